@@ -1,0 +1,6 @@
+namespace Ashfang.Encipher;
+
+internal static class Program
+{
+    private static int Main() => 1;
+}
