@@ -1,0 +1,14 @@
+namespace Ashfang.Content;
+
+/// <summary>Lists every template and scene of the game.</summary>
+public static class GameCatalog
+{
+    /// <summary>The shipped files lie beside the executable.</summary>
+    public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static Catalog Create(string contentFolder)
+    {
+        var catalog = new Catalog(contentFolder);
+        return catalog;
+    }
+}
