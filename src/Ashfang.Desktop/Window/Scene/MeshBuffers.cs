@@ -1,0 +1,83 @@
+using Ashfang.Engine.Rendering;
+using Raylib_cs;
+
+namespace Ashfang.Desktop.Window.Scene;
+
+using Mesh = Engine.Rendering.Mesh;
+
+/// <summary>Keeps on the graphics card the meshes that were drawn lately, and frees the rest.</summary>
+internal sealed unsafe class MeshBuffers : IDisposable
+{
+    /// <summary>Sending a mesh again is cheap, so one that has gone undrawn this many times is let go, dead or not.</summary>
+    private const int IdleDrawings = 500;
+
+    private readonly Dictionary<Mesh, Buffers> resident = [];
+    private int drawing;
+
+    public int Count => resident.Count;
+
+    public static void Attribute(uint index, int components, int type, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(index, components, type, type == Rlgl.UNSIGNED_BYTE, stride, offset);
+        Rlgl.EnableVertexAttribute(index);
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        if (!resident.TryGetValue(mesh, out var buffers))
+            resident[mesh] = buffers = new Buffers(mesh);
+        buffers.LastDrawing = drawing;
+        Rlgl.EnableVertexArray(buffers.Layout);
+        Rlgl.DrawVertexArrayElements(0, mesh.Indices.Length, null);
+    }
+
+    public void EndDrawing()
+    {
+        if (++drawing % (IdleDrawings / 5) == 0)
+            FreeOlderThan(drawing - IdleDrawings);
+    }
+
+    public void Dispose() => FreeOlderThan(int.MaxValue);
+
+    private void FreeOlderThan(int limit)
+    {
+        foreach (var (mesh, buffers) in resident)
+        {
+            if (buffers.LastDrawing >= limit)
+                continue;
+            buffers.Free();
+            resident.Remove(mesh);
+        }
+    }
+
+    private sealed class Buffers
+    {
+        private readonly uint vertices;
+        private readonly uint indices;
+
+        public Buffers(Mesh mesh)
+        {
+            var stride = sizeof(MeshVertex);
+            Layout = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(Layout);
+            fixed (MeshVertex* first = mesh.Vertices)
+                vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * stride, false);
+            Attribute(0, 3, Rlgl.FLOAT, stride, 0);
+            Attribute(1, 3, Rlgl.FLOAT, stride, 12);
+            Attribute(2, 4, Rlgl.UNSIGNED_BYTE, stride, 24);
+            Attribute(3, 2, Rlgl.FLOAT, stride, 28);
+            fixed (ushort* first = mesh.Indices)
+                indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
+        }
+
+        public uint Layout { get; }
+        public int LastDrawing { get; set; }
+
+        public void Free()
+        {
+            Rlgl.UnloadVertexArray(Layout);
+            Rlgl.UnloadVertexBuffer(vertices);
+            Rlgl.UnloadVertexBuffer(indices);
+        }
+    }
+}

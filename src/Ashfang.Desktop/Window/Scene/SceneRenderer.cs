@@ -1,0 +1,136 @@
+using Ashfang.Engine.Rendering;
+using Raylib_cs;
+
+namespace Ashfang.Desktop.Window.Scene;
+
+/// <summary>Draws a <see cref="DrawList"/> into the current viewport: solids, shadows, blended meshes, particles.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    public const int SceneRows = 12 + DrawList.MaxLights * 2;
+
+    private const int FlatSceneRows = 5;
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+
+    private readonly ShaderProgram rigid = new(SceneShaders.MeshVertex(skinned: false), SceneShaders.PassColor);
+    private readonly ShaderProgram skinned = new(SceneShaders.MeshVertex(skinned: true), SceneShaders.PassColor);
+    private readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
+    private readonly Vector4[] scene = new Vector4[SceneRows];
+    private readonly uint flatLayout = Rlgl.LoadVertexArray();
+    private readonly uint flatVertices;
+
+    public SceneRenderer()
+    {
+        var stride = sizeof(FlatVertex);
+        Rlgl.EnableVertexArray(flatLayout);
+        flatVertices = Rlgl.LoadVertexBuffer(null, FlatBatch.Capacity * stride, true);
+        MeshBuffers.Attribute(0, 3, Rlgl.FLOAT, stride, 0);
+        MeshBuffers.Attribute(1, 2, Rlgl.FLOAT, stride, 12);
+        MeshBuffers.Attribute(2, 4, Rlgl.UNSIGNED_BYTE, stride, 20);
+        Rlgl.DisableVertexArray();
+    }
+
+    public MeshBuffers Meshes { get; } = new();
+
+    /// <summary>Leaves the card as the window library's own 2D drawing expects it.</summary>
+    public void Draw(DrawList list)
+    {
+        Rlgl.DrawRenderBatchActive();
+        WriteScene(list);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullCounterClockwise);
+        Rlgl.DisableColorBlend();
+        DrawItems(list, list.Solids);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableDepthMask();
+        DrawFlats(list.Shadows.Vertices);
+        DrawItems(list, list.Blended);
+        DrawFlats(list.Flats.Vertices);
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetCullFace(CullClockwise);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        Meshes.Dispose();
+        Rlgl.UnloadVertexArray(flatLayout);
+        Rlgl.UnloadVertexBuffer(flatVertices);
+        rigid.Dispose();
+        skinned.Dispose();
+        flat.Dispose();
+    }
+
+    private static Vector4 Row(Rgba color) => new(color.R, color.G, color.B, color.A);
+
+    private void WriteScene(DrawList list)
+    {
+        var (toClip, lighting) = (list.View.ToClip, list.Lighting);
+        ReadOnlySpan<Vector4> rows =
+        [
+            toClip.X, toClip.Y, toClip.Z, toClip.W,
+            new(list.View.Position, list.Grayscale),
+            new(lighting.KeyDirection, lighting.FogStart),
+            Row(lighting.Key), Row(lighting.Sky), Row(lighting.Ground),
+            new(lighting.RimDirection, lighting.FogDensity),
+            Row(lighting.Rim), Row(lighting.Fog),
+        ];
+        Array.Clear(scene);
+        rows.CopyTo(scene);
+        var next = rows.Length;
+        foreach (var light in list.Lights)
+        {
+            scene[next++] = new(light.Position, 1 / (light.Range * light.Range));
+            scene[next++] = Row(light.Color);
+        }
+    }
+
+    private void DrawItems(DrawList list, ReadOnlySpan<DrawItem> items)
+    {
+        Span<Vector4> places = stackalloc Vector4[SkinnedRenderer.MaxBones * 3];
+        ShaderProgram? current = null;
+        foreach (ref readonly var item in items)
+        {
+            var program = item.PlaceCount > 1 ? skinned : rigid;
+            if (program != current)
+            {
+                (current = program).Use();
+                ShaderProgram.Set(program.Scene, scene);
+            }
+            var count = 0;
+            foreach (ref readonly var place in list.PlacesOf(item))
+            {
+                var columns = Matrix4x4.Transpose(place);
+                places[count++] = columns.X;
+                places[count++] = columns.Y;
+                places[count++] = columns.Z;
+            }
+            var material = item.Material;
+            var shares = new Vector4(material.Glow, material.Rim, material.Fog, material.Blend == Blend.Additive ? 0 : 1);
+            ShaderProgram.Set(program.Places, places[..count]);
+            ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
+            Meshes.Draw(item.Mesh);
+        }
+    }
+
+    private void DrawFlats(ReadOnlySpan<FlatVertex> vertices)
+    {
+        if (vertices.IsEmpty)
+            return;
+        flat.Use();
+        ShaderProgram.Set(flat.Scene, scene.AsSpan(0, FlatSceneRows));
+        Rlgl.EnableVertexArray(flatLayout);
+        fixed (FlatVertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(flatVertices, first, vertices.Length * sizeof(FlatVertex), 0);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DrawVertexArray(0, vertices.Length);
+        Rlgl.EnableBackfaceCulling();
+    }
+}

@@ -1,0 +1,94 @@
+using Ashfang.Engine.Rendering;
+
+namespace Ashfang.Desktop.Window.Scene;
+
+/// <summary>The shader sources. All the work is done per vertex, because software OpenGL pays dearly for each pixel.</summary>
+internal static class SceneShaders
+{
+    public const string PassColor = """
+        #version 330
+        in vec4 shade;
+        out vec4 pixel;
+        void main() { pixel = shade; }
+        """;
+
+    public const string FlatVertex = """
+        #version 330
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 falloff;
+        layout(location = 2) in vec4 color;
+        uniform vec4 scene[5];
+        out vec4 shade;
+        out vec2 offset;
+        void main()
+        {
+            offset = falloff;
+            shade = vec4(mix(color.rgb, vec3(dot(color.rgb, vec3(0.3, 0.59, 0.11))), scene[4].w), color.a);
+            gl_Position = mat4(scene[0], scene[1], scene[2], scene[3]) * vec4(position, 1.0);
+        }
+        """;
+
+    public const string FlatFragment = """
+        #version 330
+        in vec4 shade;
+        in vec2 offset;
+        out vec4 pixel;
+        void main()
+        {
+            float strength = max(1.0 - dot(offset, offset), 0.0);
+            pixel = shade * (strength * strength);
+        }
+        """;
+
+    /// <summary>The order of the <c>scene</c> and <c>item</c> rows is the order in which <see cref="SceneRenderer"/> writes them.</summary>
+    public static string MeshVertex(bool skinned) =>
+        $$"""
+            #version 330
+            layout(location = 0) in vec3 position;
+            layout(location = 1) in vec3 normal;
+            layout(location = 2) in vec4 color;
+            layout(location = 3) in vec2 glowAndBone;
+            uniform vec4 scene[{{SceneRenderer.SceneRows}}];
+            uniform vec4 item[3];
+            uniform vec4 places[{{(skinned ? SkinnedRenderer.MaxBones : 1) * 3}}];
+            out vec4 shade;
+            void main()
+            {
+                vec3 eye = scene[4].xyz, keyDirection = scene[5].xyz, rimDirection = scene[9].xyz;
+                vec3 key = scene[6].rgb, sky = scene[7].rgb, ground = scene[8].rgb, rim = scene[10].rgb, fog = scene[11].rgb;
+                float gray = scene[4].w, fogStart = scene[5].w, fogDensity = scene[9].w;
+                vec4 tint = item[0], flash = item[1];
+                float glow = min(glowAndBone.x + item[2].x, 1.0), rimShare = item[2].y, fogShare = item[2].z, covers = item[2].w;
+
+                int row = {{(skinned ? "int(glowAndBone.y) * 3" : "0")}};
+                mat3x4 place = mat3x4(places[row], places[row + 1], places[row + 2]);
+                vec3 point = vec4(position, 1.0) * place;
+                vec3 facing = normalize(vec4(normal, 0.0) * place);
+                vec3 toEye = eye - point;
+                float range = length(toEye);
+
+                vec3 light = mix(ground, sky, facing.y * 0.5 + 0.5) + key * max(dot(facing, keyDirection), 0.0);
+                vec3 lamps = vec3(0.0);
+                for (int i = 0; i < {{DrawList.MaxLights}}; i++)
+                {
+                    vec3 toLamp = scene[12 + i * 2].xyz - point;
+                    float squared = dot(toLamp, toLamp) + 0.01;
+                    float reach = max(1.0 - squared * scene[12 + i * 2].w, 0.0);
+                    lamps += scene[13 + i * 2].rgb * (reach * reach * max(dot(facing, toLamp) * inversesqrt(squared) * 0.7 + 0.3, 0.0));
+                }
+
+                vec3 paint = color.rgb * tint.rgb;
+                vec3 lit = paint * mix(light, vec3(1.0), glow) + (paint * 0.8 + 0.1) * lamps;
+                float edge = 1.0 - max(dot(facing, toEye) / range, 0.0);
+                lit += rim * (paint + 0.45) * (rimShare * edge * max(dot(facing, rimDirection) * 0.75 + 0.25, 0.0) * (1.0 - glow));
+                lit = mix(lit, flash.rgb, flash.a);
+                float haze = max(range - fogStart, 0.0) * fogDensity;
+                lit = mix(lit, fog * covers, fogShare * haze / (1.0 + haze));
+                lit = mix(lit, vec3(dot(lit, vec3(0.3, 0.59, 0.11))), gray);
+
+                float alpha = color.a * tint.a;
+                shade = vec4(lit * alpha, alpha * covers);
+                gl_Position = mat4(scene[0], scene[1], scene[2], scene[3]) * vec4(point, 1.0);
+            }
+            """;
+}

@@ -1,0 +1,121 @@
+using Ashfang.Engine.Rendering;
+
+namespace Ashfang.Engine.Effects;
+
+/// <summary>Turns one particle into triangles.</summary>
+internal readonly ref struct ParticlePainter
+{
+    private const float GroundHeight = 0.035f;
+
+    private readonly FlatBatch batch;
+    private readonly Emitter emitter;
+    private readonly Vector3 center;
+    private readonly Vector3 right;
+    private readonly Vector3 up;
+    private readonly Vector2 heading;
+    private readonly Rgba color;
+    private readonly float progress;
+    private readonly float seed;
+    private readonly float turn;
+
+    public ParticlePainter(FlatBatch batch, in View view, Emitter emitter, in Particle particle)
+    {
+        (this.batch, this.emitter, seed) = (batch, emitter, particle.Seed);
+        var t = progress = particle.Age / particle.Life;
+        var size = particle.Size * float.Lerp(1, emitter.Grow, emitter.Grow > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
+        var fade = Math.Min(1, (1 - t) / Math.Max(emitter.Fade.Out, 1e-4f));
+        if (t < emitter.Fade.In)
+            fade *= t / emitter.Fade.In;
+        color = Rgba.Lerp(emitter.Color, emitter.EndColor ?? emitter.Color, t);
+        color = color.WithAlpha(color.A * fade);
+        turn = MathF.Tau * (seed * 7 + particle.Age * emitter.Spin * (seed * 2 - 1));
+        heading = new(Vector3.Dot(particle.Velocity, view.Right), Vector3.Dot(particle.Velocity, view.Up));
+        heading = heading.LengthSquared() > 1e-8f ? Vector2.Normalize(heading) : Vector2.UnitY;
+
+        var lies = emitter.Shape is ParticleShape.GroundRing or ParticleShape.Stain or ParticleShape.GroundGlow;
+        center = lies ? particle.Position with { Y = GroundHeight } : particle.Position;
+        if (emitter.Lift > 0 && center != view.Position)
+            center += Vector3.Normalize(view.Position - center) * emitter.Lift;
+        right = (lies ? Vector3.UnitX : view.Right) * size;
+        up = (lies ? Vector3.UnitZ : view.Up) * size;
+    }
+
+    public void Paint()
+    {
+        var ink = Ink(1);
+        var along = (right * heading.X + up * heading.Y) * emitter.Stretch;
+        var across = right * heading.Y - up * heading.X;
+        switch (emitter.Shape)
+        {
+            case ParticleShape.Glow or ParticleShape.GroundGlow:
+                batch.Blob(center, across, along, ink);
+                break;
+            case ParticleShape.Spark:
+                batch.Quad(center - along * 0.6f, center + across, center + along * 1.4f, center - across, ink);
+                break;
+            case ParticleShape.Drop:
+                batch.Triangle(center - along * 1.6f, center + across, center - across, Ink(0.8f));
+                batch.Quad(center - across, center + across, center + along * 0.45f + across * 0.5f, center + along * 0.45f - across * 0.5f, ink);
+                break;
+            case ParticleShape.Shard:
+                batch.Triangle(Around(0, 1), Around(0.3f, 0.7f), Around(0.55f, 1), ink);
+                batch.Triangle(Around(0.55f, 1), Around(0.8f, 0.6f), Around(0, 1), Ink(0.7f));
+                break;
+            case ParticleShape.Flame:
+                var tip = center + up * emitter.Stretch + right * (MathF.Sin(turn) * 0.5f);
+                batch.Triangle(center - right, tip, center + right, ink);
+                batch.Quad(center - right, center + right, center + right * 0.45f - up * 0.7f, center - right * 0.45f - up * 0.7f, ink);
+                break;
+            case ParticleShape.Plus:
+                batch.Quad(center - right - up / 3, center - right + up / 3, center + right + up / 3, center + right - up / 3, ink);
+                batch.Quad(center - up - right / 3, center - up + right / 3, center + up + right / 3, center + up - right / 3, ink);
+                break;
+            case ParticleShape.Puff:
+                Fan(corners: 7, dent: 0.9f, ragged: 0.14f, relief: 0.2f);
+                break;
+            case ParticleShape.Star:
+                Fan(corners: 14, dent: 0.36f, ragged: 0.4f, relief: 0);
+                break;
+            case ParticleShape.Stain:
+                Fan(corners: 12, dent: 0.7f, ragged: 0.35f, relief: 0);
+                break;
+            default:
+                Hoop(ink);
+                break;
+        }
+    }
+
+    /// <summary>A polygon whose every other corner is dented, each a little out of true, and whose upper facets are lighter.</summary>
+    private void Fan(int corners, float dent, float ragged, float relief)
+    {
+        var hub = center + (up + right * 0.5f) * relief;
+        var previous = Around(0, 1);
+        for (var i = 1; i <= corners; i++)
+        {
+            var stray = 1 - ragged * (seed * 91.7f * i * i % 1);
+            var corner = i == corners ? Around(0, 1) : Around(i / (float)corners, (i % 2 == 0 ? 1 : dent) * stray);
+            batch.Triangle(hub, previous, corner, Ink(1 + relief * MathF.Sin(turn + 0.5f + MathF.Tau * (i - 0.5f) / corners)));
+            previous = corner;
+        }
+    }
+
+    private void Hoop(uint ink)
+    {
+        const int sides = 18;
+        var inner = float.Lerp(0.62f, 0.96f, progress);
+        for (var i = 0; i < sides; i++)
+        {
+            float from = i / (float)sides, to = (i + 1f) / sides;
+            batch.Triangle(Around(from, inner), Around(from, 1), Around(to, 1), 0, ink, ink);
+            batch.Triangle(Around(from, inner), Around(to, 1), Around(to, inner), 0, ink, 0);
+        }
+    }
+
+    private Vector3 Around(float share, float radius)
+    {
+        var (sin, cos) = MathF.SinCos(turn + share * MathF.Tau);
+        return center + (right * cos + up * sin) * radius;
+    }
+
+    private uint Ink(float shade) => FlatBatch.Ink(color.Shade(shade), emitter.Additive);
+}
