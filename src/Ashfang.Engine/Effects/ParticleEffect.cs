@@ -71,7 +71,8 @@ public sealed class ParticleEffect : Visual
             Advance(Math.Min(left, longestStep));
     }
 
-    protected override void OnCreate() => swarms = [.. Emitters.Select((emitter, index) => new ParticleSwarm(emitter, Node.Id * 31 + index))];
+    protected override void OnCreate() =>
+        swarms = [.. Emitters.Select((emitter, index) => new ParticleSwarm(emitter, Node.Id * 31 + index))];
 
     protected override void OnEnable()
     {
@@ -99,7 +100,9 @@ public sealed class ParticleEffect : Visual
             swarm.Draw(list.Flats, list.View, Node.WorldMatrix);
         if (Light is { } light && isEmitting)
         {
-            var strength = Loops ? 0.85f + 0.15f * MathF.Sin(time * 13 + Node.Id) * MathF.Sin(time * 7.3f) : 1 - time / Duration;
+            var strength = Loops
+                ? 0.85f + 0.15f * MathF.Sin(time * 13 + Node.Id) * MathF.Sin(time * 7.3f)
+                : 1 - time / Duration;
             list.AddLight(new(Node.ToWorld(light.Position), light.Color.Shade(strength), light.Range));
         }
     }

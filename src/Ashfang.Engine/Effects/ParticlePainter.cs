@@ -22,7 +22,8 @@ internal readonly ref struct ParticlePainter
     {
         (this.batch, this.emitter, seed) = (batch, emitter, particle.Seed);
         var t = progress = particle.Age / particle.Life;
-        var size = particle.Size * float.Lerp(1, emitter.Grow, emitter.Grow > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
+        var size =
+            particle.Size * float.Lerp(1, emitter.Grow, emitter.Grow > 1 ? 1 - (1 - t) * (1 - t) * (1 - t) : t * t);
         var fade = Math.Min(1, (1 - t) / Math.Max(emitter.Fade.Out, 1e-4f));
         if (t < emitter.Fade.In)
             fade *= t / emitter.Fade.In;
@@ -55,7 +56,13 @@ internal readonly ref struct ParticlePainter
                 break;
             case ParticleShape.Drop:
                 batch.Triangle(center - along * 1.6f, center + across, center - across, Ink(0.8f));
-                batch.Quad(center - across, center + across, center + along * 0.45f + across * 0.5f, center + along * 0.45f - across * 0.5f, ink);
+                batch.Quad(
+                    center - across,
+                    center + across,
+                    center + along * 0.45f + across * 0.5f,
+                    center + along * 0.45f - across * 0.5f,
+                    ink
+                );
                 break;
             case ParticleShape.Shard:
                 batch.Triangle(Around(0, 1), Around(0.3f, 0.7f), Around(0.55f, 1), ink);
@@ -64,11 +71,29 @@ internal readonly ref struct ParticlePainter
             case ParticleShape.Flame:
                 var tip = center + up * emitter.Stretch + right * (MathF.Sin(turn) * 0.5f);
                 batch.Triangle(center - right, tip, center + right, ink);
-                batch.Quad(center - right, center + right, center + right * 0.45f - up * 0.7f, center - right * 0.45f - up * 0.7f, ink);
+                batch.Quad(
+                    center - right,
+                    center + right,
+                    center + right * 0.45f - up * 0.7f,
+                    center - right * 0.45f - up * 0.7f,
+                    ink
+                );
                 break;
             case ParticleShape.Plus:
-                batch.Quad(center - right - up / 3, center - right + up / 3, center + right + up / 3, center + right - up / 3, ink);
-                batch.Quad(center - up - right / 3, center - up + right / 3, center + up + right / 3, center + up - right / 3, ink);
+                batch.Quad(
+                    center - right - up / 3,
+                    center - right + up / 3,
+                    center + right + up / 3,
+                    center + right - up / 3,
+                    ink
+                );
+                batch.Quad(
+                    center - up - right / 3,
+                    center - up + right / 3,
+                    center + up + right / 3,
+                    center + up - right / 3,
+                    ink
+                );
                 break;
             case ParticleShape.Puff:
                 Fan(corners: 7, dent: 0.9f, ragged: 0.14f, relief: 0.2f);
@@ -94,7 +119,12 @@ internal readonly ref struct ParticlePainter
         {
             var stray = 1 - ragged * (seed * 91.7f * i * i % 1);
             var corner = i == corners ? Around(0, 1) : Around(i / (float)corners, (i % 2 == 0 ? 1 : dent) * stray);
-            batch.Triangle(hub, previous, corner, Ink(1 + relief * MathF.Sin(turn + 0.5f + MathF.Tau * (i - 0.5f) / corners)));
+            batch.Triangle(
+                hub,
+                previous,
+                corner,
+                Ink(1 + relief * MathF.Sin(turn + 0.5f + MathF.Tau * (i - 0.5f) / corners))
+            );
             previous = corner;
         }
     }
@@ -105,7 +135,8 @@ internal readonly ref struct ParticlePainter
         var inner = float.Lerp(0.62f, 0.96f, progress);
         for (var i = 0; i < sides; i++)
         {
-            float from = i / (float)sides, to = (i + 1f) / sides;
+            float from = i / (float)sides,
+                to = (i + 1f) / sides;
             batch.Triangle(Around(from, inner), Around(from, 1), Around(to, 1), 0, ink, ink);
             batch.Triangle(Around(from, inner), Around(to, 1), Around(to, inner), 0, ink, 0);
         }

@@ -60,7 +60,8 @@ internal sealed class ParticleSwarm(Emitter emitter, int seed)
             particle.Velocity *= slowing;
             particle.Position += (particle.Velocity + emitter.Wind) * step;
             if (emitter.Sway > 0)
-                particle.Position.X += MathF.Sin(particle.Age * (1.5f + 2 * particle.Seed) + particle.Seed * 40) * emitter.Sway * step;
+                particle.Position.X +=
+                    MathF.Sin(particle.Age * (1.5f + 2 * particle.Seed) + particle.Seed * 40) * emitter.Sway * step;
             if (emitter.Gravity > 0 && !emitter.Follows && particle.Position.Y < RestHeight)
             {
                 particle.Position.Y = RestHeight;
@@ -84,8 +85,10 @@ internal sealed class ParticleSwarm(Emitter emitter, int seed)
             if (emitter.SurroundsCamera)
             {
                 var middle = view.Position + view.Forward * emitter.Area.Z;
-                particle.Position.X = middle.X + MathF.IEEERemainder(particle.Position.X - middle.X, emitter.Area.X * 2);
-                particle.Position.Z = middle.Z + MathF.IEEERemainder(particle.Position.Z - middle.Z, emitter.Area.Z * 2);
+                particle.Position.X =
+                    middle.X + MathF.IEEERemainder(particle.Position.X - middle.X, emitter.Area.X * 2);
+                particle.Position.Z =
+                    middle.Z + MathF.IEEERemainder(particle.Position.Z - middle.Z, emitter.Area.Z * 2);
                 if (!view.Sees(particle.Position, new(particle.Size)) || view.Project(particle.Position).Z < 2)
                     continue;
             }
@@ -114,7 +117,8 @@ internal sealed class ParticleSwarm(Emitter emitter, int seed)
         var across = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
         var along = Next(MathF.Cos(float.DegreesToRadians(emitter.Spread)), 1);
         var (sin, cos) = MathF.SinCos(Next(0, MathF.Tau));
-        return axis * along + (across * cos + Vector3.Cross(axis, across) * sin) * MathF.Sqrt(Math.Max(1 - along * along, 0));
+        return axis * along
+            + (across * cos + Vector3.Cross(axis, across) * sin) * MathF.Sqrt(Math.Max(1 - along * along, 0));
     }
 
     private float Next(Between bounds) => Next(bounds.Min, bounds.Max);

@@ -20,6 +20,11 @@ public sealed class ContactShadow : Visual
         var center = Node.Position with { Y = list.GroundLevel + Clearance };
         var reach = Radius * Softening * Node.Scale.X;
         if (strength > 0 && list.View.Sees(center, new(reach)))
-            list.Shadows.Blob(center, Vector3.UnitX * reach, Vector3.UnitZ * reach, FlatBatch.Ink(new(0.01f, 0.015f, 0.03f, Opacity * strength)));
+            list.Shadows.Blob(
+                center,
+                Vector3.UnitX * reach,
+                Vector3.UnitZ * reach,
+                FlatBatch.Ink(new(0.01f, 0.015f, 0.03f, Opacity * strength))
+            );
     }
 }

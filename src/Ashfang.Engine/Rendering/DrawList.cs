@@ -3,7 +3,14 @@ using System.Runtime.InteropServices;
 namespace Ashfang.Engine.Rendering;
 
 /// <summary>One mesh to draw. It has one place, or one for each bone; see <see cref="DrawList.PlacesOf"/>.</summary>
-public readonly record struct DrawItem(Mesh Mesh, Material Material, Rgba Tint, int FirstPlace, int PlaceCount, float Distance);
+public readonly record struct DrawItem(
+    Mesh Mesh,
+    Material Material,
+    Rgba Tint,
+    int FirstPlace,
+    int PlaceCount,
+    float Distance
+);
 
 /// <summary>A point light as it is drawn, its intensity in its colour.</summary>
 public readonly record struct DrawLight(Vector3 Position, Rgba Color, float Range);
@@ -47,7 +54,8 @@ public sealed class DrawList
     /// <summary>Drawn last.</summary>
     public FlatBatch Flats { get; } = new();
 
-    public ReadOnlySpan<Matrix4x4> PlacesOf(in DrawItem item) => CollectionsMarshal.AsSpan(places).Slice(item.FirstPlace, item.PlaceCount);
+    public ReadOnlySpan<Matrix4x4> PlacesOf(in DrawItem item) =>
+        CollectionsMarshal.AsSpan(places).Slice(item.FirstPlace, item.PlaceCount);
 
     /// <summary>Replaces the contents with what the camera sees of the current world in a picture of this width over height.</summary>
     public void Fill(Camera camera, float aspect)
@@ -69,23 +77,35 @@ public sealed class DrawList
     public void Add(Mesh mesh, in Matrix4x4 place, Material material, Rgba tint)
     {
         var half = mesh.Size / 2;
-        var extents = (Vector4.Abs(place.X) * half.X + Vector4.Abs(place.Y) * half.Y + Vector4.Abs(place.Z) * half.Z).AsVector3();
+        var extents = (
+            Vector4.Abs(place.X) * half.X + Vector4.Abs(place.Y) * half.Y + Vector4.Abs(place.Z) * half.Z
+        ).AsVector3();
         AddIfSeen(mesh, new(in place), material, tint, Vector3.Transform(mesh.Center, place), extents);
     }
 
     /// <summary>A figure, with a place for each of its bones.</summary>
     public void Add(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Material material, Rgba tint)
     {
-        Vector3 min = bones[0].Translation, max = min;
+        Vector3 min = bones[0].Translation,
+            max = min;
         foreach (ref readonly var bone in bones)
             (min, max) = (Vector3.Min(min, bone.Translation), Vector3.Max(max, bone.Translation));
-        AddIfSeen(mesh, bones, material, tint, (min + max) / 2, (max - min) / 2 + new Vector3(BoneReach * bones[0].Y.Length()));
+        AddIfSeen(
+            mesh,
+            bones,
+            material,
+            tint,
+            (min + max) / 2,
+            (max - min) / 2 + new Vector3(BoneReach * bones[0].Y.Length())
+        );
     }
 
     public void AddLight(DrawLight light)
     {
         if (light.Range > 0 && View.Sees(light.Position, new(light.Range)))
-            candidates.Add((Vector3.DistanceSquared(light.Position, View.Position + View.Forward * FocusDistance), light));
+            candidates.Add(
+                (Vector3.DistanceSquared(light.Position, View.Position + View.Forward * FocusDistance), light)
+            );
     }
 
     public void AddHalo(Vector3 center, float radius, Rgba color)
@@ -94,13 +114,23 @@ public sealed class DrawList
             Flats.Blob(center, View.Right * radius, View.Up * radius, FlatBatch.Ink(color, additive: 1));
     }
 
-    private void AddIfSeen(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, Material material, Rgba tint, Vector3 center, Vector3 extents)
+    private void AddIfSeen(
+        Mesh mesh,
+        ReadOnlySpan<Matrix4x4> bones,
+        Material material,
+        Rgba tint,
+        Vector3 center,
+        Vector3 extents
+    )
     {
         if (mesh.TriangleCount == 0 || tint.A <= 0 || !View.Sees(center, extents))
             return;
         // By the far side, so that the ground and the sky come after all that stands on and under them.
-        var distance = Vector3.Dot(center - View.Position, View.Forward) + Vector3.Dot(extents, Vector3.Abs(View.Forward));
-        (material.Blend == Blend.Opaque && tint.A >= 1 ? solids : blended).Add(new(mesh, material, tint, places.Count, bones.Length, distance));
+        var distance =
+            Vector3.Dot(center - View.Position, View.Forward) + Vector3.Dot(extents, Vector3.Abs(View.Forward));
+        (material.Blend == Blend.Opaque && tint.A >= 1 ? solids : blended).Add(
+            new(mesh, material, tint, places.Count, bones.Length, distance)
+        );
         places.AddRange(bones);
     }
 
@@ -109,7 +139,9 @@ public sealed class DrawList
         View = camera.ViewFor(aspect);
         Grayscale = camera.Grayscale;
         GroundLevel = camera.Subject?.Position.Y ?? 0;
-        Lighting = camera.Lighting ?? (camera.Subject is null && scene.Lightings is [.., var last] ? last.Lighting : Lighting.Studio);
+        Lighting =
+            camera.Lighting
+            ?? (camera.Subject is null && scene.Lightings is [.., var last] ? last.Lighting : Lighting.Studio);
         solids.Clear();
         blended.Clear();
         places.Clear();

@@ -42,7 +42,8 @@ public sealed class FlatBatch
     /// <summary>An ellipse with the two given half axes that fades towards its edge.</summary>
     public void Blob(Vector3 center, Vector3 x, Vector3 y, uint ink)
     {
-        FlatVertex first = new(center - x - y, new(-1, -1), ink), third = new(center + x + y, new(1, 1), ink);
+        FlatVertex first = new(center - x - y, new(-1, -1), ink),
+            third = new(center + x + y, new(1, 1), ink);
         Add(first, new(center - x + y, new(-1, 1), ink), third);
         Add(first, third, new(center + x - y, new(1, -1), ink));
     }

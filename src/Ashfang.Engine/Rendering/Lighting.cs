@@ -7,7 +7,11 @@ public sealed record Lighting
     public static Lighting Studio { get; } = new();
 
     /// <summary>Points from the scene towards the key light.</summary>
-    public Vector3 KeyDirection { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new(0.55f, 0.62f, -0.56f));
+    public Vector3 KeyDirection
+    {
+        get;
+        init => field = Vector3.Normalize(value);
+    } = Vector3.Normalize(new(0.55f, 0.62f, -0.56f));
 
     public Rgba Key { get; init; } = new(0.72f, 0.6f, 0.46f);
 
@@ -17,7 +21,11 @@ public sealed record Lighting
     /// <summary>The ambient light on facets that face down.</summary>
     public Rgba Ground { get; init; } = new(0.36f, 0.35f, 0.42f);
 
-    public Vector3 RimDirection { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new(-0.7f, 0.55f, 0.45f));
+    public Vector3 RimDirection
+    {
+        get;
+        init => field = Vector3.Normalize(value);
+    } = Vector3.Normalize(new(-0.7f, 0.55f, 0.45f));
     public Rgba Rim { get; init; } = new(0.3f, 0.42f, 0.5f);
 
     /// <summary>Also the colour behind everything.</summary>

@@ -19,7 +19,13 @@ public sealed record Material
     public static Material Translucent { get; } = new() { Blend = Blend.Alpha };
 
     /// <summary>Light itself: beams, tracers and glows.</summary>
-    public static Material Additive { get; } = new() { Blend = Blend.Additive, Glow = 1, Fog = 0 };
+    public static Material Additive { get; } =
+        new()
+        {
+            Blend = Blend.Additive,
+            Glow = 1,
+            Fog = 0,
+        };
 
     /// <summary>Drawn in exactly its own colours.</summary>
     public static Material Unlit { get; } = new() { Glow = 1, Fog = 0 };

@@ -10,5 +10,6 @@ public sealed class PointLight : Visual
 
     public float Intensity { get; set; } = 1;
 
-    protected internal override void Draw(DrawList list) => list.AddLight(new(Node.Position, Color.Shade(Intensity), Range));
+    protected internal override void Draw(DrawList list) =>
+        list.AddLight(new(Node.Position, Color.Shade(Intensity), Range));
 }

@@ -11,7 +11,10 @@ public sealed class SkinnedRenderer : Renderer
     public required Node[] Bones
     {
         get;
-        init => field = value.Length is > 0 and <= MaxBones ? value : throw new ArgumentException($"A figure has 1 to {MaxBones} bones.");
+        init =>
+            field = value.Length is > 0 and <= MaxBones
+                ? value
+                : throw new ArgumentException($"A figure has 1 to {MaxBones} bones.");
     }
 
     protected internal override void Draw(DrawList list)

@@ -75,12 +75,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var (toClip, lighting) = (list.View.ToClip, list.Lighting);
         ReadOnlySpan<Vector4> rows =
         [
-            toClip.X, toClip.Y, toClip.Z, toClip.W,
+            toClip.X,
+            toClip.Y,
+            toClip.Z,
+            toClip.W,
             new(list.View.Position, list.Grayscale),
             new(lighting.KeyDirection, lighting.FogStart),
-            Row(lighting.Key), Row(lighting.Sky), Row(lighting.Ground),
+            Row(lighting.Key),
+            Row(lighting.Sky),
+            Row(lighting.Ground),
             new(lighting.RimDirection, lighting.FogDensity),
-            Row(lighting.Rim), Row(lighting.Fog),
+            Row(lighting.Rim),
+            Row(lighting.Fog),
         ];
         Array.Clear(scene);
         rows.CopyTo(scene);
@@ -113,7 +119,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 places[count++] = columns.Z;
             }
             var material = item.Material;
-            var shares = new Vector4(material.Glow, material.Rim, material.Fog, material.Blend == Blend.Additive ? 0 : 1);
+            var shares = new Vector4(
+                material.Glow,
+                material.Rim,
+                material.Fog,
+                material.Blend == Blend.Additive ? 0 : 1
+            );
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
             Meshes.Draw(item.Mesh);
