@@ -1,0 +1,173 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Solved = Jitter2.Dynamics.RigidBody;
+
+namespace Ashfang.Engine.Physics;
+
+/// <summary>Runs the rigid-body solver, which holds only what moves now and what that can land on.</summary>
+internal sealed class Dynamics(LayerMatrix layers) : IDisposable
+{
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<RigidBody> newcomers = [];
+    private readonly List<Collider> solids = [];
+    private readonly Dictionary<Collider, (Solved Solved, Volume Volume)> fixtures = [];
+    private readonly List<Collider> parts = [];
+    private readonly List<(Presence Own, Presence Other)> collisions = [];
+    private Jitter2.World? solver;
+    private Action<Arbiter>? noteCollision;
+
+    public void Add(RigidBody body) => bodies.Add(body);
+
+    public void Add(Collider solid) => solids.Add(solid);
+
+    public void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        if (body.Simulated is { } solved)
+            solver?.Remove(solved);
+        body.Link = null;
+    }
+
+    public void Remove(Collider solid)
+    {
+        solids.Remove(solid);
+        RemoveFixture(solid);
+    }
+
+    public void Step(float seconds, Vector3 gravity)
+    {
+        if (bodies.Count == 0)
+            return;
+
+        solver ??= MakeSolver();
+        solver.Gravity = gravity;
+        SyncFixtures(solver);
+        LinkNewcomers(solver);
+        foreach (var body in bodies)
+            body.Link!.Push(seconds);
+        solver.Step(seconds, multiThread: false);
+
+        // Bodies are listed parents first, as a tree is switched on; moving a parent later would drag its children.
+        foreach (var body in bodies)
+            body.Link!.Pull();
+    }
+
+    public void DeliverCollisions()
+    {
+        foreach (var (own, other) in collisions)
+        {
+            var components = own.Collider.Body!.Node.Components;
+            for (int i = 0; i < components.Count && !own.HasEnded && !other.HasEnded; i++)
+            {
+                if (components[i] is not ICollisionEnter listener || !components[i].IsRunning)
+                    continue;
+                try
+                {
+                    listener.OnCollisionEnter(other.Collider);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error(exception, components[i].Node);
+                }
+            }
+        }
+        collisions.Clear();
+    }
+
+    public void Dispose()
+    {
+        solver?.Dispose();
+        solver = null;
+    }
+
+    private Jitter2.World MakeSolver()
+    {
+        var made = new Jitter2.World { SubstepCount = 2, SolverIterations = (solver: 4, relaxation: 1) };
+        made.DynamicTree.Filter = MayTouch;
+        return made;
+    }
+
+    private bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        first is RigidBodyShape { RigidBody.Tag: Collider a }
+        && second is RigidBodyShape { RigidBody.Tag: Collider b }
+        && a != b
+        && layers.Meets(a.Node.Layer, b.Node.Layer)
+        && !HangsFrom(a, b)
+        && !HangsFrom(b, a);
+
+    private static bool HangsFrom(Collider child, Collider parent) =>
+        child.Body?.Node.Get<Joint>() is { } joint && joint.Parent == parent.Body;
+
+    private void SyncFixtures(Jitter2.World world)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.Body is { IsKinematic: false })
+            {
+                RemoveFixture(solid);
+                continue;
+            }
+
+            var volume = solid.Measure();
+            if (fixtures.TryGetValue(solid, out var fixture) && fixture.Volume == volume)
+                continue;
+
+            RemoveFixture(solid);
+            var solved = world.CreateRigidBody();
+            solved.Tag = solid;
+            solved.MotionType = MotionType.Static;
+            solved.Position = volume.Center;
+            solved.Orientation = volume.Rotation;
+            solved.AddShape(BodyLink.ShapeOf(volume), MassInertiaUpdateMode.Preserve);
+            fixtures[solid] = (solved, volume);
+        }
+    }
+
+    private void RemoveFixture(Collider solid)
+    {
+        if (fixtures.Remove(solid, out var fixture))
+            solver?.Remove(fixture.Solved);
+    }
+
+    private void LinkNewcomers(Jitter2.World world)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.Link is not null)
+                continue;
+
+            parts.Clear();
+            foreach (var solid in solids)
+            {
+                if (solid.Body == body)
+                    parts.Add(solid);
+            }
+            body.Link = new(world, body, parts);
+            if (body.Node.Get<ICollisionEnter>() is not null)
+                body.Link.Solved.BeginCollide += noteCollision ??= NoteCollision;
+            newcomers.Add(body);
+        }
+
+        foreach (var body in newcomers)
+        {
+            if (body.Node.Get<Joint>() is { Parent.Simulated: { } parent } joint)
+                body.Link!.Hang(world, joint, parent);
+        }
+        newcomers.Clear();
+    }
+
+    private void NoteCollision(Arbiter arbiter)
+    {
+        if (arbiter is not { Body1.Tag: Collider a, Body2.Tag: Collider b })
+            return;
+        Note(a, b);
+        Note(b, a);
+
+        void Note(Collider own, Collider other)
+        {
+            if (own.Body is { IsKinematic: false } && !collisions.Contains((new(own), new(other))))
+                collisions.Add((new(own), new(other)));
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Ashfang.Engine.Physics;
+
+/// <summary>Where a ray entered a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
