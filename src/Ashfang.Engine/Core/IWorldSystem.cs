@@ -14,7 +14,8 @@ public enum FramePhase
     Input,
     Widgets,
 
-    /// <summary>Left out while time stands still.</summary>
+    /// <summary>Left out while time stands still, like <see cref="Physics"/>.</summary>
+    BeforePhysics,
     Physics,
     Tweens,
     Animation,

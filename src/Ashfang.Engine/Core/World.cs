@@ -90,6 +90,7 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
         if (Frames.Delta > 0)
         {
+            Run(FramePhase.BeforePhysics);
             Lifecycle.Run(Callbacks.PhysicsStep);
             Run(FramePhase.Physics);
         }

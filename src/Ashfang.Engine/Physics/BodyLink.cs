@@ -37,7 +37,10 @@ internal sealed class BodyLink
         Solved.Position = frame.Center;
         Solved.Orientation = frame.Rotation;
         for (int i = 0; i < colliders.Count; i++)
-            Solved.AddShape(i == 0 ? ShapeOf(frame) : Within(frame, colliders[i].Measure()), MassInertiaUpdateMode.Preserve);
+            Solved.AddShape(
+                i == 0 ? ShapeOf(frame) : Within(frame, colliders[i].Measure()),
+                MassInertiaUpdateMode.Preserve
+            );
         Solved.SetMassInertia(body.Mass);
         Solved.Friction = body.Friction;
         Solved.Restitution = body.Bounciness;

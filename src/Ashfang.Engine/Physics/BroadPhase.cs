@@ -5,7 +5,10 @@ namespace Ashfang.Engine.Physics;
 /// <summary>Finds the colliders near a box. Each layer keeps its own sorted along x, the long axis of a side view.</summary>
 internal sealed class BroadPhase(LayerMatrix matrix)
 {
-    private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerMatrix.Capacity).Select(_ => new List<Collider>())];
+    private readonly List<Collider>[] layers =
+    [
+        .. Enumerable.Range(0, LayerMatrix.Capacity).Select(_ => new List<Collider>()),
+    ];
     private readonly float[] widest = new float[LayerMatrix.Capacity];
     private uint usedLayers;
 

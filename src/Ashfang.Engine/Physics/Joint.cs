@@ -27,7 +27,9 @@ public sealed class BallJoint : Joint
     {
         var axis = Vector3.Transform(Axis, rest);
         solver.CreateConstraint<ConeLimit>(parent, child).Initialize(axis, AngularLimit.FromDegree(0, Swing));
-        solver.CreateConstraint<TwistAngle>(parent, child).Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
+        solver
+            .CreateConstraint<TwistAngle>(parent, child)
+            .Initialize(axis, axis, AngularLimit.FromDegree(-Twist, Twist));
     }
 }
 

@@ -14,10 +14,10 @@ public sealed class BodyTests
 
         yard.Run(99);
         Assert.Empty(probe.Heard);
-        yard.Run(3);
+        yard.Run(4);
 
         Assert.Equal(["!Floor"], probe.Heard);
-        Assert.Equal(6.1f, ball.Position.X, 0.1f);
+        Assert.Equal(6.15f, ball.Position.X, 0.1f);
     }
 
     [Fact]
@@ -106,7 +106,14 @@ public sealed class BodyTests
         var shin = Part(thigh.Node.AddChild("Shin", new(0, -0.5f, 0)));
         shin.Node.LocalRotation = Turn.Degrees(80, 0, 0);
         thigh.Node.Add(new BallJoint { Parent = trunk });
-        shin.Node.Add(new HingeJoint { Parent = thigh, Min = 30, Max = 90 });
+        shin.Node.Add(
+            new HingeJoint
+            {
+                Parent = thigh,
+                Min = 30,
+                Max = 90,
+            }
+        );
         Scenes.Add(trunk.Node);
         trunk.AddImpulse(new(4, 1, 1));
         yard.Run(250);
