@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
+
+namespace Ashfang.Desktop.Services;
+
+/// <summary>One open connection to the preference database: all the SQL. Failures are thrown to the caller.</summary>
+internal sealed class PreferenceDatabase : IDisposable
+{
+    private readonly SqliteConnection connection;
+
+    private PreferenceDatabase(string source, SqliteOpenMode mode, string setUp)
+    {
+        // Unpooled, so that closing really lets go of the file.
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            Run(setUp);
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public static PreferenceDatabase OpenToWrite(string path) =>
+        new(
+            path,
+            SqliteOpenMode.ReadWriteCreate,
+            """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preferences(key TEXT PRIMARY KEY, value TEXT NOT NULL) WITHOUT ROWID;
+            """
+        );
+
+    /// <summary>Opens the file without creating anything beside it, which a read-only folder would refuse.</summary>
+    public static PreferenceDatabase OpenToRead(string path)
+    {
+        // A write-ahead log left by a crash holds the newest values, and an immutable read would ignore it.
+        var hasLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+        var escaped = Uri.EscapeDataString(path);
+        return new(hasLog ? path : $"file:{escaped}?immutable=1", SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
+    }
+
+    public Dictionary<string, string> ReadAll()
+    {
+        using var select = connection.CreateCommand();
+        select.CommandText = "SELECT key, value FROM preferences WHERE key IS NOT NULL AND value IS NOT NULL";
+        using var rows = select.ExecuteReader();
+        var entries = new Dictionary<string, string>();
+        while (rows.Read())
+            entries[rows.GetString(0)] = rows.GetString(1);
+        return entries;
+    }
+
+    /// <summary>
+    /// Writes the changes in one transaction; a null value deletes its key. After a failure, dispose of the
+    /// database: that rolls the transaction back.
+    /// </summary>
+    public void Commit(bool deleteAllFirst, Dictionary<string, string?> changes)
+    {
+        Run("BEGIN IMMEDIATE");
+        if (deleteAllFirst)
+            Run("DELETE FROM preferences");
+        foreach (var (key, value) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = value is null
+                ? "DELETE FROM preferences WHERE key = $key"
+                : "INSERT OR REPLACE INTO preferences(key, value) VALUES($key, $value)";
+            command.Parameters.AddWithValue("$key", key);
+            if (value is not null)
+                command.Parameters.AddWithValue("$value", value);
+            command.ExecuteNonQuery();
+        }
+        Run("COMMIT");
+    }
+
+    public void CopyTo(string path)
+    {
+        using var copy = connection.CreateCommand();
+        copy.CommandText = "VACUUM INTO $path";
+        copy.Parameters.AddWithValue("$path", path);
+        copy.ExecuteNonQuery();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    // Not a command object: those wait a second or more on a database that another program has locked, mid-frame.
+    private void Run(string sql) =>
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
+}
