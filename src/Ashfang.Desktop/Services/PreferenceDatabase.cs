@@ -11,7 +11,13 @@ internal sealed class PreferenceDatabase : IDisposable
     private PreferenceDatabase(string source, SqliteOpenMode mode, string setUp)
     {
         // Unpooled, so that closing really lets go of the file.
-        var settings = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = source,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         connection = new SqliteConnection(settings.ToString());
         try
         {

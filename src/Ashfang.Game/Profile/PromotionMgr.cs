@@ -15,7 +15,9 @@ public sealed class PromotionMgr : Component
     private static long Now => GTools.GetUnixTimestampWithUtc();
 
     private PromotionPack? SavedPack =>
-        cachedSpd.exposureItemID > 0 ? GApp.Instance.dataMgr.GetItemDataByID<PromotionPack>(cachedSpd.exposureItemID) : null;
+        cachedSpd.exposureItemID > 0
+            ? GApp.Instance.dataMgr.GetItemDataByID<PromotionPack>(cachedSpd.exposureItemID)
+            : null;
 
     public void Ready()
     {
@@ -51,9 +53,11 @@ public sealed class PromotionMgr : Component
     }
 
     /// <summary>The picture of the pack on offer; empty when there is none.</summary>
-    public string TryViewPackageName() => cachedPromotionPack is { } pack && cachedSpd.exposureTime >= Now ? pack.img : "";
+    public string TryViewPackageName() =>
+        cachedPromotionPack is { } pack && cachedSpd.exposureTime >= Now ? pack.img : "";
 
-    public bool IsViewPromotionPackage(int itemID) => itemID == cachedSpd.exposureItemID && cachedSpd.exposureTime >= Now;
+    public bool IsViewPromotionPackage(int itemID) =>
+        itemID == cachedSpd.exposureItemID && cachedSpd.exposureTime >= Now;
 
     /// <summary>Ends the running offer; a bought pack is never offered again.</summary>
     public void BoughtPromotionPackage(int itemID)

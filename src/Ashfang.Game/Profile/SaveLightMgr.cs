@@ -33,7 +33,10 @@ public sealed class SaveLightMgr
         commonLightTimeSection = SecurityPlayerPrefs.GetLong(KeyCommonLightTimeSection, 0);
         staminaPromoRemainAmt = SecurityPlayerPrefs.GetInt(KeyStaminaPromoRemainAmt, 0);
         staminaPromoUpdatedTime = SecurityPlayerPrefs.GetLong(KeyStaminaPromoUpdatedTime, 0);
-        staminaFreeChargingRemainAmt = SecurityPlayerPrefs.GetInt(KeyStaminaFreeChargingRemainAmt, Conf.staminaChargingTimeMax);
+        staminaFreeChargingRemainAmt = SecurityPlayerPrefs.GetInt(
+            KeyStaminaFreeChargingRemainAmt,
+            Conf.staminaChargingTimeMax
+        );
         staminaFreeChargingUpdatedTime = SecurityPlayerPrefs.GetLong(KeyStaminaFreeChargingUpdatedTime, 0);
         _tempStatus = (TempStatus)SecurityPlayerPrefs.GetInt(KeyTempStatus, 0);
         _savedResolution = ReadResolution() ?? new SavedResolution(DefaultWidth, DefaultHeight);

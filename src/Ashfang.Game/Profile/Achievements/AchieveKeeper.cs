@@ -28,9 +28,11 @@ public sealed class AchieveKeeper
 
     public void Ready() => GApp.Instance.sgMgr.onChangedSoftCurrency += OnChangedSoftCurrency;
 
-    public void KilledZombie(GameEnums zombieType, int amt) => AchieveTemplate(eAchieverKilledZombie, new(Kind: zombieType, Amount: amt));
+    public void KilledZombie(GameEnums zombieType, int amt) =>
+        AchieveTemplate(eAchieverKilledZombie, new(Kind: zombieType, Amount: amt));
 
-    public void ClearedEpisode(int episodeID, int stageID) => AchieveTemplate(eAchieverClearedEpisode, new(ID: episodeID));
+    public void ClearedEpisode(int episodeID, int stageID) =>
+        AchieveTemplate(eAchieverClearedEpisode, new(ID: episodeID));
 
     public void AcquiredStar(int amt) => AchieveTemplate(eAchieverAquiredStar, new(Amount: amt));
 
@@ -40,7 +42,8 @@ public sealed class AchieveKeeper
         AchieveTemplate(eAchieverGunCateCollector, new(ID: weaponID));
     }
 
-    public void BoughtProductItem(int itemID, int qty) => AchieveTemplate(eAchieverBoughtProductItem, new(ID: itemID, Amount: qty));
+    public void BoughtProductItem(int itemID, int qty) =>
+        AchieveTemplate(eAchieverBoughtProductItem, new(ID: itemID, Amount: qty));
 
     public void Used(GameEnums useType, int amt) => AchieveTemplate(eAchieverUsed, new(Kind: useType, Amount: amt));
 

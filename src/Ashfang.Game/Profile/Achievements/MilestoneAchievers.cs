@@ -38,7 +38,9 @@ public sealed class AchieverGunCollector : Achiever
     private int haveCount;
 
     protected override bool IsMet =>
-        Save.invs.Count(entry => Tables.GetItemDataByID<ItemData>(entry.id)?.HasPropertyByRange(eGunBegin, eGunEnd) == true) >= haveCount;
+        Save.invs.Count(entry =>
+            Tables.GetItemDataByID<ItemData>(entry.id)?.HasPropertyByRange(eGunBegin, eGunEnd) == true
+        ) >= haveCount;
 
     public override void SetAchieverArgs(string args)
     {
@@ -54,7 +56,8 @@ public sealed class AchieverGunCateCollector : Achiever
     private GameEnums weaponType;
     private int weaponCount;
 
-    protected override bool IsMet => weaponCount > 0 && Save.invs.Count(entry => ItemHas(entry.id, weaponType)) >= weaponCount;
+    protected override bool IsMet =>
+        weaponCount > 0 && Save.invs.Count(entry => ItemHas(entry.id, weaponType)) >= weaponCount;
 
     public override void SetAchieverArgs(string args)
     {

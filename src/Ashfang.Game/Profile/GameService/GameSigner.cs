@@ -27,7 +27,11 @@ public sealed class GameSigner : Component
 
     public static string SessionToJsonString() =>
         MimicJson.SerializeObject(
-            new SessionData { sessionID = GApp.Instance.sgMgr.sessionID, createdTime = GTools.GetUnixTimestampWithUtc() }
+            new SessionData
+            {
+                sessionID = GApp.Instance.sgMgr.sessionID,
+                createdTime = GTools.GetUnixTimestampWithUtc(),
+            }
         );
 
     public void Init() => _impl = PlaySaverGPGS.Create(this);

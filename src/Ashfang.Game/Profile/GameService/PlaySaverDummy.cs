@@ -9,7 +9,9 @@ public sealed class PlaySaverDummy : IPlaySaver
 
     public void SignOut() { }
 
-    public void ReportProgress(string achievementID, double progress, Action<bool>? callback) => callback?.Invoke(false);
+    public void ReportProgress(string achievementID, double progress, Action<bool>? callback) =>
+        callback?.Invoke(false);
 
-    public void ShowGameData(Action<GameDataResponseBody>? callback) => callback?.Invoke(GameDataResponseBody.ErrorTimeOut());
+    public void ShowGameData(Action<GameDataResponseBody>? callback) =>
+        callback?.Invoke(GameDataResponseBody.ErrorTimeOut());
 }

@@ -50,7 +50,10 @@ public sealed partial class MissionMgr
     {
         var today = GTools.TimeSectionByLocal();
         cachedSAM = Save.GetSavedAttendanceMission();
-        if (cachedSAM is not null && (cachedSAM.timeSection >= today || !MSUtil.Has(cachedSAM.status, MissionStatus.eComplete)))
+        if (
+            cachedSAM is not null
+            && (cachedSAM.timeSection >= today || !MSUtil.Has(cachedSAM.status, MissionStatus.eComplete))
+        )
             return;
 
         cachedSAM = new SavedAttendanceMission { timeSection = today, day = (cachedSAM?.day ?? 0) + 1 };

@@ -20,7 +20,8 @@ public sealed partial class SaveGameMgr
 
     public InvItem? FindInvItemByID(int itemID) => _invs.Find(entry => entry.id == itemID);
 
-    public InvItem? FindInvItemBySK(string? sk) => string.IsNullOrEmpty(sk) ? null : _invs.Find(entry => entry.sk == sk);
+    public InvItem? FindInvItemBySK(string? sk) =>
+        string.IsNullOrEmpty(sk) ? null : _invs.Find(entry => entry.sk == sk);
 
     /// <summary>Gains an item by the rule of its kind. Null for an unknown item.</summary>
     /// <param name="expiration">For a timed item, how many seconds it lasts.</param>
@@ -42,7 +43,14 @@ public sealed partial class SaveGameMgr
     /// <param name="expiration">The Unix time at which the entry expires; 0 is never.</param>
     public InvItem NewInvItem(int id, int lv, int num, long expiration)
     {
-        var entry = new InvItem { sk = GTools.NewGuid(), id = id, num = num, lv = lv, euts = expiration };
+        var entry = new InvItem
+        {
+            sk = GTools.NewGuid(),
+            id = id,
+            num = num,
+            lv = lv,
+            euts = expiration,
+        };
         _invs.Add(entry);
         WriteInventory();
         return entry;

@@ -107,7 +107,10 @@ public sealed partial class SaveGameMgr
         read.Fill(KeySavedDailyMissions, _sdmList, record => record.properties is not null);
         dailyMissionTimeSection = read.Value(KeyDailyMissionTimeSection, 1L);
         _savedAttendanceMission = read.Record<SavedAttendanceMission>(KeyAttendanceMission);
-        _savedPromotionData = read.Record<SavedPromotionData>(KeyPromotionData, record => record.purcharseList is not null);
+        _savedPromotionData = read.Record<SavedPromotionData>(
+            KeyPromotionData,
+            record => record.purcharseList is not null
+        );
 
         var areRecordsWhole = read.Fill(KeyAchievement, _achievers, (id, record) => record.achieverID == id);
         if (areRecordsWhole && _achievers.Count > 0)

@@ -10,7 +10,8 @@ namespace Ashfang.Game.Profile;
 /// </summary>
 public sealed partial class SaveGameMgr
 {
-    public const SavedFlags defaultFlags = SavedFlags.eSavedFlagPush | SavedFlags.eSavedFlagSound | SavedFlags.eSavedFlagBGM;
+    public const SavedFlags defaultFlags =
+        SavedFlags.eSavedFlagPush | SavedFlags.eSavedFlagSound | SavedFlags.eSavedFlagBGM;
 
     /// <summary>The value of <see cref="rateItDeniedCount"/> once the player has rated the game.</summary>
     public const int Rated = int.MinValue;

@@ -35,7 +35,8 @@ public abstract class DailyMission
     public virtual string GetContent() => Describe([.. missionDailyData.args]);
 
     /// <summary>-1 when the record lacks the property.</summary>
-    public int GetPropertiesInt(int key) => cachedSDM.properties.TryGetValue(key, out var text) ? GTools.ParseInt(text) : -1;
+    public int GetPropertiesInt(int key) =>
+        cachedSDM.properties.TryGetValue(key, out var text) ? GTools.ParseInt(text) : -1;
 
     /// <summary>True when any bit of <paramref name="status"/> is set.</summary>
     public bool HasStatus(MissionStatus status) => MSUtil.Has(cachedSDM.status, status);

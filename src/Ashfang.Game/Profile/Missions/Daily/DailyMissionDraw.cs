@@ -27,7 +27,11 @@ public static class DailyMissionDraw
             drawn.AddRange(shuffled.FindAll(row => row.grade == grade && passes(row)).Take(count));
 
         PickupMissionDailyDataByGrade(EasyGrade, EasyCount, _ => true);
-        PickupMissionDailyDataByGrade(MiddleGrade, 1, row => drawn.TrueForAll(taken => taken.missionType != row.missionType));
+        PickupMissionDailyDataByGrade(
+            MiddleGrade,
+            1,
+            row => drawn.TrueForAll(taken => taken.missionType != row.missionType)
+        );
         PickupMissionDailyDataByGrade(HardGrade, 1, IsWithinReach);
         PickupMissionDailyDataByGrade(ClaimAllGrade, 1, _ => true);
         return drawn;
@@ -36,8 +40,13 @@ public static class DailyMissionDraw
     private static bool IsWithinReach(MissionDailyData row) =>
         row.missionType switch
         {
-            eMissionDailyUpgradeDropItem => PowerUpLevels(eAbilUseItemHealth, eAbilUseItemDamageUp, eAbilUseItemMagazineRate) <= PowerUpLevelCap,
-            eMissionDailyUpgradeBoost => PowerUpLevels(eAbilUseItemExHealth, eAbilUseItemExMagzine, eAbilUseItemExGrear) <= PowerUpLevelCap,
+            eMissionDailyUpgradeDropItem => PowerUpLevels(
+                eAbilUseItemHealth,
+                eAbilUseItemDamageUp,
+                eAbilUseItemMagazineRate
+            ) <= PowerUpLevelCap,
+            eMissionDailyUpgradeBoost => PowerUpLevels(eAbilUseItemExHealth, eAbilUseItemExMagzine, eAbilUseItemExGrear)
+                <= PowerUpLevelCap,
             eMissionDailyUpgradeWeapon => WeaponLevels() <= WeaponLevelCap,
             _ => true,
         };
@@ -47,8 +56,10 @@ public static class DailyMissionDraw
     private static int WeaponLevels()
     {
         var tables = GApp.Instance.dataMgr;
-        return GApp.Instance.sgMgr.invs
-            .Where(entry => tables.GetWeaponType(tables.GetItemDataByID<ItemData>(entry.id)) != eUnkown)
+        return GApp
+            .Instance.sgMgr.invs.Where(entry =>
+                tables.GetWeaponType(tables.GetItemDataByID<ItemData>(entry.id)) != eUnkown
+            )
             .Sum(entry => entry.lv);
     }
 }

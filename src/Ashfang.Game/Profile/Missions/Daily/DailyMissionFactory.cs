@@ -23,7 +23,10 @@ public static class DailyMissionFactory
     /// <summary>Null for an unknown kind, and for a record that lacks its reward or its stage.</summary>
     public static DailyMission? CreateWithReady(MissionDailyData row, SavedDailyMission record)
     {
-        if (!record.properties.ContainsKey(DailyMissionProperty.RewardID) || !record.properties.ContainsKey(DailyMissionProperty.RewardQty))
+        if (
+            !record.properties.ContainsKey(DailyMissionProperty.RewardID)
+            || !record.properties.ContainsKey(DailyMissionProperty.RewardQty)
+        )
             return null;
 
         var mission = Create(row);

@@ -49,7 +49,10 @@ public static class SavedDailyMissionFactory
         if (row.rewards.Count == 0)
             return false;
         var pieces = GTools.SplitList(row.rewards[MT19937.Range(0, row.rewards.Count)], GCVs.SEP_COMA_SPACE_TAB);
-        if (pieces.Length == 0 || DrawReward(GameEnumUtil.StringToEnum(pieces[0]), pieces[1..], (int)heroLv) is not var (itemID, qty))
+        if (
+            pieces.Length == 0
+            || DrawReward(GameEnumUtil.StringToEnum(pieces[0]), pieces[1..], (int)heroLv) is not var (itemID, qty)
+        )
             return false;
 
         Store(record, DailyMissionProperty.RewardID, itemID);
@@ -62,11 +65,23 @@ public static class SavedDailyMissionFactory
         var tables = GApp.Instance.dataMgr;
         return (kind, numbers) switch
         {
-            (eMDRSoftCurrency, [var low, var high, ..]) => (tables.GetItemIDByProperty(eSoftCurrency), ToBills(RandomValueWithArgs(low, high) * heroLv)),
-            (eMDRHardCurrency, [var low, var high, ..]) => (tables.GetItemIDByProperty(eHardCurrency), RandomValueWithArgs(low, high)),
-            (eMDRStamina, [var low, var high, ..]) => (tables.GetItemIDByProperty(eStaminaRF), RandomValueWithArgs(low, high)),
-            (eMDRBoostItem, [var count, ..]) when tables.GetItemDataWithPropertyByRange(eBoostBegin, eBoostEnd) is { Count: > 0 } boosts
-                => (boosts[MT19937.Range(0, boosts.Count)].id, GTools.ParseInt(count)),
+            (eMDRSoftCurrency, [var low, var high, ..]) => (
+                tables.GetItemIDByProperty(eSoftCurrency),
+                ToBills(RandomValueWithArgs(low, high) * heroLv)
+            ),
+            (eMDRHardCurrency, [var low, var high, ..]) => (
+                tables.GetItemIDByProperty(eHardCurrency),
+                RandomValueWithArgs(low, high)
+            ),
+            (eMDRStamina, [var low, var high, ..]) => (
+                tables.GetItemIDByProperty(eStaminaRF),
+                RandomValueWithArgs(low, high)
+            ),
+            (eMDRBoostItem, [var count, ..])
+                when tables.GetItemDataWithPropertyByRange(eBoostBegin, eBoostEnd) is { Count: > 0 } boosts => (
+                boosts[MT19937.Range(0, boosts.Count)].id,
+                GTools.ParseInt(count)
+            ),
             _ when kind.IsBetween(eMDRBegin, eMDREnd) => null,
             _ => (0, 0),
         };
@@ -74,7 +89,8 @@ public static class SavedDailyMissionFactory
 
     private static int ToBills(int levelled) => (levelled + BaseBills) / BillStep * BillStep + BillStep;
 
-    private static int RandomValueWithArgs(string low, string high) => MT19937.Range(GTools.ParseInt(low), GTools.ParseInt(high) + 1);
+    private static int RandomValueWithArgs(string low, string high) =>
+        MT19937.Range(GTools.ParseInt(low), GTools.ParseInt(high) + 1);
 
     private static void Store(SavedDailyMission record, int key, int value) =>
         record.properties[key] = value.ToString(CultureInfo.InvariantCulture);

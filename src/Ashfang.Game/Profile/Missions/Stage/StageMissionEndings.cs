@@ -17,11 +17,15 @@ public sealed class StageMissionDamage : StageMission
     public float percentage { get; private set; }
 
     // One division, so that losing exactly the share passes: 1 - 90f / 100 is a hair above 0.1f.
-    public void OnWrite(float curHealth, float maxHealth) => CompleteIf(percentage >= (maxHealth - curHealth) / maxHealth);
+    public void OnWrite(float curHealth, float maxHealth) =>
+        CompleteIf(percentage >= (maxHealth - curHealth) / maxHealth);
 
     protected override bool SetParams(string[] args)
     {
-        if (args is not [var text] || !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share))
+        if (
+            args is not [var text]
+            || !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+        )
             return false;
         percentage = share;
         return true;

@@ -22,7 +22,11 @@ public static class StageMissionFactory
     /// <summary>Null, with a line in the log, when the row is missing or malformed.</summary>
     public static StageMission? CreateWithReady(int missionID)
     {
-        if (GApp.Instance.dataMgr.GetMissionData(missionID) is { } row && Create(row) is { } mission && mission.Ready(row))
+        if (
+            GApp.Instance.dataMgr.GetMissionData(missionID) is { } row
+            && Create(row) is { } mission
+            && mission.Ready(row)
+        )
             return mission;
 
         Log.Warning($"Stage mission {missionID} is missing or malformed and was skipped.");
@@ -39,10 +43,19 @@ public static class StageMissionFactory
         var format = tables.GetLang(row.nameKey);
         object[]? values = (row.missionType, row.args) switch
         {
-            (eMissionKillZombie, [var zombie, var count, var cause, ..]) => [tables.GetLang(zombie), count, tables.GetLang(cause)],
+            (eMissionKillZombie, [var zombie, var count, var cause, ..]) =>
+            [
+                tables.GetLang(zombie),
+                count,
+                tables.GetLang(cause),
+            ],
             (eMissionClearTime, [var seconds, ..]) => [seconds],
             (eMissionDamage, [var share, ..]) => [GTools.TryStringFormat("{0:F0}", GTools.ParseFloat(share) * 100)],
-            (eMissionControl or eMissionKickZombie or eMissionUse, [var kind, var count, ..]) => [tables.GetLang(kind), count],
+            (eMissionControl or eMissionKickZombie or eMissionUse, [var kind, var count, ..]) =>
+            [
+                tables.GetLang(kind),
+                count,
+            ],
             _ => null,
         };
         return values is null || format == row.nameKey ? "" : GTools.TryStringFormat(format, values);
