@@ -11,7 +11,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new WindowUnavailableException("the graphics driver cannot run OpenGL 3.3 shaders");
+            WindowOpener.GiveUp("the graphics driver cannot run OpenGL 3.3 shaders");
         Scene = Raylib.GetShaderLocation(shader, "scene");
         Item = Raylib.GetShaderLocation(shader, "item");
         Places = Raylib.GetShaderLocation(shader, "places");

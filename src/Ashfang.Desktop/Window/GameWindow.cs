@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Ashfang.Desktop.Window.Scene;
+using Ashfang.Engine.Audio;
+using Ashfang.Engine.Input;
+using Ashfang.Engine.Rendering;
+using Raylib_cs;
+
+namespace Ashfang.Desktop.Window;
+
+/// <summary>The process's one window: it shows a world, feeds it input and plays its sound. Use it from the main thread only.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly SceneView scene;
+    private SoundOutput? sound;
+
+    /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
+    public GameWindow(WindowOptions options)
+    {
+        WindowOpener.Open(options);
+        scene = new SceneView();
+    }
+
+    /// <summary>The height at which the 3D view is drawn. From 720 up, it is drawn at the window's own size.</summary>
+    public int ViewHeight { get; set; } = (int)Camera.CanvasSize.Y;
+
+    /// <summary>How many meshes the graphics card holds.</summary>
+    public int ResidentMeshes => scene.ResidentMeshes;
+
+    /// <summary>Sends the current world's sound to the device, if there is one. Call it before the first scene loads.</summary>
+    public void ConnectSound() => sound ??= new SoundOutput(Mixer.Current);
+
+    /// <summary>Plays the world until it quits or the window is closed, and returns the exit code.</summary>
+    public int Run(World world)
+    {
+        world.MakeCurrent();
+        var (reader, pacer, clock) = (new InputReader(), new FramePacer(), Stopwatch.StartNew());
+        while (world.ExitCode is null && !Raylib.WindowShouldClose())
+        {
+            for (var due = pacer.TakeDueFrames(clock.Elapsed.TotalSeconds); due > 0 && world.ExitCode is null; due--)
+                world.Step();
+            Draw();
+            reader.Read(InputState.Current);
+            if (Raylib.WindowShouldClose())
+                break;
+
+            // Input is taken again after the rest, so that the next frame acts on the very latest.
+            Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsUntilDue(clock.Elapsed.TotalSeconds)));
+            Raylib.PollInputEvents();
+            reader.Read(InputState.Current);
+        }
+        return world.ExitCode ?? 0;
+    }
+
+    /// <summary>Draws the current world and shows the picture.</summary>
+    public void Draw()
+    {
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the current world and saves the picture as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Compose();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+        bool isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void Compose()
+    {
+        var area = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        scene.DrawMain(area, ViewHeight < Camera.CanvasSize.Y ? ViewHeight : int.MaxValue);
+        Rlgl.DrawRenderBatchActive();
+    }
+}

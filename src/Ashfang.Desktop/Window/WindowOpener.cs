@@ -1,0 +1,63 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ashfang.Desktop.Window;
+
+/// <summary>Opens the native window, or ends the process with one line that says why it cannot.</summary>
+internal static unsafe class WindowOpener
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer"];
+
+    private static bool isSoftware;
+
+    public static void Open(WindowOptions options)
+    {
+        try
+        {
+            Raylib.SetTraceLogCallback(&OnLibraryLog);
+        }
+        catch (DllNotFoundException)
+        {
+            GiveUp("the window library, or an X11 or OpenGL library that it needs, is missing");
+        }
+
+        // Edges are smoothed unless the processor has to do it. Only an open window tells, so it starts out hidden.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!isSoftware || options.AlwaysSmooth)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(options.Width, options.Height, options.Title);
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(480, 270);
+        if (options.IsVisible)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    [DoesNotReturn]
+    public static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine($"Ashfang cannot open its window: {reason}.");
+        Environment.Exit(1);
+    }
+
+    // After these warnings the library carries on into a crash, and no exception can cross it, so the process ends here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal) || text.Contains("primary monitor", StringComparison.Ordinal))
+            GiveUp("there is no display to open it on");
+        if (text.Contains("Failed to initialize Window", StringComparison.Ordinal) || text.Contains("Cannot load OpenGL", StringComparison.Ordinal))
+            GiveUp("the display offers no OpenGL 3.3");
+        if (text.Contains("> Renderer:", StringComparison.Ordinal))
+        {
+            var renderer = Logging.GetLogMessage((nint)format, (nint)arguments);
+            isSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+}
