@@ -1,0 +1,25 @@
+using Ashfang.Engine.Rendering;
+
+namespace Ashfang.Content.Effects;
+
+/// <summary>The streak of light that a bullet is seen as.</summary>
+public static class Tracers
+{
+    private static readonly Mesh Streak = BuildStreak();
+
+    /// <summary>A node to put under a bullet that flies along +z; the streak trails this many units behind it.</summary>
+    public static Node Create(float length = 1.3f, float width = 1)
+    {
+        var node = new Node("Tracer") { LocalScale = new(width, width, length) };
+        node.Add(new MeshRenderer { Mesh = Streak, Material = Material.Unlit with { Blend = Blend.Alpha } });
+        return node;
+    }
+
+    private static Mesh BuildStreak()
+    {
+        var b = new MeshBuilder { Shading = (position, _, paint) => position.Z < -0.5f ? FxLayers.Ember.WithAlpha(0) : paint };
+        foreach (var (radius, color) in new[] { (0.055f, FxLayers.Gold.WithAlpha(0.5f)), (0.026f, FxLayers.WhiteHot) })
+            b.Cone(Vector3.Zero, -Vector3.UnitZ, radius, color, 4).Cone(Vector3.Zero, new(0, 0, 0.1f), radius, color, 4);
+        return b.Build();
+    }
+}
