@@ -9,6 +9,7 @@ public static class GameCatalog
     public static Catalog Create(string contentFolder)
     {
         var catalog = new Catalog(contentFolder);
+        Effects.Fx.Register(catalog);
         return catalog;
     }
 }

@@ -7,17 +7,46 @@ namespace Ashfang.Content.Effects;
 // The hero's effects are placed at his feet and turned as he is; a pick-up's at its middle.
 public static partial class Fx
 {
-    public static Template KickDust { get; } = Once([Cloud(7, 0.22f, 5, Dust.WithAlpha(0.65f), 0.55f) with { Offset = new(0, 0.12f, 0.2f), Direction = new(0, 0.3f, 1), Spread = 35 }, Chunks(4, 4, Dust, 0.05f)]);
+    public static Template KickDust { get; } =
+        Once([
+            Cloud(7, 0.22f, 5, Dust.WithAlpha(0.65f), 0.55f) with
+            {
+                Offset = new(0, 0.12f, 0.2f),
+                Direction = new(0, 0.3f, 1),
+                Spread = 35,
+            },
+            Chunks(4, 4, Dust, 0.05f),
+        ]);
 
-    public static Template HeroHit { get; } = Once([.. Raised(1.15f, Bloom(Blood.WithAlpha(0.6f), 1.1f, 0.22f), Pow(Blood, 0.65f, 0.16f), Pow(Rgba.White, 0.33f, 0.13f), Sparks(9, 9, Blood))]);
+    public static Template HeroHit { get; } =
+        Once([
+            .. Raised(
+                1.15f,
+                Bloom(Blood.WithAlpha(0.6f), 1.1f, 0.22f),
+                Pow(Blood, 0.65f, 0.16f),
+                Pow(Rgba.White, 0.33f, 0.13f),
+                Sparks(9, 9, Blood)
+            ),
+        ]);
 
     public static Template Revival { get; } =
         Once(
             [
                 Shockwave(Gold, 4.5f, 0.7f, GroundRing),
-                Shockwave(WhiteHot, 3, 0.7f, GroundRing) with { Delay = 0.18f },
-                Bloom(Gold.WithAlpha(0.8f), 1.2f, 1.1f) with { Offset = new(0, 2, 0), Stretch = 3.5f },
-                Motes(60, 0.7f, Gold) with { Speed = (3, 8), Stretch = 9 },
+                Shockwave(WhiteHot, 3, 0.7f, GroundRing) with
+                {
+                    Delay = 0.18f,
+                },
+                Bloom(Gold.WithAlpha(0.8f), 1.2f, 1.1f) with
+                {
+                    Offset = new(0, 2, 0),
+                    Stretch = 3.5f,
+                },
+                Motes(60, 0.7f, Gold) with
+                {
+                    Speed = (3, 8),
+                    Stretch = 9,
+                },
                 .. Raised(1, Pow(WhiteHot, 1.5f, 0.18f), Sparks(20, 12, Gold)),
             ],
             0.9f,
@@ -29,25 +58,106 @@ public static partial class Fx
         Once(
             [
                 Shockwave(Blood, 2, 0.5f, GroundRing),
-                new(GroundGlow) { Rate = 6, Life = 0.5f, Size = 1.3f, Color = Blood.WithAlpha(0.4f), Additive = 1, Fade = (0.3f, 0.5f), Follows = true },
-                Flames(0.2f, Ember.WithAlpha(0.75f), Blood.WithAlpha(0.6f), 36) with { Offset = new(0, 0.4f, 0), Area = new(0.45f, 0.35f, 0.45f), Additive = 0.8f, Follows = true },
-                Motes(22, 0.55f, Blood) with { Follows = true },
+                new(GroundGlow)
+                {
+                    Rate = 6,
+                    Life = 0.5f,
+                    Size = 1.3f,
+                    Color = Blood.WithAlpha(0.4f),
+                    Additive = 1,
+                    Fade = (0.3f, 0.5f),
+                    Follows = true,
+                },
+                Flames(0.2f, Ember.WithAlpha(0.75f), Blood.WithAlpha(0.6f), 36) with
+                {
+                    Offset = new(0, 0.4f, 0),
+                    Area = new(0.45f, 0.35f, 0.45f),
+                    Additive = 0.8f,
+                    Follows = true,
+                },
+                Motes(22, 0.55f, Blood) with
+                {
+                    Follows = true,
+                },
             ],
             2.5f
         );
 
-    public static Template TakeHealth { get; } = Once([.. Taken(Rgba.Hex(0x5CF08A)), Motes(22, 0.5f, Rgba.Hex(0x3CE070), Plus) with { Size = (0.09f, 0.15f), Additive = 0.1f }], 0.4f);
+    public static Template TakeHealth { get; } =
+        Once(
+            [
+                .. Taken(Rgba.Hex(0x5CF08A)),
+                Motes(22, 0.5f, Rgba.Hex(0x3CE070), Plus) with
+                {
+                    Size = (0.09f, 0.15f),
+                    Additive = 0.1f,
+                },
+            ],
+            0.4f
+        );
     public static Template TakeAmmo { get; } = Once([.. Taken(Ice), Motes(30, 0.4f, Ice)]);
     public static Template TakePower { get; } = Once([.. Taken(Blood), Motes(30, 0.4f, Ember)]);
-    public static Template TakeMoney { get; } = Once([.. Taken(Gold), Chunks(7, 5.5f, Rgba.Hex(0x6FD66A), 0.12f) with { Gravity = 7, Drag = 2.5f, Life = (0.5f, 0.8f) }]);
+    public static Template TakeMoney { get; } =
+        Once([
+            .. Taken(Gold),
+            Chunks(7, 5.5f, Rgba.Hex(0x6FD66A), 0.12f) with
+            {
+                Gravity = 7,
+                Drag = 2.5f,
+                Life = (0.5f, 0.8f),
+            },
+        ]);
 
     /// <summary>Twinkles over a pick-up that lies waiting.</summary>
-    public static Template PickupGlow { get; } = Endless([new(GroundGlow) { Rate = 2, Life = 1.5f, Size = 0.9f, Color = Gold.WithAlpha(0.25f), Additive = 1, Fade = (0.5f, 0.5f), Follows = true }, Motes(6, 0.3f, Gold) with { Speed = (0.6f, 1.3f) }], 1);
+    public static Template PickupGlow { get; } =
+        Endless(
+            [
+                new(GroundGlow)
+                {
+                    Rate = 2,
+                    Life = 1.5f,
+                    Size = 0.9f,
+                    Color = Gold.WithAlpha(0.25f),
+                    Additive = 1,
+                    Fade = (0.5f, 0.5f),
+                    Follows = true,
+                },
+                Motes(6, 0.3f, Gold) with
+                {
+                    Speed = (0.6f, 1.3f),
+                },
+            ],
+            1
+        );
 
     /// <summary>Rises from the ground of an open exit.</summary>
-    public static Template ExitGlow { get; } = Endless([Shockwave(Rgba.Hex(0x5CF08A), 1.8f, 1.4f, GroundRing) with { Burst = 0, Rate = 1.2f }, Motes(22, 1, Rgba.Hex(0x5CF08A)) with { Life = (0.9f, 1.6f), Stretch = 7 }], 1.5f);
+    public static Template ExitGlow { get; } =
+        Endless(
+            [
+                Shockwave(Rgba.Hex(0x5CF08A), 1.8f, 1.4f, GroundRing) with
+                {
+                    Burst = 0,
+                    Rate = 1.2f,
+                },
+                Motes(22, 1, Rgba.Hex(0x5CF08A)) with
+                {
+                    Life = (0.9f, 1.6f),
+                    Stretch = 7,
+                },
+            ],
+            1.5f
+        );
 
-    private static Emitter[] Taken(Rgba color) => [Bloom(color.WithAlpha(0.7f), 1, 0.3f), Shockwave(color, 0.9f, 0.32f), Sparks(9, 6, color) with { Gravity = 0 }];
+    private static Emitter[] Taken(Rgba color) =>
+        [
+            Bloom(color.WithAlpha(0.7f), 1, 0.3f),
+            Shockwave(color, 0.9f, 0.32f),
+            Sparks(9, 6, color) with
+            {
+                Gravity = 0,
+            },
+        ];
 
-    private static IEnumerable<Emitter> Raised(float height, params Emitter[] layers) => layers.Select(layer => layer with { Offset = new(0, height, 0) });
+    private static IEnumerable<Emitter> Raised(float height, params Emitter[] layers) =>
+        layers.Select(layer => layer with { Offset = new(0, height, 0) });
 }

@@ -12,7 +12,8 @@ public static partial class Fx
     private const float FlashSeconds = 0.11f;
 
     public static IEnumerable<Template> All =>
-        typeof(Fx).GetProperties(BindingFlags.Public | BindingFlags.Static)
+        typeof(Fx)
+            .GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Where(property => property.PropertyType == typeof(Template))
             .Select(property => (Template)property.GetValue(null)!);
 
@@ -23,20 +24,53 @@ public static partial class Fx
     }
 
     /// <summary>An effect that plays once and then returns itself to the pool.</summary>
-    private static Template Once(Emitter[] layers, float duration = 0.3f, DrawLight? light = null, [CallerMemberName] string name = "") =>
-        new($"Prefabs/Effects/{name}", () =>
-        {
-            var node = new Node(name);
-            node.Add(new ParticleEffect { Emitters = layers, Duration = duration, Light = light });
-            return node;
-        });
+    private static Template Once(
+        Emitter[] layers,
+        float duration = 0.3f,
+        DrawLight? light = null,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(
+            $"Prefabs/Effects/{name}",
+            () =>
+            {
+                var node = new Node(name);
+                node.Add(
+                    new ParticleEffect
+                    {
+                        Emitters = layers,
+                        Duration = duration,
+                        Light = light,
+                    }
+                );
+                return node;
+            }
+        );
 
     /// <summary>An effect that plays for as long as it is switched on: build it as a child of what it adorns.</summary>
-    private static Template Endless(Emitter[] layers, float headStart = 0, float reach = 5, DrawLight? light = null, [CallerMemberName] string name = "") =>
-        new($"Prefabs/Effects/{name}", () =>
-        {
-            var node = new Node(name);
-            node.Add(new ParticleEffect { Emitters = layers, Loops = true, HeadStart = headStart, Reach = reach, Light = light });
-            return node;
-        });
+    private static Template Endless(
+        Emitter[] layers,
+        float headStart = 0,
+        float reach = 5,
+        DrawLight? light = null,
+        [CallerMemberName] string name = ""
+    ) =>
+        new(
+            $"Prefabs/Effects/{name}",
+            () =>
+            {
+                var node = new Node(name);
+                node.Add(
+                    new ParticleEffect
+                    {
+                        Emitters = layers,
+                        Loops = true,
+                        HeadStart = headStart,
+                        Reach = reach,
+                        Light = light,
+                    }
+                );
+                return node;
+            }
+        );
 }

@@ -64,7 +64,9 @@ internal sealed class InputReader
 
     private void ReadMouse(InputState input)
     {
-        var position = Viewport.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
+        var position = Viewport
+            .Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            .ToCanvas(Raylib.GetMousePosition());
         if (position != pointer)
             input.PostPointerMove(pointer = position);
         if (!Raylib.IsMouseButtonDown(MouseButton.Left))

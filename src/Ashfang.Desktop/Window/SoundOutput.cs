@@ -37,5 +37,6 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Pull(void* samples, uint frames) => playing?.Fill(new Span<float>(samples, (int)frames * Channels));
+    private static void Pull(void* samples, uint frames) =>
+        playing?.Fill(new Span<float>(samples, (int)frames * Channels));
 }

@@ -17,5 +17,6 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     }
 
     /// <summary>Where a window pixel falls on the canvas that fills this rectangle, from its top left corner.</summary>
-    public Vector2 ToCanvas(Vector2 pixel) => (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Camera.CanvasSize;
+    public Vector2 ToCanvas(Vector2 pixel) =>
+        (pixel - new Vector2(X, Y)) / new Vector2(Width, Height) * Camera.CanvasSize;
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Ashfang.Engine.UI.Drawing;
 using Raylib_cs;
 
 namespace Ashfang.Desktop.Window;
@@ -8,6 +9,9 @@ namespace Ashfang.Desktop.Window;
 /// <summary>Opens the native window, or ends the process with one line that says why it cannot.</summary>
 internal static unsafe class WindowOpener
 {
+    private const string IconSprite = "AppIcon";
+    private const int IconSize = 128;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer"];
 
     private static bool isSoftware;
@@ -24,7 +28,11 @@ internal static unsafe class WindowOpener
         }
 
         // Edges are smoothed unless the processor has to do it. Only an open window tells, so it starts out hidden.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.HiddenWindow
+                | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(options.Width, options.Height, options.Title);
         if (!isSoftware || options.AlwaysSmooth)
         {
@@ -34,8 +42,8 @@ internal static unsafe class WindowOpener
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);
-        if (options.IsVisible)
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     [DoesNotReturn]
@@ -45,14 +53,30 @@ internal static unsafe class WindowOpener
         Environment.Exit(1);
     }
 
+    private static void SetIcon()
+    {
+        if (!SpriteLibrary.Has(IconSprite))
+            return;
+        var icon = Raylib.LoadImageFromMemory(".png", SpriteLibrary.ToPng(IconSprite, IconSize));
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     // After these warnings the library carries on into a crash, and no exception can cross it, so the process ends here.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
     {
         var text = new string(format);
-        if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal) || text.Contains("primary monitor", StringComparison.Ordinal))
+        if (
+            text.Contains("Failed to initialize GLFW", StringComparison.Ordinal)
+            || text.Contains("primary monitor", StringComparison.Ordinal)
+        )
             GiveUp("there is no display to open it on");
-        if (text.Contains("Failed to initialize Window", StringComparison.Ordinal) || text.Contains("Cannot load OpenGL", StringComparison.Ordinal))
+        if (
+            text.Contains("Failed to initialize Window", StringComparison.Ordinal)
+            || text.Contains("Cannot load OpenGL", StringComparison.Ordinal)
+        )
             GiveUp("the display offers no OpenGL 3.3");
         if (text.Contains("> Renderer:", StringComparison.Ordinal))
         {

@@ -6,7 +6,6 @@ public sealed record WindowOptions
     public string Title { get; init; } = "Ashfang";
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
-    public bool IsVisible { get; init; } = true;
 
     /// <summary>Each drawing is shown between two refreshes of the display, so it never tears.</summary>
     public bool WaitsForDisplay { get; init; } = true;

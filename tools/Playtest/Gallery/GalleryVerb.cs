@@ -10,7 +10,11 @@ internal static class GalleryVerb
 
     public static int Run(string[] arguments)
     {
-        if (arguments is not [var folder, ..] || folder.StartsWith("--", StringComparison.Ordinal) || !TryReadSize(Option(arguments, "--size") ?? "1280x720", out var width, out var height))
+        if (
+            arguments is not [var folder, ..]
+            || folder.StartsWith("--", StringComparison.Ordinal)
+            || !TryReadSize(Option(arguments, "--size") ?? "1280x720", out var width, out var height)
+        )
         {
             Console.Error.WriteLine(Usage);
             return 2;
@@ -18,7 +22,15 @@ internal static class GalleryVerb
 
         var prefix = Option(arguments, "--only") ?? "";
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow(new() { Width = width, Height = height, WaitsForDisplay = false, AlwaysSmooth = arguments.Contains("--smooth") });
+        using var window = new GameWindow(
+            new()
+            {
+                Width = width,
+                Height = height,
+                WaitsForDisplay = false,
+                AlwaysSmooth = arguments.Contains("--smooth"),
+            }
+        );
         var (pictures, failures) = (0, 0);
         foreach (var shot in AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
         {
@@ -49,12 +61,14 @@ internal static class GalleryVerb
     }
 
     private static IEnumerable<Shot> AllShots() =>
-        typeof(IAlbum).Assembly.GetTypes()
+        typeof(IAlbum)
+            .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
 
-    private static string? Option(string[] arguments, string name) => arguments.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
+    private static string? Option(string[] arguments, string name) =>
+        arguments.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
 
     private static bool TryReadSize(string text, out int width, out int height)
     {
@@ -62,6 +76,7 @@ internal static class GalleryVerb
         return text.Split('x') is [var across, var down]
             && int.TryParse(across, CultureInfo.InvariantCulture, out width)
             && int.TryParse(down, CultureInfo.InvariantCulture, out height)
-            && width > 0 && height > 0;
+            && width > 0
+            && height > 0;
     }
 }

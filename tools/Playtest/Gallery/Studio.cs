@@ -27,7 +27,8 @@ public sealed class Studio : IDisposable
     internal List<string> Errors { get; } = [];
 
     /// <summary>Disposes it when the shot is over, and counts the errors of the world that is current now against the shot.</summary>
-    public T Keep<T>(T owner) where T : IDisposable
+    public T Keep<T>(T owner)
+        where T : IDisposable
     {
         kept.Push(owner);
         World.Current.Logged -= OnLogged;
@@ -74,7 +75,8 @@ public sealed class Studio : IDisposable
     public static void Backdrop(int rgb = 0x39424F)
     {
         Node.Spawn("Light").Add(new SceneLighting { Lighting = Lighting.Studio with { Fog = Rgba.Hex(rgb) } });
-        Place(new MeshBuilder().Floor(Vector3.Zero, 200, 200, Rgba.Hex(rgb).Shade(1.15f)).Build()).Material = Material.Unlit;
+        Place(new MeshBuilder().Floor(Vector3.Zero, 200, 200, Rgba.Hex(rgb).Shade(1.15f)).Build()).Material =
+            Material.Unlit;
     }
 
     public void Dispose()

@@ -35,7 +35,14 @@ internal sealed class SceneView : IDisposable
         var upsideDown = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var scale = Raylib.GetScreenWidth() / (float)Raylib.GetRenderWidth();
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(target.Texture, upsideDown, new(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale), default, 0, Color.White);
+        Raylib.DrawTexturePro(
+            target.Texture,
+            upsideDown,
+            new(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale),
+            default,
+            0,
+            Color.White
+        );
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -19,6 +19,16 @@ public static class SpriteLibrary
     /// <summary>The size of the picture's view box, or zero when there is no such sprite.</summary>
     public static Vector2 SizeOf(string name) => Has(name) ? Sizes.GetOrAdd(name, ReadSize) : Vector2.Zero;
 
+    /// <summary>The sprite as a square PNG file, for the window's icon.</summary>
+    public static byte[] ToPng(string name, int size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size));
+        Draw(name, surface.Canvas, size, size);
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
     internal static void Draw(string name, SKCanvas canvas, int width, int height)
     {
         using var svg = new SKSvg();

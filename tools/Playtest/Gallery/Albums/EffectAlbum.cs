@@ -19,7 +19,9 @@ internal sealed class EffectAlbum : IAlbum
         var height = AtChestHeight.Any(prefix => effect.Name.StartsWith(prefix, StringComparison.Ordinal)) ? 1.2f : 0;
         for (var i = 0; i < Ages.Length; i++)
         {
-            var particles = Studio.Place(effect.Build(), new(-5.4f + 3.6f * i, height, 1), turn: 90).Require<ParticleEffect>();
+            var particles = Studio
+                .Place(effect.Build(), new(-5.4f + 3.6f * i, height, 1), turn: 90)
+                .Require<ParticleEffect>();
             particles.Simulate(Ages[i] + particles.HeadStart);
         }
     }
