@@ -12,6 +12,7 @@ public sealed class TaskHandle
     private long waitFrame;
     private double deadline;
     private List<TaskHandle>? waiters;
+    private TaskHandle? mustSucceed;
 
     internal TaskHandle(Component owner, IEnumerator<Wait> routine)
     {
@@ -47,11 +48,12 @@ public sealed class TaskHandle
         {
             if (IsDone || (onlyIfDue && !IsDue()))
                 return;
-            while (routine.MoveNext())
+            while (mustSucceed is not { HasFailed: true } && routine.MoveNext())
             {
                 if (IsDone || BeginWait(routine.Current))
                     return;
             }
+            HasFailed = mustSucceed is { HasFailed: true };
         }
         catch (Exception exception)
         {
@@ -65,6 +67,7 @@ public sealed class TaskHandle
     private bool BeginWait(Wait next)
     {
         wait = next;
+        mustSucceed = next.Kind == WaitKind.Success ? (TaskHandle?)next.Subject : null;
         waitFrame = clock.Frame;
         deadline =
             (next.Kind == WaitKind.RealSeconds ? clock.RealNow : clock.Now) + next.Duration - FrameClock.Tolerance;
@@ -81,7 +84,7 @@ public sealed class TaskHandle
         wait.Kind switch
         {
             WaitKind.EndOfFrame => true,
-            WaitKind.Task => ((TaskHandle)wait.Subject!).IsDone,
+            WaitKind.Task or WaitKind.Success => ((TaskHandle)wait.Subject!).IsDone,
             WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
             WaitKind.RealSeconds => clock.Frame > waitFrame && clock.RealNow >= deadline,
             _ => clock.Frame > waitFrame && clock.Now >= deadline,

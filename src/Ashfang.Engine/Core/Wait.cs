@@ -17,6 +17,9 @@ public readonly struct Wait
 
     public static implicit operator Wait(TaskHandle task) => new(WaitKind.Task, subject: task);
 
+    /// <summary>Waits for the task and shares its fate: if it fails, the waiter fails there too and logs nothing more.</summary>
+    public static Wait Success(TaskHandle task) => new(WaitKind.Success, subject: task);
+
     /// <summary>Game time, and at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
@@ -33,5 +36,6 @@ internal enum WaitKind
     Seconds,
     RealSeconds,
     Task,
+    Success,
     Condition,
 }

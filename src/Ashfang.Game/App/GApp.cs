@@ -1,73 +1,113 @@
-using Ashfang.Game.Data;
+using Ashfang.Engine.UI;
+using Ashfang.Game.App.Bridges;
+using Ashfang.Game.App.Flow;
+using Ashfang.Game.Platform;
 using Ashfang.Game.Profile;
 
 namespace Ashfang.Game.App;
 
-/// <summary>The application object: it survives every scene change and owns the game's managers.</summary>
-public sealed partial class GApp : Component
+/// <summary>
+/// The application object. It survives every scene change and owns every manager; screens and actors ask it for them
+/// on each use. This file holds its own state; the others hold one topic each.
+/// </summary>
+public sealed partial class GApp : Singleton<GApp>
 {
+    /// <summary>What a country or locale reads as until it is known.</summary>
+    public const string NoCountry = "empty";
+
+    private const int DefaultWidth = 1280;
+    private const int DefaultHeight = 720;
+    private const float QuitFadeSeconds = 0.2f;
+
+    /// <summary>Minutes between two rewarded videos on the home screen.</summary>
+    public readonly int timePerRewardVideo = 10;
+
+    /// <summary>Hard currency paid for one of them.</summary>
+    public readonly int rewardPrice = 10;
+
+    /// <summary>Multiplies the stage-clear bonus when a video is watched for it.</summary>
+    public readonly int stageClearBonusAD = 2;
+
+    public readonly int buyPlusGrenadePrice = 30;
     public readonly int possiblePlusGrenadeCount = 2;
 
-    public static GApp? Current => World.Current.FindService<GApp>() is { IsDestroyed: false } app ? app : null;
+    /// <summary>The lower-case country code that the studio's bridge answered.</summary>
+    public string countryCode = NoCountry;
 
-    public static GApp Instance => Current ?? Create();
+    /// <summary>The device's locale, such as "ko_KR".</summary>
+    public string agreeCountryCode = NoCountry;
 
-    public DataMgr dataMgr { get; private set; } = null!;
-    public SaveGameMgr sgMgr { get; private set; } = null!;
-    public SaveLightMgr slMgr { get; private set; } = null!;
-    public GameSigner gameSigner { get; private set; } = null!;
-    public AchieveKeeper achieveKeeper { get; private set; } = null!;
-    public StaminaChanger staminaCharger { get; private set; } = null!;
-    public PromotionMgr promotionMgr { get; private set; } = null!;
-    public MissionMgr missionMgr { get; private set; } = null!;
-    public bool isReady { get; private set; }
+    public string gdprCountryCode = NoCountry;
+    public bool isGDPRCountry;
 
-    public IEnumerator<Wait> MakeMgrs()
+    public Picture? noticeCrossTexture;
+    public string noticeCrossID = "";
+    public bool isFirstShowMoreGame;
+    public bool isShowMoreGame;
+    public bool isCommonPopupShowBanner;
+    public DateTime showedRewardVideoTime = DateTime.MinValue;
+
+    /// <summary>Outstanding requests to keep the screen awake.</summary>
+    public int neverSleepCount { get; private set; }
+
+    private static IDevice Device => World.Current.Service<IDevice>();
+
+    public static void OpenRateIt() => World.Current.Service<ILinkOpener>().Open(GCVs.APP_STORE_URL_GOOGLE);
+
+    public static void OnClickQuit() =>
+        SceneLoader.AsyncLoadScene(
+            SceneLoader
+                .Loader()
+                .SetSceneName(GCVs.STR_SCENE_COMMON)
+                .SetSceneMode(SceneLoadMode.eSceneExit)
+                .SetFadeTime(QuitFadeSeconds)
+        );
+
+    /// <summary>Ends a game that cannot go on, with the reason as the log's last line.</summary>
+    public static void Fail(string reason)
     {
-        if (isReady)
-            yield break;
-
-        dataMgr = Make<DataMgr>();
-        yield return StartTask(dataMgr.LoadXML());
-        sgMgr = new SaveGameMgr();
-        LoadSavedGame();
-        (slMgr = new SaveLightMgr()).Init();
-        (gameSigner = Make<GameSigner>()).Init();
-        (achieveKeeper = new AchieveKeeper()).Init();
-        achieveKeeper.Ready();
-        staminaCharger = Make<StaminaChanger>();
-        (promotionMgr = Make<PromotionMgr>()).Ready();
-        (missionMgr = Make<MissionMgr>()).Ready();
-        isReady = true;
+        Log.Error($"Ashfang cannot go on: {reason}");
+        World.Current.Quit(exitCode: 1);
     }
 
-    /// <summary>Rebuilds the local profile from nothing.</summary>
-    public void ResetLocalData()
+    /// <summary>Stores an answer of the studio's bridge in <see cref="countryCode"/>.</summary>
+    public void SetCountryCode(string? code) =>
+        countryCode = string.IsNullOrEmpty(code) ? NoCountry : code.Trim().ToLowerInvariant();
+
+    public void SleepTimeoutNeverSleep()
     {
-        staminaCharger.Enabled = false;
-        SecurityPlayerPrefs.DeleteAll();
-        dataMgr.LoadLanguage();
-        LoadSavedGame();
-        achieveKeeper.Init();
-        promotionMgr.Ready();
-        staminaCharger.Enabled = true;
+        neverSleepCount++;
+        Device.KeepAwake = true;
     }
 
-    private static GApp Create()
+    public void SleepTimeoutSystemSetting()
     {
-        var node = new Node(nameof(GApp));
-        var app = node.Add<GApp>();
-        World.Current.Provide(app);
-        Scenes.Keep(node);
-        return app;
+        neverSleepCount = Math.Max(0, neverSleepCount - 1);
+        Device.KeepAwake = neverSleepCount > 0;
     }
 
-    private void LoadSavedGame()
+    protected override void OnCreate()
     {
-        sgMgr.FromJson(sgMgr.LocalToJson());
-        sgMgr.SaveToLocal();
+        var display = World.Current.Service<IDisplay>();
+        if (SecurityPlayerPrefs.GetInt(PrefsKeys.KeyOriginalScreenWidth, 0) == 0)
+        {
+            SecurityPlayerPrefs.SetInt(PrefsKeys.KeyOriginalScreenWidth, display.Width);
+            SecurityPlayerPrefs.SetInt(PrefsKeys.KeyOriginalScreenHeight, display.Height);
+        }
+        display.SetResolution(DefaultWidth, DefaultHeight);
+        gdprCountryCode = PlatformToolsManager.Instance.GetGDPRCoumtryCode();
+        showedRewardVideoTime = ReadRewardVideoTime();
     }
 
-    private T Make<T>()
-        where T : Component, new() => Node.AddChild(typeof(T).Name).Add<T>();
+    private static DateTime ReadRewardVideoTime()
+    {
+        try
+        {
+            return DateTime.FromBinary(SecurityPlayerPrefs.GetLong(PrefsKeys.KeyShowRewardVideoTime, 0));
+        }
+        catch (ArgumentException)
+        {
+            return DateTime.MinValue;
+        }
+    }
 }

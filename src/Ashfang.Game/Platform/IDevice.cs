@@ -27,6 +27,6 @@ public interface IDevice
 
     bool IsAppInstalled(string packageId);
 
-    /// <summary>Ends the process after the running frame.</summary>
-    void Quit(int exitCode);
+    /// <summary>Collects garbage now, at a moment when the player will not notice the pause.</summary>
+    void ReleaseMemory();
 }

@@ -1,3 +1,5 @@
+using Ashfang.Game.App.Web;
+
 namespace Ashfang.Game.App;
 
 // Web and store addresses. Each is empty while the build has no setting for it.
@@ -12,16 +14,15 @@ public static partial class GCVs
 
     private const string StoreLinkPrefix = "market://details?id=";
 
-    public static string CUSTOMER_SUPPORT_URL =>
-        Address("http", Settings.SupportHost, "QuelvarGameData/GameReward.aspx");
+    public static string CUSTOMER_SUPPORT_URL => WebAddress.On(Settings.SupportHost, "QuelvarGameData/GameReward.aspx");
 
     public static string CUSTOMER_GAME_ID => Settings.SupportGameId;
 
     public static string QUELVAR_NOTICE_CROSS_URL_FORMAT =>
-        Address("http", Settings.NoticeHost, "QuelExtNotify/ExtNotify.aspx?os={0}&id={1}&country={2}&screen=row");
+        WebAddress.On(Settings.NoticeHost, "QuelExtNotify/ExtNotify.aspx?os={0}&id={1}&country={2}&screen=row");
 
     public static string CALLSHOP_GOOGLE_PLAY_STORE_URL =>
-        Address("https", Settings.StoreHost, $"store/apps/dev?id={Uri.EscapeDataString(Settings.StoreDeveloperId)}");
+        WebAddress.On(Settings.StoreHost, $"store/apps/dev?id={Uri.EscapeDataString(Settings.StoreDeveloperId)}");
 
     public static string CALLHOME_GOOGLE_PLAY_STORE_URL => CALLSHOP_GOOGLE_PLAY_STORE_URL;
     public static string APP_STORE_URL_GOOGLE => Settings.PackageId == "" ? "" : StoreLinkPrefix + Settings.PackageId;
@@ -33,7 +34,4 @@ public static partial class GCVs
     public static string WEB_SITE_URL => Settings.WebSiteUrl;
 
     private static BuildSettings Settings => BuildSettings.Current;
-
-    private static string Address(string scheme, string host, string path) =>
-        host == "" ? "" : $"{scheme}://{host}/{path}";
 }

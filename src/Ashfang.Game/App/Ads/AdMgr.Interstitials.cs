@@ -1,0 +1,56 @@
+namespace Ashfang.Game.App.Ads;
+
+// Ashfang shows neither interstitials nor banners. Screens still call these at the points where one would go.
+public sealed partial class AdMgr
+{
+    private const float InterstitialRealSeconds = 0.5f;
+
+    /// <summary>Stage starts since the last interstitial.</summary>
+    public int currentPlayCount;
+
+    /// <summary>The play count at which screens ask for one.</summary>
+    public int defaultPlayCount;
+
+    private Action? closeCallback_2;
+
+    /// <summary>Calls back after a short pause. A second request within that pause takes the first one's place.</summary>
+    public void ShowInterstitialCallback(Action? closeCallback)
+    {
+        closeCallback_2 = closeCallback;
+        GApp.Instance.isStageStart = false;
+        After(InterstitialRealSeconds, CloseInterstitial).OnRealTime();
+    }
+
+    public void HaveToShowInterstitial(Action<bool>? callback) => callback?.Invoke(true);
+
+    public void LoadInterstitialCallback() { }
+
+    public void TryIncreaseResultInterstitialCount() { }
+
+    public void TryRequestResultInterstitialAd() { }
+
+    public void ShowResultInterstitialAd() { }
+
+    public void RequestBottomBanner() { }
+
+    public void ShowBottomBanner() { }
+
+    public void HideBottomBanner() { }
+
+    public void DestoryBottomBanner() { }
+
+    public void RequestMediumBanner() { }
+
+    public void ShowMediumBanner() { }
+
+    public void HideMediumBanner() { }
+
+    public void DestoryMediumBanner() { }
+
+    private void CloseInterstitial()
+    {
+        var callback = closeCallback_2;
+        closeCallback_2 = null;
+        callback?.Invoke();
+    }
+}

@@ -1,0 +1,108 @@
+using Ashfang.Game.Platform;
+using static Ashfang.Game.App.Web.HttpRequest;
+
+namespace Ashfang.Game.App.Web;
+
+/// <summary>Runs the requests queued on it one at a time, looking at the running transfer once a frame.</summary>
+public sealed class HttpClient : Component
+{
+    private readonly Queue<HttpRequest> requestQueue = new();
+
+    /// <summary>Kept for the client's life, so that it goes on where it stood after a deactivation.</summary>
+    private IEnumerator<Wait>? queueTask;
+
+    private IWebTransfer? running;
+
+    public string clientID { get; set; } = "";
+
+    /// <summary>Game seconds after which a transfer is abandoned; 0 or less leaves that to the transport.</summary>
+    public float timeOut { get; set; } = -1;
+
+    public void SetClientID(string id) => clientID = id;
+
+    public void Request(HttpRequest request) => requestQueue.Enqueue(request);
+
+    protected override void OnEnable() => StartTask(queueTask ??= TaskHttpRequest());
+
+    protected override void OnDisable() => StopTasks();
+
+    protected override void OnDestroy() => running?.Dispose();
+
+    private static IWebTransfer? BeginTransfer(HttpRequest request)
+    {
+        if (request.url is not { Length: > 0 } url)
+            return null;
+        var web = World.Current.Service<IWebTransport>();
+        return request.requestType switch
+        {
+            RequestType.eGet => web.Get(url),
+            RequestType.eGetAsset => web.GetCached(url, request.assetVersion, request.assetCRC),
+            RequestType.ePostForm => web.PostForm(url, request.form),
+            RequestType.ePostBytes => web.PostBytes(url, request.bytes, headers: null),
+            RequestType.ePostByteWithHeader => web.PostBytes(url, request.bytes, request.headers),
+            _ => null,
+        };
+    }
+
+    private IEnumerator<Wait> TaskHttpRequest()
+    {
+        while (true)
+        {
+            // A callback may have released this client; what is still queued must then stay unsent.
+            while (IsRunning && requestQueue.TryDequeue(out var request))
+            {
+                foreach (var wait in RequestProess(request))
+                    yield return wait;
+            }
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private IEnumerable<Wait> RequestProess(HttpRequest request)
+    {
+        using var transfer = running = BeginTransfer(request);
+        if (transfer is null)
+        {
+            Tell(request.onError, null, request);
+            Tell(request.onFinish, null, request);
+            yield break;
+        }
+
+        var start = Time.Now;
+        var (downloaded, uploaded) = (0f, 0f);
+        do
+        {
+            Report(request.onDownloadProgress, transfer.DownloadProgress, ref downloaded);
+            Report(request.onUploadProgress, transfer.UploadProgress, ref uploaded);
+            yield return Wait.NextFrame;
+        } while (!transfer.IsDone && !(timeOut > 0 && Time.Now - start > timeOut));
+
+        var outcome =
+            !transfer.IsDone ? request.onTimeOut
+            : transfer.Error != "" ? request.onError
+            : request.onComplete;
+        Tell(outcome, transfer, request);
+        Tell(request.onFinish, null, request);
+        running = null;
+
+        void Report(HttpCallback? callback, float progress, ref float last)
+        {
+            if (progress == last)
+                return;
+            last = progress;
+            Tell(callback, transfer, request);
+        }
+    }
+
+    private void Tell(HttpCallback? callback, IWebTransfer? transfer, HttpRequest request)
+    {
+        try
+        {
+            callback?.Invoke(transfer, request);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, Node);
+        }
+    }
+}

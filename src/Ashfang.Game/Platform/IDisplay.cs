@@ -1,0 +1,11 @@
+namespace Ashfang.Game.Platform;
+
+/// <summary>The screen, in pixels.</summary>
+public interface IDisplay
+{
+    int Width { get; }
+    int Height { get; }
+
+    /// <summary>Sets the size at which the 3D view is drawn. The interface always stays sharp.</summary>
+    void SetResolution(int width, int height);
+}
