@@ -1,8 +1,30 @@
+using Ashfang.Playtest.ContentCheck;
 using Ashfang.Playtest.Gallery;
 
 namespace Ashfang.Playtest;
 
+/// <summary>Runs one check against the whole game. Each prints its figure last and fails when it falls short.</summary>
 internal static class Program
 {
-    private static int Main(string[] arguments) => arguments is ["gallery", .. var rest] ? GalleryVerb.Run(rest) : 2;
+    private const int UsageError = 2;
+
+    private static readonly Verb[] Verbs =
+    [
+        new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
+        new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is { } chosen)
+            return chosen.Run(args[1..]);
+
+        Console.Error.WriteLine("usage: Playtest VERB");
+        foreach (var verb in Verbs)
+            Console.Error.WriteLine($"  {verb.Name} {verb.Arguments}\n      {verb.Purpose}");
+        return UsageError;
+    }
+
+    /// <param name="Run">Takes the arguments after the verb and returns the exit code.</param>
+    private sealed record Verb(string Name, string Arguments, string Purpose, Func<string[], int> Run);
 }

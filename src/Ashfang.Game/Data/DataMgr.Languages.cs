@@ -61,6 +61,7 @@ public sealed partial class DataMgr
     {
         langCode = language.langCode;
         SecurityPlayerPrefs.SetString(PrefsKeys.KeyLanguage, langCode);
+        LabelFontChanger.Follow(language);
         return language;
     }
 

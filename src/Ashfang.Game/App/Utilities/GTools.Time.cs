@@ -32,4 +32,22 @@ public static partial class GTools
     public static long TimeSectionByLocal() => NumberOfDay(localEpochTime, LocalNow);
 
     public static long NumberOfDayUtc() => NumberOfDay(utcEpochTime, UtcNow);
+
+    /// <summary>The time left in its one or two largest units, never rounded up; empty once it has run out.</summary>
+    public static string LeftTimeString(long leftTime)
+    {
+        const long Minute = TimeSpan.SecondsPerMinute;
+        const long Hour = TimeSpan.SecondsPerHour;
+        const long Day = TimeSpan.SecondsPerDay;
+
+        var data = GApp.Instance.dataMgr;
+        return leftTime switch
+        {
+            >= Day => TryStringFormat(data.GetLang("Buff_Remain_Day"), leftTime / Day, leftTime % Day / Hour),
+            >= Hour => TryStringFormat(data.GetLang("Buff_Remain_Hour"), leftTime / Hour, leftTime % Hour / Minute),
+            >= Minute => TryStringFormat(data.GetLang("Buff_Remain_Minite"), leftTime / Minute),
+            > 0 => data.GetLang("Buff_Remain_MiniteLess"),
+            _ => "",
+        };
+    }
 }

@@ -29,6 +29,9 @@ public sealed record LanguageItem(string langCode, string systemLanguage)
         new(Hindi, ""),
     ];
 
+    /// <summary>The standard language tag, by which text is shaped and given its fonts.</summary>
+    public string Tag => langCode == Hindi ? "hi" : systemLanguage;
+
     /// <summary>The device language of a locale such as "de_AT"; Chinese is told apart by its script or region.</summary>
     public static string SystemLanguageOf(string locale)
     {
