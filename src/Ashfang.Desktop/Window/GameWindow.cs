@@ -11,6 +11,7 @@ namespace Ashfang.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     private readonly SceneView scene;
+    private readonly UiRenderer widgets;
     private SoundOutput? sound;
 
     /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
@@ -18,6 +19,7 @@ public sealed class GameWindow : IDisposable
     {
         WindowOpener.Open(options);
         scene = new SceneView();
+        widgets = new UiRenderer(scene);
     }
 
     /// <summary>The height at which the 3D view is drawn. From 720 up, it is drawn at the window's own size.</summary>
@@ -73,6 +75,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         sound?.Dispose();
+        widgets.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -83,6 +86,6 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         scene.DrawMain(area, ViewHeight < Camera.CanvasSize.Y ? ViewHeight : int.MaxValue);
-        Rlgl.DrawRenderBatchActive();
+        widgets.Draw(area);
     }
 }
