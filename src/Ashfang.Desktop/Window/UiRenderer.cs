@@ -32,7 +32,11 @@ internal sealed unsafe class UiRenderer(SceneView scene) : IDisposable
 
             if (clip != batch.Clip)
                 ClipTo(Within(area, (clip = batch.Clip).Value));
-            DrawQuads(vertices, batch.Page == UiDrawList.NoPage ? Rlgl.GetTextureIdDefault() : pages[batch.Page].Id, area);
+            DrawQuads(
+                vertices,
+                batch.Page == UiDrawList.NoPage ? Rlgl.GetTextureIdDefault() : pages[batch.Page].Id,
+                area
+            );
         }
         End();
     }

@@ -1,3 +1,4 @@
+using Ashfang.Content.Sounds;
 using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using static Ashfang.Engine.UI.Layouts;
@@ -138,7 +139,7 @@ public static partial class Theme
             DisabledColor = Palette.Charcoal.WithAlpha(0.74f),
         };
         if (area is Button button)
-            button.Sound = null;
+            button.Sound = Sfx.ButtonClick;
         return area.With(veil).Having(colors);
     }
 

@@ -1,3 +1,4 @@
+using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using static Ashfang.Engine.UI.Layouts;
 
@@ -90,7 +91,10 @@ public static partial class Theme
                 new Wash("Edge", Palette.Ember) { FadeTo = Palette.Rust.WithAlpha(0.15f), Sideways = true }
                     .FillWidth(3)
                     .At(Anchor.Bottom, 0, -1),
-                IconButton("BtnBack", "IconBack", onBack, 54).Sized(72, 54).At(Anchor.Left, Space.Wide, 1),
+                IconButton("BtnBack", "IconBack", onBack, 54)
+                    .Sized(72, 54)
+                    .Set(back => back.Sound = Sfx.ButtonBack)
+                    .At(Anchor.Left, Space.Wide, 1),
                 Row(
                         Space.Medium,
                         Text(titleKey, Lettering.Title).UpTo(370, 50),

@@ -11,7 +11,8 @@ public static partial class Theme
     /// A text of the language table. The key is also the label's name, which is how a change of language finds it.
     /// The label is as large as its text until it is given a size or a limit.
     /// </summary>
-    public static Label Text(string key, TextStyle? style = null) => Value(key, style ?? Lettering.Body, GApp.Current?.dataMgr?.GetLang(key) ?? key);
+    public static Label Text(string key, TextStyle? style = null) =>
+        Value(key, style ?? Lettering.Body, GApp.Current?.dataMgr?.GetLang(key) ?? key);
 
     /// <summary>A label that code writes. Its name must not be a text key.</summary>
     public static Label Value(string name, TextStyle? style = null, string text = "") =>

@@ -21,7 +21,8 @@ internal sealed class ThemeAlbum : IAlbum
         "एक महीने से शहर पर राख गिर रही है, और मुर्दे उसमें क्षत-विक्षत घूमते हैं।",
     ];
 
-    public IEnumerable<Shot> Shots => [new("theme-parts", _ => Show(Parts())), new("theme-scripts", _ => Show(Scripts()))];
+    public IEnumerable<Shot> Shots =>
+        [new("theme-parts", _ => Show(Parts())), new("theme-scripts", _ => Show(Scripts()))];
 
     private static void Show(Widget screen)
     {
@@ -63,7 +64,13 @@ internal sealed class ThemeAlbum : IAlbum
             Row(Space.Wide, Theme.Control("Fire", "IconFire", 96, "J", Key.J), Theme.Text("Victory", Lettering.Banner))
         );
         var dialog = Theme.Panel("A dialog", Model(), Theme.PriceButton("Upgrade", price), Theme.Button("Cancel"));
-        return Theme.Screen("Parts", "The theme", () => { }, left.LinedUp(Anchor.Left).At(Anchor.TopLeft), dialog.At(Anchor.Right, -20));
+        return Theme.Screen(
+            "Parts",
+            "The theme",
+            () => { },
+            left.LinedUp(Anchor.Left).At(Anchor.TopLeft),
+            dialog.At(Anchor.Right, -20)
+        );
     }
 
     private static Toggle GunCard(ToggleGroup group, int kind)
@@ -94,7 +101,9 @@ internal sealed class ThemeAlbum : IAlbum
         foreach (var sentence in Sentences)
         {
             var heading = Theme.Text(sentence, Lettering.Heading).Sized(260, 110).At(Anchor.Top, 0, 16);
-            grid.With(Theme.Card("Script", 290, 280, heading, Theme.Text(sentence).Sized(260, 120).At(Anchor.Bottom, 0, 16)));
+            grid.With(
+                Theme.Card("Script", 290, 280, heading, Theme.Text(sentence).Sized(260, 120).At(Anchor.Bottom, 0, 16))
+            );
         }
         return Theme.Screen("Scripts", "Scripts", () => { }, grid);
     }
