@@ -42,13 +42,13 @@ internal sealed class PreferenceDatabase : IDisposable
             """
         );
 
-    /// <summary>Opens the file without creating anything beside it, which a read-only folder would refuse.</summary>
+    /// <summary>Opens the file without writing anything beside it, which a full disk or read-only folder would refuse.</summary>
     public static PreferenceDatabase OpenToRead(string path)
     {
         // A write-ahead log left by a crash holds the newest values, and an immutable read would ignore it.
         var hasLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
-        var escaped = Uri.EscapeDataString(path);
-        return new(hasLog ? path : $"file:{escaped}?immutable=1", SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
+        var option = hasLog ? "readonly_shm=1" : "immutable=1";
+        return new($"file:{Uri.EscapeDataString(path)}?{option}", SqliteOpenMode.ReadOnly, "PRAGMA query_only = ON");
     }
 
     public Dictionary<string, string> ReadAll()

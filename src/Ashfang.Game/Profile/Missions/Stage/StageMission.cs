@@ -13,7 +13,7 @@ public abstract class StageMission
     /// <summary>The count to reach, or the time limit in seconds.</summary>
     public int goalAmt { get; protected set; }
 
-    /// <summary>False when the row's arguments are not the ones that this kind takes.</summary>
+    /// <summary>False when a number among the row's arguments is malformed.</summary>
     public bool Ready(MissionData row)
     {
         missionData = row;

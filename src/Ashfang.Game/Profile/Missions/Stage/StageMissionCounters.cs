@@ -12,10 +12,8 @@ public abstract class StageMissionCounter(GameEnums? matchesAll) : StageMission
 
     protected override bool SetParams(string[] args)
     {
-        if (args is not [var kind, var count])
-            return false;
-        what = GameEnumUtil.StringToEnum(kind);
-        return TrySetGoal(count);
+        what = GameEnumUtil.StringToEnum(args[0]);
+        return TrySetGoal(args[1]);
     }
 }
 
@@ -48,10 +46,8 @@ public sealed class StageMissionKillZombie : StageMission
 
     protected override bool SetParams(string[] args)
     {
-        if (args is not [var zombie, var count, var cause])
-            return false;
-        argZombieType = GameEnumUtil.StringToEnum(zombie);
-        argCause = GameEnumUtil.StringToEnum(cause);
-        return TrySetGoal(count);
+        argZombieType = GameEnumUtil.StringToEnum(args[0]);
+        argCause = GameEnumUtil.StringToEnum(args[2]);
+        return TrySetGoal(args[1]);
     }
 }

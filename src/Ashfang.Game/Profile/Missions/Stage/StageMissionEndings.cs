@@ -7,7 +7,7 @@ public sealed class StageMissionClearTime : StageMission
 {
     public void OnWrite(float clearTime) => CompleteIf(clearTime < goalAmt);
 
-    protected override bool SetParams(string[] args) => args is [var seconds] && TrySetGoal(seconds);
+    protected override bool SetParams(string[] args) => TrySetGoal(args[0]);
 }
 
 /// <summary>Clear the stage having lost no more than a share of the hero's health.</summary>
@@ -23,8 +23,7 @@ public sealed class StageMissionDamage : StageMission
     protected override bool SetParams(string[] args)
     {
         if (
-            args is not [var text]
-            || !float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
+            !float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
         )
             return false;
         percentage = share;

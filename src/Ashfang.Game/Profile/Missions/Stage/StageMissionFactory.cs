@@ -10,12 +10,12 @@ public static class StageMissionFactory
     public static StageMission? Create(MissionData row) =>
         row.missionType switch
         {
-            eMissionControl => new StageMissionControl(),
-            eMissionKillZombie => new StageMissionKillZombie(),
-            eMissionKickZombie => new StageMissionKickZombie(),
-            eMissionUse => new StageMissioneUse(),
-            eMissionClearTime => new StageMissionClearTime(),
-            eMissionDamage => new StageMissionDamage(),
+            eMissionControl when CheckSetParams(row, 2) => new StageMissionControl(),
+            eMissionKillZombie when CheckSetParams(row, 3) => new StageMissionKillZombie(),
+            eMissionKickZombie when CheckSetParams(row, 2) => new StageMissionKickZombie(),
+            eMissionUse when CheckSetParams(row, 2) => new StageMissioneUse(),
+            eMissionClearTime when CheckSetParams(row, 1) => new StageMissionClearTime(),
+            eMissionDamage when CheckSetParams(row, 1) => new StageMissionDamage(),
             _ => null,
         };
 
@@ -60,4 +60,6 @@ public static class StageMissionFactory
         };
         return values is null || format == row.nameKey ? "" : GTools.TryStringFormat(format, values);
     }
+
+    private static bool CheckSetParams(MissionData row, int argumentCount) => row.args.Length == argumentCount;
 }
