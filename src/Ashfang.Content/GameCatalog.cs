@@ -10,6 +10,7 @@ public static class GameCatalog
     {
         var catalog = new Catalog(contentFolder);
         Effects.Fx.Register(catalog);
+        Screens.Shell.SaveFailureBanner.Register(catalog);
         return catalog;
     }
 }

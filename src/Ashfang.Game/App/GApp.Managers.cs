@@ -66,6 +66,7 @@ public sealed partial class GApp
         LoadSavedGame();
         slMgr = new SaveLightMgr();
         slMgr.Init();
+        GTools.MakeSingleComponent<SaveFailureNotice>(Node);
         gameSigner = GTools.MakeSingleComponent<GameSigner>(Node);
         gameSigner.Init();
         achieveKeeper = new AchieveKeeper();

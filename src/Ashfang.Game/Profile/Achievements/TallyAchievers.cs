@@ -9,7 +9,10 @@ public abstract class TallyAchiever : Achiever
     protected static (GameEnums Kind, long Sum) ParseTarget(string args)
     {
         var pieces = GTools.SplitList(args, GCVs.SEP_COMA_SPACE_DOT);
-        return (GameEnumUtil.StringToEnum(pieces.FirstOrDefault("").Trim()), GTools.ParseLong(pieces.ElementAtOrDefault(1)));
+        return (
+            GameEnumUtil.StringToEnum(pieces.FirstOrDefault("").Trim()),
+            GTools.ParseLong(pieces.ElementAtOrDefault(1))
+        );
     }
 
     protected override void Count(Deed deed) => Save.IncrementAchievement(cachedData.achieverID, deed.Amount);
@@ -25,7 +28,8 @@ public sealed class AchieverKilledZombie : TallyAchiever
 
     public override void SetAchieverArgs(string args) => (targetZombieType, targetValue) = ParseTarget(args);
 
-    protected override bool Concerns(Deed deed) => targetZombieType == GameEnums.eZombieAny || targetZombieType == deed.Kind;
+    protected override bool Concerns(Deed deed) =>
+        targetZombieType == GameEnums.eZombieAny || targetZombieType == deed.Kind;
 }
 
 /// <summary>Use one control a number of times.</summary>

@@ -22,9 +22,7 @@ public sealed class StageMissionDamage : StageMission
 
     protected override bool SetParams(string[] args)
     {
-        if (
-            !float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var share)
-        )
+        if (!float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var share))
             return false;
         percentage = share;
         return true;
