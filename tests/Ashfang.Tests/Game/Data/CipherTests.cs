@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using Ashfang.Game.App;
+using Ashfang.Game.Data;
+
+namespace Ashfang.Tests.Game.Data;
+
+/// <summary>The expected values come from Python's hashlib and zlib, and from <c>openssl enc -aes-256-cbc</c>.</summary>
+public sealed class CipherTests : IDisposable
+{
+    private readonly World world = new(new Catalog(""), TimeProvider.System);
+
+    public CipherTests() =>
+        world.Provide(new BuildSettings { PassPhrase = string.Concat(Enumerable.Repeat("0123456789ABCDEF", 8)) });
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_salt_is_the_start_of_the_derived_bytes() => Assert.Equal("hs2dlan6F+uuyfWUBNOxzA==", AES256.Salt());
+
+    [Theory]
+    [InlineData("", "+g/eSQEJs+Ptwe/lmexXsw==")]
+    [InlineData("Ashfang", "UV6bjRTJ7W5GsfQf6+tlwg==")]
+    [InlineData(
+        "Zähne 좀비, and more than one block",
+        "BKwH2Npih+9xP70pcp+jWGazgM45baCTVkkRjC+wAKnCdwlKRVnbnvXGTlr44udq"
+    )]
+    public void Texts_encipher_as_openssl_does(string plain, string enciphered)
+    {
+        Assert.Equal(enciphered, AES256.Encrypt(plain));
+        Assert.Equal(plain, AES256.Decrypt(enciphered));
+    }
+
+    [Fact]
+    public void Damaged_cipher_text_is_refused()
+    {
+        Assert.Throws<FormatException>(() => AES256.Decrypt("not base64!"));
+        Assert.ThrowsAny<CryptographicException>(() => AES256.Decrypt(new byte[15]));
+    }
+
+    [Theory]
+    [InlineData("", 0u)]
+    [InlineData("123456789", 3421780262)]
+    [InlineData("config.xml", 4248206997)]
+    [InlineData("좀비", 1302293790u)]
+    public void Checksums_match_zlib(string text, uint expected)
+    {
+        Assert.Equal(expected, CRC32B.ChecksumToUint32(text));
+        Assert.Equal(unchecked((int)expected), CRC32B.Checksum(text));
+    }
+
+    [Fact]
+    public void Digests_are_lower_case_hexadecimal_of_utf8() =>
+        Assert.Equal("757ef92475d2ae04c3371e281fdbe3b6", GTools.HashMD5("Zähne"));
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "PassPhrase": "ABCDEF" }""")]
+    [InlineData("{ PassPhrase")]
+    public void Settings_without_a_proper_pass_phrase_are_refused(string json)
+    {
+        using var yard = new ContentYard();
+        File.WriteAllText(Path.Combine(yard.Folder, BuildSettings.FileName), json);
+
+        Assert.Throws<InvalidDataException>(() => BuildSettings.Load(yard.Folder));
+    }
+}

@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+using Ashfang.Content;
+using Ashfang.Content.Screens;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Data;
+using Ashfang.Playtest.ContentCheck;
+using Ashfang.Tests.Game.Data;
+
+namespace Ashfang.Tests.Playtest;
+
+public sealed class ContentCheckTests
+{
+    private static readonly (DesignTable Table, string Column, string Cell, string Fault)[] Slips =
+    [
+        (DesignTable.Config, "BASE_MELEE_WEAPON_ID", "101", "has no WeaponMeleeData 101"),
+        (DesignTable.Lang, "EN", "{0", "malformed placeholder"),
+        (DesignTable.ItemBase, "IMG", "Nowhere", "no sprite \"Nowhere\""),
+        (DesignTable.WeaponRangeBase, "PREFAB_PATH_MODEL", "Nowhere", "no template \"Nowhere\""),
+        (DesignTable.WeaponRangeLv, "LV", "12", "gap or a repeat"),
+        (DesignTable.StageSetting, "MISSION_ID", "7", "no mission 7"),
+        (DesignTable.StageTypes, "NK", "Buff_Remain_Day", "needs 2 arguments and gets 0"),
+        (DesignTable.MissionStage, "REWARD1", "2, 6", "pays at most 5"),
+        (DesignTable.MissionDaily, "RECV_TYPE", "eMissionRecvDamage", "listens to"),
+        (DesignTable.MissionAttendance, "REWARD_ID", "3", "never paid"),
+        (DesignTable.Achievement, "ARGS", "eZombi, 5", "can never be met"),
+    ];
+
+    [Fact]
+    public void Every_slip_is_listed_at_once_with_its_file_row_and_column()
+    {
+        using var yard = new ContentYard().WithShipped(SpoilFirstRow);
+        yard.Encipher();
+        var catalog = GameCatalog.Create(yard.Folder);
+        catalog.Add("Broken", () => throw new InvalidOperationException("out of nails"));
+        catalog.Add("Unworded", () => new Canvas("Root").With(Theme.Text("No_Such_Key")).Node);
+
+        using var audit = new Audit(catalog);
+        ContentVerb.RunChecks(audit);
+
+        var report = string.Join('\n', audit.Faults);
+        Assert.All(
+            Slips,
+            slip => Assert.Matches($@"{slip.Table.FileName}:\d+: row 1, {slip.Column}: .*{slip.Fault}", report)
+        );
+        Assert.Matches("Broken: cannot be built: .*out of nails", report);
+        Assert.Contains("Unworded: no text \"No_Such_Key\"", audit.Faults);
+    }
+
+    private static string SpoilFirstRow(DesignTable table, string xml) =>
+        Slips
+            .Where(slip => slip.Table == table)
+            .Aggregate(xml, (text, slip) => new Regex($"(?<=<{slip.Column}>)[^<]*").Replace(text, slip.Cell, count: 1));
+}
