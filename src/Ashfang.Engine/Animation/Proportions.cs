@@ -38,6 +38,25 @@ public sealed record Proportions
     public float Leg => Thigh + Shin;
     public float HipHeight => Ankle + Leg;
 
+    public Proportions Scaled(float factor) =>
+        this with
+        {
+            Ankle = Ankle * factor,
+            Toe = Toe * factor,
+            Heel = Heel * factor,
+            Shin = Shin * factor,
+            Thigh = Thigh * factor,
+            HipSpan = HipSpan * factor,
+            Pelvis = Pelvis * factor,
+            Belly = Belly * factor,
+            Ribs = Ribs * factor,
+            ShoulderSpan = ShoulderSpan * factor,
+            UpperArm = UpperArm * factor,
+            Forearm = Forearm * factor,
+            Neck = Neck * factor,
+            JawHinge = JawHinge * factor,
+        };
+
     /// <summary>Where a bone's joint lies at rest, seen from its parent's.</summary>
     public Vector3 Offset(Bone bone) =>
         bone switch

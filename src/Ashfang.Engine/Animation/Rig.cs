@@ -46,11 +46,7 @@ public sealed class Rig
 
             // Positions too: a ragdoll leaves the joints a little out of place.
             nodes[i].LocalPosition = bone == Bone.Hips ? offsets[i] + pose.Shift : offsets[i];
-            nodes[i].LocalRotation =
-                cheat == 0
-                    ? pose[bone]
-                    : pose[bone]
-                        * Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(cheat * sideOn));
+            nodes[i].LocalRotation = cheat == 0 ? pose[bone] : pose[bone] * Turn.AboutY(cheat * sideOn);
         }
     }
 }

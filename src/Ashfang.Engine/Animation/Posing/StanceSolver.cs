@@ -10,12 +10,12 @@ public static class StanceSolver
     public static Pose Solve(this Proportions body, Stance stance)
     {
         var pose = new Pose { Shift = stance.Shift * body.Leg };
-        pose[Bone.Hips] = Turn(stance.Hips);
-        pose[Bone.Spine] = Turn(stance.Spine);
-        pose[Bone.Chest] = Turn(stance.Chest);
+        pose[Bone.Hips] = Turn.Degrees(stance.Hips);
+        pose[Bone.Spine] = Turn.Degrees(stance.Spine);
+        pose[Bone.Chest] = Turn.Degrees(stance.Chest);
         pose[Bone.Jaw] = Pitch(stance.Jaw);
         pose[Bone.ScarfTip] = Pitch(stance.Cloth.Z - stance.Cloth.Y);
-        Level(body, pose, Bone.Head, Turn(stance.Head));
+        Level(body, pose, Bone.Head, Turn.Degrees(stance.Head));
         Level(body, pose, Bone.CoatTail, Pitch(stance.Cloth.X));
         Level(body, pose, Bone.Scarf, Pitch(stance.Cloth.Y));
 
@@ -26,16 +26,7 @@ public static class StanceSolver
         return pose;
     }
 
-    /// <summary>The rotation of a (pitch, yaw, roll) in degrees.</summary>
-    public static Quaternion Turn(Vector3 degrees)
-    {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-    }
-
-    private static Quaternion Pitch(float degrees) => Turn(new(degrees, 0, 0));
-
-    private static Quaternion Yaw(float degrees) => Turn(new(0, degrees, 0));
+    private static Quaternion Pitch(float degrees) => Turn.Degrees(degrees, 0, 0);
 
     private static void Level(Proportions body, Pose pose, Bone bone, Quaternion rotation) =>
         pose[bone] = Quaternion.Conjugate(body.Locate(bone.Parent()!.Value, pose).Rotation) * rotation;
@@ -45,7 +36,7 @@ public static class StanceSolver
         var sole = new Vector3(side * (body.HipSpan + foot.Out * body.Leg), foot.Up * body.Leg, foot.Ahead * body.Leg);
         var pivot = new Vector3(0, 0, foot.Pitch > 0 ? body.Toe : -body.Heel);
         var rolled = pivot + Vector3.Transform(new Vector3(0, body.Ankle, 0) - pivot, Pitch(foot.Pitch));
-        var splay = Yaw(side * foot.Splay);
+        var splay = Turn.AboutY(side * foot.Splay);
         Bend(body, pose, bone, sole + Vector3.Transform(rolled, splay), splay, fold: 1);
         Level(body, pose, bone, splay * Pitch(foot.Pitch));
     }
@@ -53,11 +44,11 @@ public static class StanceSolver
     private static void SetHand(Proportions body, Pose pose, Bone bone, Hand hand, int side)
     {
         var length = body.Offset(bone).Length() + body.Offset(bone - 1).Length();
-        var swing = Pitch(-hand.Swing) * Turn(new(0, 0, side * hand.Out));
+        var swing = Pitch(-hand.Swing) * Turn.Degrees(0, 0, side * hand.Out);
         var free =
             body.Locate(bone - 2, pose).Position + Vector3.Transform(new Vector3(0, -length * hand.Reach, 0), swing);
-        Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Yaw(-side * hand.Elbow), fold: -1);
-        Level(body, pose, bone, Turn(hand.Turn) * Pitch(-90));
+        Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Turn.AboutY(-side * hand.Elbow), fold: -1);
+        Level(body, pose, bone, Turn.Degrees(hand.Turn) * Pitch(-90));
         pose[bone] = Quaternion.Slerp(Pitch(hand.Wrist), pose[bone], hand.Pin);
     }
 

@@ -1,0 +1,137 @@
+using Ashfang.Engine.Animation;
+using Ashfang.Engine.Physics;
+using Ashfang.Game.Combat.Actors;
+
+namespace Ashfang.Content.Actors.Bodies;
+
+/// <summary>Gives a rig eleven jointed bodies, sized to its model and switched off until it dies.</summary>
+internal static class Ragdoll
+{
+    /// <summary>Hair, spikes and hems may dip into the ground; a body that lay on their tips would seem to float.</summary>
+    private const float Snugness = 0.8f;
+    private const float LimbRadius = 0.075f;
+    private const float ThickestLimb = 0.2f;
+
+    public static void Fit(Rig rig, Model model)
+    {
+        RigidBody Part(Bone bone, float mass, Collider shape, Joint? joint)
+        {
+            var node = rig[bone];
+            node.Layer = Layers.Debris;
+            shape.Enabled = false;
+            var body = node.Add(
+                new RigidBody
+                {
+                    Mass = mass,
+                    IsKinematic = true,
+                    AngularDrag = 2,
+                    Drag = 0.1f,
+                }
+            );
+            node.Add(shape);
+            if (joint is not null)
+                node.Add(joint);
+            return body;
+        }
+
+        var hips = Part(Bone.Hips, 2.4f, Block(model, Bone.Hips, Bone.Spine), joint: null);
+        var chest = Part(
+            Bone.Chest,
+            2.4f,
+            Block(model, Bone.Chest),
+            new BallJoint
+            {
+                Parent = hips,
+                Swing = 35,
+                Twist = 30,
+            }
+        );
+        Part(
+            Bone.Head,
+            1.2f,
+            Block(model, Bone.Head),
+            new BallJoint
+            {
+                Parent = chest,
+                Swing = 45,
+                Twist = 45,
+            }
+        );
+
+        foreach (var arm in (Bone[])[Bone.LeftUpperArm, Bone.RightUpperArm])
+        {
+            var upper = Part(
+                arm,
+                0.7f,
+                Limb(model, arm),
+                new BallJoint
+                {
+                    Parent = chest,
+                    Swing = 130,
+                    Twist = 60,
+                }
+            );
+            Part(
+                arm + 1,
+                0.6f,
+                Limb(model, arm + 1, 0.12f),
+                new HingeJoint
+                {
+                    Parent = upper,
+                    Min = -130,
+                    Max = 0,
+                }
+            );
+        }
+        foreach (var leg in (Bone[])[Bone.LeftUpperLeg, Bone.RightUpperLeg])
+        {
+            var upper = Part(
+                leg,
+                0.9f,
+                Limb(model, leg),
+                new BallJoint
+                {
+                    Parent = hips,
+                    Swing = 70,
+                    Twist = 25,
+                }
+            );
+            Part(
+                leg + 1,
+                0.8f,
+                Limb(model, leg + 1, 0.08f),
+                new HingeJoint
+                {
+                    Parent = upper,
+                    Min = 0,
+                    Max = 120,
+                }
+            );
+        }
+    }
+
+    private static BoxCollider Block(Model model, Bone bone, Bone? carried = null)
+    {
+        var (min, max) = model.ExtentOf(bone);
+        if (carried is { } child)
+        {
+            var offset = model.Proportions.Offset(child);
+            min = Vector3.Min(min, model.ExtentOf(child).Min + offset);
+            max = Vector3.Max(max, model.ExtentOf(child).Max + offset);
+        }
+        return new() { Center = (min + max) / 2, Size = (max - min) * Snugness };
+    }
+
+    /// <summary>Down to the next joint, and some way beyond it for a hand or a foot.</summary>
+    private static CapsuleCollider Limb(Model model, Bone bone, float beyond = 0)
+    {
+        var (min, max) = model.ExtentOf(bone);
+        var length = model.Proportions.Offset(bone + 1).Length() + beyond;
+        return new()
+        {
+            Center = new(0, -length / 2, 0),
+            Height = length,
+            Radius = Math.Clamp((max.X - min.X) / 2 * Snugness, LimbRadius, ThickestLimb),
+        };
+    }
+}
