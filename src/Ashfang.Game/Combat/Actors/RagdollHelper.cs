@@ -1,0 +1,89 @@
+using Ashfang.Engine.Animation;
+using Ashfang.Engine.Physics;
+using Ashfang.Game.App;
+
+namespace Ashfang.Game.Combat.Actors;
+
+/// <summary>Switches the body under the actor's "Anim" child between animation and ragdoll physics.</summary>
+public sealed class RagdollHelper : Component
+{
+    public const string ModelName = "Anim";
+
+    /// <summary>A push on these would only flap a limb, or slide the body upright.</summary>
+    private static readonly Bone[] NeverPushed =
+    [
+        Bone.LeftLowerArm,
+        Bone.RightLowerArm,
+        Bone.LeftLowerLeg,
+        Bone.RightLowerLeg,
+        Bone.Hips,
+    ];
+
+    private Animator anim = null!;
+    private List<RigidBody> managedRigidbodies = [];
+    private List<RigidBody> ragdollRigidbodies = [];
+    private List<Collider> colliders = [];
+    private State state;
+
+    private enum State
+    {
+        Animated,
+        Ragdolled,
+        Frozen,
+    }
+
+    /// <summary>The share by which the death push varies.</summary>
+    public float forceRange { get; init; } = 0.2f;
+
+    protected override void OnCreate()
+    {
+        var trAnim = Node.FindChild(ModelName) ?? throw new InvalidOperationException($"{Node.Path} has no model.");
+        anim = trAnim.Require<Animator>();
+        managedRigidbodies = trAnim.GetAllInChildren<RigidBody>(includeInactive: true);
+        colliders = trAnim.GetAllInChildren<Collider>(includeInactive: true);
+        ragdollRigidbodies = managedRigidbodies.FindAll(body => !NeverPushed.Any(bone => anim.BoneNode(bone) == body.Node));
+        SetKinematic(true);
+    }
+
+    public void Ready()
+    {
+        SetKinematic(true);
+        anim.Enabled = true;
+        state = State.Animated;
+    }
+
+    public bool IsRagdolled() => state != State.Animated;
+
+    public void SetKinematic(bool kinematic)
+    {
+        foreach (var body in managedRigidbodies)
+        {
+            body.IsKinematic = kinematic;
+            body.UsesGravity = !kinematic;
+        }
+        foreach (var collider in colliders)
+            collider.Enabled = !kinematic;
+    }
+
+    /// <summary>Lets the body fall, or freezes a fallen one; only then does <paramref name="animateAgain"/> count.</summary>
+    public void SetRagdolled(bool ragdoll, bool animateAgain)
+    {
+        if (state != (ragdoll ? State.Animated : State.Ragdolled))
+            return;
+        SetKinematic(!ragdoll);
+        anim.Enabled = !ragdoll && animateAgain;
+        state = ragdoll ? State.Ragdolled : State.Frozen;
+    }
+
+    /// <summary>Knocks one part of the body, chosen at random, roughly along the impact.</summary>
+    public void AddForce(float force, Vector3 impactPos, Vector3 impactDir)
+    {
+        if (ragdollRigidbodies.Count == 0)
+            return;
+
+        var strength = MT19937.Range((1 - forceRange) * force, (1 + forceRange) * force);
+        var part = ragdollRigidbodies[MT19937.Range(0, ragdollRigidbodies.Count)];
+        var scatter = new Vector3(0, MT19937.Range(-0.3f, 0.8f), MT19937.Range(-0.6f, 0.4f));
+        part.AddImpulse(Direction.Of(impactDir + scatter) * strength);
+    }
+}
