@@ -49,7 +49,10 @@ public sealed class Animator : Component
 
     /// <summary>This animator's own instance of a behaviour, or null when no state of the machine has one.</summary>
     public T? Behaviour<T>()
-        where T : StateBehaviour => layers.SelectMany(layer => layer.Behaviours).OfType<T>().FirstOrDefault();
+        where T : StateBehaviour => Behaviours<T>().FirstOrDefault();
+
+    public IEnumerable<T> Behaviours<T>()
+        where T : StateBehaviour => layers.SelectMany(layer => layer.Behaviours).OfType<T>();
 
     public float GetFloat(int parameter) => values.GetValueOrDefault(parameter);
 

@@ -40,7 +40,7 @@ public sealed class SkillBoomerExplosion : SkillCommand
         }
 
         boomer.anim.Node.Hide();
-        PooledEffect.Play(prefabExplosion, Node.Position);
+        CombatEffects.Play(prefabExplosion, Node.Position);
         (boomer.zs as ZombieSoundBoomer)?.OnExploded();
         GApp.Instance.cameraMgr.DoAction(GameEnums.eActionCameraBoomerAttaked);
     }

@@ -94,21 +94,21 @@ public class SkillCommand : Component, ITriggerEnter
 
     internal void OnBeginCmd() => onBeginCmd(this);
 
-    internal void CountDown(float seconds)
+    internal void CountDown()
     {
         if (coolTime <= 0)
             return;
 
-        coolTime = MathF.Max(0, coolTime - seconds);
+        coolTime = Timers.CountDown(coolTime);
         if (HasFlag(SCFlags.eSCReady))
         {
-            delayTime = MathF.Max(0, delayTime - seconds);
+            delayTime = Timers.CountDown(delayTime);
             if (delayTime == 0)
                 ActionSkill();
         }
         else if (HasFlag(SCFlags.eSCActiving))
         {
-            lifeTime = MathF.Max(0, lifeTime - seconds);
+            lifeTime = Timers.CountDown(lifeTime);
             if (lifeTime == 0)
                 DoneSkill();
         }

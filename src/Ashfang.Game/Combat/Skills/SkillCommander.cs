@@ -21,10 +21,9 @@ public sealed class SkillCommander : Component
         if (moveHoldTime <= 0 && activeSkills.Count == 0)
             return;
 
-        var seconds = Time.Delta;
-        moveHoldTime = MathF.Max(0, moveHoldTime - seconds);
+        moveHoldTime = Timers.CountDown(moveHoldTime);
         for (var i = 0; i < activeSkills.Count; i++)
-            activeSkills[i].CountDown(seconds);
+            activeSkills[i].CountDown();
 
         for (var i = 0; i < activeSkills.Count; i++)
         {

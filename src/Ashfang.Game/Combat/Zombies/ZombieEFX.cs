@@ -1,7 +1,6 @@
 using Ashfang.Engine.Rendering;
 using Ashfang.Engine.Tweening;
 using Ashfang.Game.App;
-using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Zombies;
@@ -36,7 +35,7 @@ public sealed class ZombieEFX : Component
         if (prefabKickHitEffect is null)
             return;
         var offset = new Vector3(MT19937.Range(-0.2f, 0.2f), MT19937.Range(-0.4f, -0.1f), 0);
-        PooledEffect.Play(prefabKickHitEffect, Node.Position + offset);
+        CombatEffects.Play(prefabKickHitEffect, Node.Position + offset);
     }
 
     public void OnDamaged()
@@ -62,17 +61,16 @@ public sealed class ZombieEFX : Component
 
     public void OnRecoverMaterial() => zpc.mr.Material = zpc.matBase;
 
-    public void OnDied() => PooledEffect.Play(prefabDie, Node.Position, Node.Rotation);
+    public void OnDied() => CombatEffects.Play(prefabDie, Node.Position, Node.Rotation);
 
-    public void OnDisappear() => PooledEffect.Play(prefabDisappear, zpc.boneSpineTr.Position);
+    public void OnDisappear() => CombatEffects.Play(prefabDisappear, zpc.boneSpineTr.Position);
 
     public void RestoreEffects()
     {
         if (GApp.Current is not { } app)
             return;
 
-        // Those that are switched off have returned by themselves.
-        reuseGoList.AddRange(Node.Children.Where(effect => effect.IsActiveSelf));
+        reuseGoList.AddRange(Node.Children);
         foreach (var effect in reuseGoList)
             app.reuseMgr.Disuse(effect);
         reuseGoList.Clear();
@@ -82,5 +80,5 @@ public sealed class ZombieEFX : Component
         hit.dmgOwner1 == GameEnums.eDamageOwnerKick
         || hit.dmgOwner2 is GameEnums.eGunPistol or GameEnums.eGunSMG or GameEnums.eGunSG;
 
-    private void PlayOnBody(Template? effect) => PooledEffect.Play(effect, Node.Position, Node.Rotation, Node);
+    private void PlayOnBody(Template? effect) => CombatEffects.Play(effect, Node.Position, Node.Rotation, Node);
 }

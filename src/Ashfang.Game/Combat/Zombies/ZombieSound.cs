@@ -1,6 +1,7 @@
 using Ashfang.Engine.Audio;
 using Ashfang.Engine.Physics;
 using Ashfang.Game.App;
+using Ashfang.Game.App.Sound;
 
 namespace Ashfang.Game.Combat.Zombies;
 
@@ -57,7 +58,7 @@ public class ZombieSound : Component
 
     public void OnKickBeHit() => Play(kickBeHit);
 
-    protected void Play(AudioClip? clip) => SoundMgr.PlaySound(Node, SoundMgr.FindSourceCopy(clip), true);
+    protected void Play(AudioClip? clip) => CombatEffects.PlaySound(Node, clip);
 
     private void Play(AudioClip[] clips) => SoundMgr.PlaySound(Node, SoundMgr.RandomSoundMarker(clips), true);
 

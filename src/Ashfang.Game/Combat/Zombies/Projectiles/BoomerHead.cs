@@ -1,7 +1,6 @@
 using Ashfang.Engine.Audio;
 using Ashfang.Engine.Physics;
 using Ashfang.Game.App;
-using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Zombies;
@@ -78,8 +77,8 @@ public sealed class BoomerHead : Component, IProjectile, ITriggerEnter
         // From here on only the splash hits, so a zombie too heavy to be pushed is not hit by both volumes.
         goColliderFuse.Hide();
         goColliderSplash.Show();
-        PooledEffect.Play(prefabExplosion, Node.Position);
-        SoundMgr.PlaySound(Node, SoundMgr.FindSourceCopy(audioExplosion), true);
+        CombatEffects.Play(prefabExplosion, Node.Position);
+        CombatEffects.PlaySound(Node, audioExplosion);
         SetStep(ProjectileStep.eProjectileAttacked);
         for (var i = 0; i < BurstFrames; i++)
             yield return Wait.EndOfFrame;

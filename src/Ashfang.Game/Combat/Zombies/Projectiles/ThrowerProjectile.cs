@@ -1,7 +1,6 @@
 using Ashfang.Engine.Audio;
 using Ashfang.Engine.Physics;
 using Ashfang.Game.App;
-using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Zombies;
@@ -61,14 +60,14 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     public void TryThrowToTarget(Vector3 target, float vx)
     {
         throwingDir = target.X > Node.Position.X ? 1 : -1;
-        rigid.AddImpulse(Ballistics.VelocityToHit(Node.Position, target, vx));
+        rigid.AddImpulse(Ballistics.LaunchVelocity(Node.Position, target, vx));
         var random = World.Current.Random;
         rigid.AddTorque(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * MostSpinTorque);
 
         var hits = PhysicsWorld.Current.RaycastAll(target, -Vector3.UnitY, GroundSearchDepth);
         var ground = hits.FindIndex(hit => hit.Collider.Node.HasTag(GCVs.TAG_TERRAIN));
         if (ground >= 0)
-            goDangerZone = PooledEffect.Play(prefabDangerZone, hits[ground].Point);
+            goDangerZone = CombatEffects.Play(prefabDangerZone, hits[ground].Point);
     }
 
     /// <summary>A kick; it only counts while the lump lies on the ground.</summary>
@@ -108,8 +107,8 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     /// <summary>Explodes and returns to the pool.</summary>
     public void Disuse()
     {
-        PooledEffect.Play(prefabExplosion, Node.Position);
-        SoundMgr.PlaySound(Node, SoundMgr.FindSource(audioExplosion), true);
+        CombatEffects.Play(prefabExplosion, Node.Position);
+        CombatEffects.PlaySoundAlone(Node, audioExplosion);
         DisuseDamageZone();
         GApp.Instance.reuseMgr.Disuse(Node);
     }

@@ -1,0 +1,36 @@
+using Ashfang.Game.Combat.Actors;
+
+namespace Ashfang.Game.Combat.Hero;
+
+/// <summary>Walks the hero and lets him fall.</summary>
+public sealed class HeroMotor : MotorBase
+{
+    /// <summary>The direction asked for in this frame; 0 for none.</summary>
+    public int walkingDir { get; private set; }
+
+    /// <summary>Takes a frame's step toward +x (1) or -x (-1), unless he is being pushed. Always true.</summary>
+    public bool TryMove(int direction)
+    {
+        if (IsTweening())
+            return true;
+        cachedMove.X += moveSpeedX * direction * Time.Delta;
+        Face(direction);
+        walkingDir = direction;
+        return true;
+    }
+
+    public void Face(int direction) => Node.Rotation = Turn.AboutY(90 * direction);
+
+    protected override void UpdateMove(float deltaTime)
+    {
+        cachedGravityY = !isGravity || isGrounded ? minGravityY : cachedGravityY - gravity * deltaTime * deltaTime;
+        cachedMove.Y += cachedGravityY;
+        ctrl.Move(cachedMove);
+
+        // A push that was cut short leaves its type behind; only a running one stops the legs.
+        walkDir = isKnockback && IsTweening() ? 0 : walkingDir;
+        walkingDir = 0;
+        isGrounded = ctrl.IsGrounded;
+        cachedMove = Vector3.Zero;
+    }
+}
