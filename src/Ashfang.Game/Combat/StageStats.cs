@@ -9,6 +9,11 @@ internal static class StageStats
     public static void Log(string action, int value)
     {
         var app = GApp.Instance;
-        app.gaMgr.LogEvent("StageStats", action, app.sgMgr.currentStageID.ToString(CultureInfo.InvariantCulture), value);
+        app.gaMgr.LogEvent(
+            "StageStats",
+            action,
+            app.sgMgr.currentStageID.ToString(CultureInfo.InvariantCulture),
+            value
+        );
     }
 }

@@ -10,18 +10,32 @@ public sealed partial class GApp
     private static readonly Vector3 DefaultHeroPosition = new(1, 2, 0);
     private static readonly Quaternion DefaultHeroRotation = Turn.AboutY(90);
 
-    public CameraMgr cameraMgr { get => field.IfAlive()!; private set; } = null!;
-    public StageMgr stageMgr { get => field.IfAlive()!; private set; } = null!;
+    public CameraMgr cameraMgr
+    {
+        get => field.IfAlive()!;
+        private set;
+    } = null!;
+    public StageMgr stageMgr
+    {
+        get => field.IfAlive()!;
+        private set;
+    } = null!;
 
     /// <summary>Null also while the hero is still being made.</summary>
-    public HeroPropertyCache? heroPropertyCache { get => field.IfAlive(); private set; }
+    public HeroPropertyCache? heroPropertyCache
+    {
+        get => field.IfAlive();
+        private set;
+    }
 
     public IEnumerator<Wait> MakeMgrsForPlay()
     {
         MakePool();
         yield return Wait.Success(StartTask(prefabLoader.Ready()));
         if (!cameraMgr.IsAlive())
-            cameraMgr = Scenes.Find<CameraMgr>() ?? prefabLoader.GetPrefab(GCVs.PATH_CAMERA_MGR)!.Instantiate(parentMgr.Node).Require<CameraMgr>();
+            cameraMgr =
+                Scenes.Find<CameraMgr>()
+                ?? prefabLoader.GetPrefab(GCVs.PATH_CAMERA_MGR)!.Instantiate(parentMgr.Node).Require<CameraMgr>();
     }
 
     public IEnumerator<Wait> ReadyStageMgr(int stageID)
@@ -49,7 +63,9 @@ public sealed partial class GApp
         var mark = stageMgr.IfAlive()?.transformHero;
         yield return Wait.Success(StartTask(prefabLoader.LoadPrefab(row.prefabHero)));
 
-        var node = prefabLoader.GetPrefab(row.prefabHero)!.Instantiate(mark?.Position ?? DefaultHeroPosition, mark?.Rotation ?? DefaultHeroRotation);
+        var node = prefabLoader
+            .GetPrefab(row.prefabHero)!
+            .Instantiate(mark?.Position ?? DefaultHeroPosition, mark?.Rotation ?? DefaultHeroRotation);
         node.Show();
         var hero = node.Require<HeroPropertyCache>();
         hero.beh.SetPropertyWithLv(row, level);

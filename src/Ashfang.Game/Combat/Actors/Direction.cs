@@ -5,7 +5,8 @@ public static class Direction
 {
     private const float LeastLength = 1e-5f;
 
-    public static Vector3 Of(Vector3 vector) => vector.Length() > LeastLength ? Vector3.Normalize(vector) : Vector3.Zero;
+    public static Vector3 Of(Vector3 vector) =>
+        vector.Length() > LeastLength ? Vector3.Normalize(vector) : Vector3.Zero;
 
     public static Vector3 Full(Vector3 from, Vector3 to) => Of(to - from);
 

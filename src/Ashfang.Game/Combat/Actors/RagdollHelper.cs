@@ -41,7 +41,9 @@ public sealed class RagdollHelper : Component
         anim = trAnim.Require<Animator>();
         managedRigidbodies = trAnim.GetAllInChildren<RigidBody>(includeInactive: true);
         colliders = trAnim.GetAllInChildren<Collider>(includeInactive: true);
-        ragdollRigidbodies = managedRigidbodies.FindAll(body => !NeverPushed.Any(bone => anim.BoneNode(bone) == body.Node));
+        ragdollRigidbodies = managedRigidbodies.FindAll(body =>
+            !NeverPushed.Any(bone => anim.BoneNode(bone) == body.Node)
+        );
         SetKinematic(true);
     }
 

@@ -50,7 +50,9 @@ public sealed partial class HeroBehaviour : Component
     public void ConsumeBoostItem()
     {
         var app = GApp.Instance;
-        foreach (var item in app.sgMgr.invs.Where(item => BoostKindOf(item) != eUnkown).OrderBy(item => item.id).ToList())
+        foreach (
+            var item in app.sgMgr.invs.Where(item => BoostKindOf(item) != eUnkown).OrderBy(item => item.id).ToList()
+        )
         {
             if (app.sgMgr.ConsumeItem(item, ConsumeBoostItem))
                 app.missionMgr.WriteAboutUse(BoostKindOf(item));

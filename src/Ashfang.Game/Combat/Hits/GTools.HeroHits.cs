@@ -63,7 +63,9 @@ public static partial class GTools
         var origin = skill.Node.Parent!.Position;
         Push(zombie.motor, origin, skill.skillData.knockBack, MeleeKnockback, Anonymous);
         skill.DoneSkill();
-        zombie.health.OnBeHit(Blow(GameEnums.eDamageOwnerBullet, skill.skillData.atk, BluntRagdollForce, origin, other.Node));
+        zombie.health.OnBeHit(
+            Blow(GameEnums.eDamageOwnerBullet, skill.skillData.atk, BluntRagdollForce, origin, other.Node)
+        );
     }
 
     public static void CollidePlayerMelee(AttackMeleeBox box, Collider other)
@@ -120,7 +122,9 @@ public static partial class GTools
     {
         var spread = MT19937.Range(-kick.knockBackRange, kick.knockBackRange);
         Push(zombie.motor, origin, kick.knockBack + kick.knockBack * spread, MeleeKnockback, Anonymous);
-        zombie.health.OnBeHit(Blow(GameEnums.eDamageOwnerKick, kick.atk, kick.property.ragdollForce, origin, touched.Node));
+        zombie.health.OnBeHit(
+            Blow(GameEnums.eDamageOwnerKick, kick.atk, kick.property.ragdollForce, origin, touched.Node)
+        );
         kick.OnResult(zombie.pty.zombieType, zombie.Node);
         GApp.Instance.missionMgr.WriteAboutKickZombie(zombie.pty.zombieType);
     }

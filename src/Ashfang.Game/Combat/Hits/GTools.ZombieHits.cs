@@ -66,12 +66,16 @@ public static partial class GTools
         switch (lump.projectileStep)
         {
             case ProjectileStep.eProjectileHit when LiveHero(other) is { } hero:
-                hero.health.OnBeHit(Impact(GameEnums.eDamageOwnerZombie, lump.characterDamage, LumpOnHeroRagdollForce, lump.Node));
+                hero.health.OnBeHit(
+                    Impact(GameEnums.eDamageOwnerZombie, lump.characterDamage, LumpOnHeroRagdollForce, lump.Node)
+                );
                 Push(hero.motor, origin, lump.sd.knockBack, MeleeKnockback, lump.Node.Id);
                 return true;
             case ProjectileStep.eProjectileKicked when LiveZombie(other) is { } zombie:
                 Push(zombie.motor, origin, lump.sd.knockBack, MeleeKnockback, Anonymous);
-                zombie.health.OnBeHit(Blow(GameEnums.eDamageOwnerBoomerHead, lump.monsterDamage, BluntRagdollForce, origin, other.Node));
+                zombie.health.OnBeHit(
+                    Blow(GameEnums.eDamageOwnerBoomerHead, lump.monsterDamage, BluntRagdollForce, origin, other.Node)
+                );
                 return true;
             default:
                 return false;

@@ -50,7 +50,10 @@ public sealed class SkillBoomerExplosion : SkillCommand
         var app = GApp.Instance;
 
         // In the actors' plane, whichever way the body had begun to fall, or the kick could not reach it.
-        var position = boomer.boneHeadTr.Position with { Z = MotorBase.PlaneZ };
+        var position = boomer.boneHeadTr.Position with
+        {
+            Z = MotorBase.PlaneZ,
+        };
         var head = app.reuseMgr.Use(prefabBoomerHead, position, Quaternion.Identity).Require<BoomerHead>();
         head.Ready();
         head.SetBoomerHealthAmt(boomer.health.maxHealthAmt);

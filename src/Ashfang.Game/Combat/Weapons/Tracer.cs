@@ -21,5 +21,6 @@ public sealed class Tracer : Component
         Stretch(MathF.Min(Bullet.travelled, Bullet.velocity * AfterglowSeconds));
     }
 
-    private void Stretch(float length) => Node.LocalScale = new(1, 1, Math.Clamp(length, ShortestLength, LongestLength));
+    private void Stretch(float length) =>
+        Node.LocalScale = new(1, 1, Math.Clamp(length, ShortestLength, LongestLength));
 }

@@ -137,7 +137,13 @@ public sealed class ZombieBehaviour : Component
     private Sequence Decay(float lyingSeconds)
     {
         var model = zpc.anim.Node;
-        var sink = Tween.Value(Node, 0, -SinkDepth, SinkSeconds, y => model.LocalPosition = model.LocalPosition with { Y = y });
+        var sink = Tween.Value(
+            Node,
+            0,
+            -SinkDepth,
+            SinkSeconds,
+            y => model.LocalPosition = model.LocalPosition with { Y = y }
+        );
         var shake = Tween.Shake(
             Node,
             new(SinkShakeDegrees),

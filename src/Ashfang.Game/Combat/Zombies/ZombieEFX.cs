@@ -1,6 +1,7 @@
 using Ashfang.Engine.Rendering;
 using Ashfang.Engine.Tweening;
 using Ashfang.Game.App;
+using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Zombies;
@@ -42,7 +43,8 @@ public sealed class ZombieEFX : Component
     {
         var health = zpc.health;
         var hit = health.beHitParams;
-        var isOverkill = health.isDead && GApp.Instance.dataMgr.conf.overkillPercent < (float)hit.dmgAmt / health.maxHealthAmt;
+        var isOverkill =
+            health.isDead && GApp.Instance.dataMgr.conf.overkillPercent < (float)hit.dmgAmt / health.maxHealthAmt;
         if (hit.isCritical)
             PlayOnBody(prefabEFCritical);
         if (hit.isPenertration)

@@ -40,7 +40,8 @@ public sealed class ZombieQueue : Component
 
     private sealed class Lanes : IWorldSystem
     {
-        public List<ZombieQueue>[] Members { get; } = [.. Enumerable.Range(0, LaneCount).Select(_ => new List<ZombieQueue>())];
+        public List<ZombieQueue>[] Members { get; } =
+        [.. Enumerable.Range(0, LaneCount).Select(_ => new List<ZombieQueue>())];
 
         public FramePhase Phase => FramePhase.EndOfFrame;
 

@@ -41,7 +41,9 @@ public sealed class ZombieAIThrower : ZombieAIBase
             return;
 
         var app = GApp.Instance;
-        var lump = app.reuseMgr.Use(prefabThrowerProjectile, Node.Position, Quaternion.Identity).Require<ThrowerProjectile>();
+        var lump = app
+            .reuseMgr.Use(prefabThrowerProjectile, Node.Position, Quaternion.Identity)
+            .Require<ThrowerProjectile>();
         var start = _zpc.boneRightHandTr.Position with { Z = _zpc.Node.Position.Z };
         lump.Ready(skill.skillData, start, _zpc.health.maxHealthAmt);
         lump.TryThrowToTarget(hero.Node.Position + Vector3.UnitY * ty, vx);

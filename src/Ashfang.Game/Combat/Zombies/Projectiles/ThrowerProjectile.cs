@@ -61,8 +61,9 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     {
         throwingDir = target.X > Node.Position.X ? 1 : -1;
         rigid.AddImpulse(Ballistics.LaunchVelocity(Node.Position, target, vx));
-        var random = World.Current.Random;
-        rigid.AddTorque(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * MostSpinTorque);
+        rigid.AddTorque(
+            new(MT19937.Range(0, MostSpinTorque), MT19937.Range(0, MostSpinTorque), MT19937.Range(0, MostSpinTorque))
+        );
 
         var hits = PhysicsWorld.Current.RaycastAll(target, -Vector3.UnitY, GroundSearchDepth);
         var ground = hits.FindIndex(hit => hit.Collider.Node.HasTag(GCVs.TAG_TERRAIN));
