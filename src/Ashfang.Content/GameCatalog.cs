@@ -10,6 +10,8 @@ public static class GameCatalog
     {
         var catalog = new Catalog(contentFolder);
         Effects.Fx.Register(catalog);
+        Screens.Shell.ShellContent.Register(catalog);
+        Sounds.SoundTemplate.Register(catalog);
         Screens.Shell.SaveFailureBanner.Register(catalog);
         return catalog;
     }

@@ -1,0 +1,33 @@
+using Ashfang.Desktop;
+using Ashfang.Game.App;
+
+namespace Ashfang.Playtest.Harness;
+
+/// <summary>How a <see cref="TestGame"/> differs from a first start on an English desktop.</summary>
+public sealed record TestSetup
+{
+    public MemoryPreferenceStore Store { get; init; } = new();
+
+    /// <summary>The random streams take their seed from its millisecond.</summary>
+    public TestClock Clock { get; init; } = new();
+
+    /// <summary>A language code of the text table, stored as the player's choice.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Off, every tutorial counts as seen, so that none of them holds a stage up.</summary>
+    public bool PlaysTutorials { get; init; }
+
+    /// <summary>Adds templates and scenes. One with the name of a shipped one takes its place.</summary>
+    public Action<Catalog>? Content { get; init; }
+
+    public Func<BuildSettings, BuildSettings> Settings { get; init; } = settings => settings;
+
+    /// <summary>Puts other services, such as the desktop's own, in place of the scripted ones.</summary>
+    public Func<GameWorld, GameWorld> Services { get; init; } = services => services;
+
+    /// <summary>Runs before the first frame: script the services, write preferences, expect errors.</summary>
+    public Action<TestGame>? BeforeBoot { get; init; }
+
+    /// <summary>Runs when the managers exist and before any scene is built: give the player what the test needs.</summary>
+    public Action<TestGame>? Prepare { get; init; }
+}
