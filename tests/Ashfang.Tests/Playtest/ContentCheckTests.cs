@@ -1,7 +1,9 @@
 using System.Text.RegularExpressions;
 using Ashfang.Content;
 using Ashfang.Content.Screens;
+using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI;
+using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.ContentCheck;
 using Ashfang.Tests.Game.Data;
@@ -33,6 +35,10 @@ public sealed class ContentCheckTests
         var catalog = GameCatalog.Create(yard.Folder);
         catalog.Add("Broken", () => throw new InvalidOperationException("out of nails"));
         catalog.Add("Unworded", () => new Canvas("Root").With(Theme.Text("No_Such_Key")).Node);
+        catalog.Add(
+            "Mute",
+            () => new Node("Root").Add(new HeroSound { damaged = [new AudioClip("Ouch", 1, () => [])] }).Node
+        );
 
         using var audit = new Audit(catalog);
         ContentVerb.RunChecks(audit);
@@ -44,6 +50,7 @@ public sealed class ContentCheckTests
         );
         Assert.Matches("Broken: cannot be built: .*out of nails", report);
         Assert.Contains("Unworded: no text \"No_Such_Key\"", audit.Faults);
+        Assert.Contains("Mute: the sound manager lacks \"Ouch\"", audit.Faults);
     }
 
     private static string SpoilFirstRow(DesignTable table, string xml) =>

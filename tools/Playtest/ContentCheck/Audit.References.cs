@@ -1,4 +1,6 @@
+using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI.Drawing;
+using Ashfang.Game.App;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Playtest.ContentCheck;
@@ -7,8 +9,24 @@ namespace Ashfang.Playtest.ContentCheck;
 public sealed partial class Audit
 {
     private readonly ILookup<string, TableRow> textRows;
+    private HashSet<string?>? soundNames;
 
     public bool HasText(string key) => textRows[key].Any(row => row.Has(LanguageItem.English));
+
+    /// <summary>Whether the sound manager has a source for the clip of this name.</summary>
+    public bool HasSound(string name)
+    {
+        soundNames ??=
+        [
+            .. Resources
+                .Load(GCVs.PATH_SOUND_MGR)
+                ?.Build()
+                .GetAllInChildren<AudioSource>(includeInactive: true)
+                .Select(source => source.Clip?.Name)
+                ?? [],
+        ];
+        return soundNames.Contains(name);
+    }
 
     /// <summary>The cell is the key of a text that needs at most that many arguments.</summary>
     public void Text(TableCell cell, int arguments = 0) => Text(cell, cell.Text, arguments);

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ashfang.Playtest.ContentCheck;
 
-/// <summary>The text keys and dialog ids that the game's code spells out.</summary>
+/// <summary>The text keys, dialog ids and tunes that the game's code spells out.</summary>
 public static partial class SourceChecks
 {
     public static void NamesInCode(Audit audit)
@@ -23,6 +23,7 @@ public static partial class SourceChecks
         {
             var code = File.ReadAllText(file);
             Check(TextKey(), "text", audit.HasText);
+            Check(TuneName(), "tune", audit.HasSound);
             Check(PopupId(), "popup", id => audit.Data.GetPopupTableData(id) is not null);
 
             void Check(Regex use, string what, Func<string, bool> exists)
@@ -42,4 +43,7 @@ public static partial class SourceChecks
 
     [GeneratedRegex("""PopupArgument\s*\.Build\(\s*"([^"]+)"\s*[,)]""")]
     private static partial Regex PopupId();
+
+    [GeneratedRegex(@"""(BGM_\w+_\d+)""")]
+    private static partial Regex TuneName();
 }

@@ -1,9 +1,12 @@
+using System.Reflection;
+using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI;
 using Ashfang.Engine.UI.Drawing;
+using Ashfang.Game.App;
 
 namespace Ashfang.Playtest.ContentCheck;
 
-/// <summary>Builds every template and scene, without waking it, and looks at what its widgets name.</summary>
+/// <summary>Builds every template and scene, without waking it, and looks at the texts, sprites and sounds that it names.</summary>
 public static class TemplateChecks
 {
     public static void Templates(Audit audit)
@@ -34,6 +37,31 @@ public static class TemplateChecks
                 audit.Expect(audit.HasText(label.Text), $"{source}: no text \"{label.Text}\"");
             else if (widget is Sprite { Image: not "" } sprite)
                 audit.Expect(SpriteLibrary.Has(sprite.Image), $"{source}: no sprite \"{sprite.Image}\"");
+        }
+
+        // The game's components play their clips through the sound manager, which is silent about one that it lacks.
+        var components = roots
+            .SelectMany(root => root.Branch(includeInactive: true))
+            .SelectMany(node => node.Components);
+        foreach (
+            var clip in components
+                .Where(component => component.GetType().Assembly == typeof(GApp).Assembly)
+                .SelectMany(ClipsOf)
+        )
+            audit.Expect(audit.HasSound(clip.Name), $"{source}: the sound manager lacks \"{clip.Name}\"");
+    }
+
+    private static IEnumerable<AudioClip> ClipsOf(Component component)
+    {
+        const BindingFlags OwnFields =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = component.GetType(); type is not null; type = type.BaseType)
+        {
+            foreach (var value in type.GetFields(OwnFields).Select(field => field.GetValue(component)))
+            {
+                foreach (var clip in value is AudioClip single ? [single] : value as IEnumerable<AudioClip> ?? [])
+                    yield return clip;
+            }
         }
     }
 }

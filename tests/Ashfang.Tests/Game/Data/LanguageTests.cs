@@ -2,6 +2,7 @@ using Ashfang.Content.Screens;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Data;
 using Ashfang.Game.Profile;
+using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Tests.Game.Data;
 
@@ -46,6 +47,21 @@ public sealed class LanguageTests : IDisposable
 
         data.ChangeNextLanguage();
         Assert.Equal(next, SecurityPlayerPrefs.GetString(PrefsKeys.KeyLanguage, ""));
+    }
+
+    [Theory]
+    [InlineData("ko_KR", "KO")]
+    [InlineData("pt_PT", "PT-BR")]
+    [InlineData("zh_CN", "Zh-Hans")]
+    [InlineData("zh_TW", "Zh-Hant")]
+    [InlineData("hi_IN", "EN")]
+    [InlineData("ar_EG", "EN")]
+    [InlineData("", "EN")]
+    public void The_first_start_takes_the_language_of_the_device(string locale, string code)
+    {
+        using var game = TestGame.WithManagers(new TestSetup { BeforeBoot = game => game.Device.Locale = locale });
+
+        Assert.Equal(code, game.App.dataMgr.langCode);
     }
 
     [Fact]
