@@ -85,12 +85,22 @@ internal sealed class PreferenceDatabase : IDisposable
         Run("COMMIT");
     }
 
+    /// <summary>Writes the whole database to a file that does not exist yet.</summary>
     public void CopyTo(string path)
     {
         using var copy = connection.CreateCommand();
         copy.CommandText = "VACUUM INTO $path";
         copy.Parameters.AddWithValue("$path", path);
-        copy.ExecuteNonQuery();
+        try
+        {
+            copy.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // On a full disk every attempt would leave a stump behind.
+            File.Delete(path);
+            throw;
+        }
     }
 
     public void Dispose() => connection.Dispose();

@@ -1,0 +1,198 @@
+using System.Globalization;
+using Ashfang.Game.App;
+using Ashfang.Game.Data;
+using Ashfang.Game.Profile;
+using static Ashfang.Game.Data.GameEnums;
+using static Ashfang.Game.Profile.PrefsKeys;
+
+namespace Ashfang.Tests.Game.Profile;
+
+public sealed class SavedGameTests : ProfileTest
+{
+    [Fact]
+    public void ANewProfileOwnsAndWearsTheBaseItemsAndHasTheFirstStage()
+    {
+        Assert.Equal([Pistol, Kick, Grenade], Save.invs.Select(entry => entry.id));
+        Assert.Equal([Pistol, Kick, Grenade], EquippedItems());
+        Assert.Equal((1, 1010, 1010), (Save.heroLv, Save.currentStageID, Save.cachedHighStageID));
+        Assert.True(Save.HasSavedStatus(SaveGameMgr.defaultFlags));
+        Assert.False(Save.HasSavedStatus(SavedFlags.eSavedFlagPush | SavedFlags.eSavedFlagHaveToRateIt));
+        Assert.Equal(Save.maxStamina, Save.stamina);
+        Assert.Empty(Warnings);
+    }
+
+    [Theory]
+    [InlineData("tr-TR", "de-DE")]
+    [InlineData("de-DE", "tr-TR")]
+    [InlineData("sv-SE", "en-US")] // Swedish has a minus sign of its own.
+    public void APlayedProfileIsTheSameAfterARestart(string playedIn, string restartedIn)
+    {
+        var original = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(playedIn);
+            Restart();
+            Play();
+            SecurityPlayerPrefs.SetFloat("ratio", -1.5f);
+            var before = Describe();
+
+            CultureInfo.CurrentCulture = new CultureInfo(restartedIn);
+            Restart();
+
+            Assert.Equal(before, Describe());
+            Assert.Equal(-1.5f, SecurityPlayerPrefs.GetFloat("ratio", 0));
+            Assert.Empty(Warnings);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
+    }
+
+    [Theory]
+    [InlineData(KeySoftCurrency)]
+    [InlineData(KeyHeroEXP)]
+    [InlineData(KeyPassiveSkillLVs)]
+    [InlineData(KeyStageACL)]
+    [InlineData(KeyEquipmentSlot)]
+    [InlineData(KeyCompletionMissions)]
+    [InlineData(KeySavedDailyMissions)]
+    [InlineData(KeyAttendanceMission)]
+    [InlineData(KeyPromotionData)]
+    [InlineData(KeyAchievement)]
+    [InlineData(KeyClearTutorials)]
+    [InlineData(KeyResolutionData)]
+    public void ADamagedEntryCostsThatEntryAlone(string key)
+    {
+        Play();
+        var name = SecurityPlayerPrefs.StoredName(key);
+        var others = Store.Entries.Where(entry => entry.Key != name).ToDictionary();
+
+        foreach (var unparsable in (string[])["{\"cut off", "null", "[null]"])
+        {
+            SecurityPlayerPrefs.SetString(key, unparsable);
+            Store.DamagedKeys.Clear();
+            Restart();
+
+            Assert.Equal(others, Store.Entries.Where(entry => entry.Key != name).ToDictionary());
+            Assert.Equal([name], Store.DamagedKeys);
+            Assert.Contains(key, Assert.Single(Warnings));
+        }
+
+        Play();
+    }
+
+    [Fact]
+    public void ALostInventoryLeavesTheHeroArmedWithTheBaseItems()
+    {
+        Play();
+        Store.Entries[SecurityPlayerPrefs.StoredName(KeyInvenItems)] = "garbage";
+
+        Restart();
+
+        Assert.Equal([Pistol, Kick, Grenade], EquippedItems());
+        Assert.Null(Save.GetEquipmentSlot(eSlotRangePrimary));
+    }
+
+    [Fact]
+    public void ASnapshotKeepsThisSessionAndMayListTutorialsInTheOlderForm()
+    {
+        var session = Save.sessionID;
+
+        Save.FromJson("""{"SessionID":"other","ClearTutorials":"[4,5]","StageACL":"{}","CurrentStageID":77}""");
+
+        Assert.Equal(session, Save.sessionID);
+        Assert.Equal([1, 1, 0], new[] { 4, 5, 6 }.Select(Save.CountTutorial));
+        Assert.Equal((77, true), (Save.currentStageID, Save.HasStageACL(1010)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUpdateAsksForARatingUnlessThereIsOne(bool hasRated)
+    {
+        if (hasRated)
+            Save.HaveRatedThisGame();
+        SecurityPlayerPrefs.SetString(KeyGameVer, "0.1");
+
+        Restart();
+
+        Assert.Equal(!hasRated, Save.HasSavedStatus(SavedFlags.eSavedFlagHaveToRateIt));
+        Assert.NotEqual("0.1", SecurityPlayerPrefs.GetString(KeyGameVer, "0.1"));
+    }
+
+    [Fact]
+    public void CompoundValuesKeepTheirStoredForm()
+    {
+        Save.SetLvAtAbilUseItem(eAbilUseItemHealth, 4);
+        Save.UpdateStageACL(1010, successCount: 2, failureCount: 1);
+        Save.SetSavedAttendanceMission(
+            new()
+            {
+                timeSection = 9,
+                day = 3,
+                status = MSUtil.Done,
+            }
+        );
+
+        Assert.Equal("""{"eAbilUseItemHealth":4}""", Stored(KeyPassiveSkillLVs));
+        Assert.Equal("""{"1010":{"failureCount":1,"successCount":2}}""", Stored(KeyStageACL));
+        Assert.Equal("""{"timeSection":9,"day":3,"status":3}""", Stored(KeyAttendanceMission));
+        Assert.StartsWith(
+            $$"""[{"sk":"{{Save.invs[0].sk}}","id":101,"num":1,"lv":1,"euts":0},""",
+            Stored(KeyInvenItems)
+        );
+    }
+
+    private static string Stored(string key) => SecurityPlayerPrefs.GetString(key, "");
+
+    private IEnumerable<int?> EquippedItems() =>
+        new[] { eSlotRangeSecondary, eSlotMeleePrimary, eSlotThrow }.Select(slot =>
+            Save.FindInvItemBySK(Save.GetEquipmentSlot(slot))?.id
+        );
+
+    private void Play()
+    {
+        ShowHome();
+        App.promotionMgr.UpdatePromotionPack(1100);
+        App.slMgr.SetResolution(1920, 1080);
+        App.slMgr.TryConsumeFreeChargingStamina();
+        Save.AddSoftCurrency(5_000_000_000);
+        Save.AddHardCurrency(40);
+        Assert.True(Save.EquipToSlot(Save.AddItem(Shotgun, lv: 2, num: 1, expiration: 0)!.sk));
+        Save.AddItem(HealthBoost, lv: 1, num: 3, expiration: 0);
+        Save.AddItem(RewardBuff, lv: 1, num: 1, expiration: 600);
+        Assert.True(Save.UpgradeWeapon(Pistol));
+        Assert.True(Save.LevelUpAtAbilUseItem(HealthBoost, out _));
+        Save.SaveExp(500);
+        Save.ExpandStamina(2);
+        Save.TryConsumeStamina(3, Now);
+        Save.SetPlusGrenadeCount(1);
+        Save.UpdateStageACL(1010, successCount: 1, failureCount: 2);
+        Save.AddCompletionMissions([new CompleteMission { missionID = 1011 }]);
+        Save.TryTutorial(1);
+        Save.HaveRatedThisGame();
+        Save.RemSavedStatus(SavedFlags.eSavedFlagBGM);
+        Missions.WriteAboutStageClear(1010, 30);
+        App.achieveKeeper.KilledZombie(eZombieWalker, 1);
+    }
+
+    /// <summary>The profile as the game sees it, read through its operations and not from the store.</summary>
+    private string Describe()
+    {
+        var daily = new List<SavedDailyMission>();
+        Save.ForeachSavedDailyMission(daily.Add);
+        object?[] everything =
+        [
+            (Save.userID, Save.sessionID, Save.heroLv, Save.heroEXP, Save.softCurrency, Save.hardCurrency),
+            (Save.stamina, Save.staminaEx, Save.staminaUpdatedTime, Save.plusGrenadeCount, Save.rateItDeniedCount),
+            (Save.GetEquipmentSlot(eSlotRangePrimary), Save.GetLvAtAbilUseItem(eAbilUseItemExHealth), Save.invs),
+            (Save.GetStageACL(1010), Save.IsCompletionMission(1011), Save.CountTutorial(1)),
+            (Save.HasSavedStatus(SavedFlags.eSavedFlagBGM), Save.dailyMissionTimeSection, daily),
+            (Save.GetSavedAttendanceMission(), Save.GetSavedPromotionPack()),
+            (App.slMgr.resolution, App.slMgr.staminaFreeChargingRemainAmt, App.slMgr.staminaFreeChargingUpdatedTime),
+            Tables.achievemTable.Select(row => Save.GetAchieverData(row.achieverID)).ToList(),
+        ];
+        return MimicJson.SerializeObject(everything);
+    }
+}
