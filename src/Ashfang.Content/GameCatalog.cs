@@ -13,6 +13,7 @@ public static class GameCatalog
         Screens.Shell.ShellContent.Register(catalog);
         Sounds.SoundTemplate.Register(catalog);
         Screens.Shell.SaveFailureBanner.Register(catalog);
+        Screens.Lobby.LobbyLayout.Register(catalog);
         return catalog;
     }
 }

@@ -152,7 +152,8 @@ public static partial class Theme
             Value = false,
         }.With(off.Named("ToggleOff"), on.Named("ToggleOn"));
 
-    private static TextStyle CaptionOn(PlateStyle face, float height) =>
+    /// <summary>The lettering for a button of this face and height.</summary>
+    public static TextStyle CaptionOn(PlateStyle face, float height) =>
         Lettering.Heading with
         {
             Size = MathF.Round(Math.Clamp(height * 0.42f, 18, 40)),

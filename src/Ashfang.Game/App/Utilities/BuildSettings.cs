@@ -21,6 +21,7 @@ public sealed partial record BuildSettings
     public string StoreDeveloperId { get; init; } = "";
     public string SupportHost { get; init; } = "";
     public string SupportGameId { get; init; } = "";
+    public string HelpUrl { get; init; } = "";
     public string NoticeHost { get; init; } = "";
     public string WebSiteUrl { get; init; } = "";
     public string AppleDeveloperUrl { get; init; } = "";

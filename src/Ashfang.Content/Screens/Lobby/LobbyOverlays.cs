@@ -1,0 +1,55 @@
+using Ashfang.Content.Sounds;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Dialogs;
+using Ashfang.Game.Lobby.Root;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Lobby;
+
+/// <summary>The input wall with its busy mark, and the notice strip.</summary>
+internal static class LobbyOverlays
+{
+    public static UIWallPanel Wall()
+    {
+        var blocker = Layer("Blocker");
+        var dim = new Wash("Dim", Palette.Soot) { Alpha = 0.72f }.Fill();
+        var ring = new Plate("Ring", new(Rgba.Clear, Rgba.Clear) { Round = true, EdgeWidth = 6, Edge = Palette.Flame, EdgeBottom = Palette.Rust })
+        {
+            FillDirection = FillDirection.Radial,
+            FillAmount = 0.7f,
+        };
+
+        // The mark waits a moment, so that work which ends at once does not make it flash.
+        var busy = Group("Busy", 140, 140, ring.Fill().Spinning(0.9f), Theme.Icon("Skull", 84).Pulsing(1.1f, 0.45f))
+            .FadingIn(delay: 0.12f);
+        return Layer("Wall", blocker, dim, busy)
+            .Node.Add(new UIWallPanel { spriteWall1 = blocker, spriteWall2 = dim, spriteSkull = busy });
+    }
+
+    public static UINotificationPanel NoticeStrip()
+    {
+        var text = Theme.Value("Notice", Lettering.Strong with { Size = 22 }).Fill(92, 6, 32, 6);
+        var frame = Group(
+            "Frame",
+            680,
+            68,
+            Theme.Backing(Plates.Panel with { Cut = 14, Edge = Palette.Flame, EdgeBottom = Palette.Rust }),
+            Theme.Glow(Palette.Ember.WithAlpha(0.5f), 110, 66).At(Anchor.Left),
+            Theme.Icon("IconBell", 36).Tinted(Palette.Gold).At(Anchor.Left, 34).Pulsing(1.15f, 0.35f),
+            text
+        );
+
+        // The strip has no height, so the frame's y counts from the top edge of the screen.
+        return Group("Notices", 0, 0, frame)
+            .At(Anchor.Top)
+            .Node.Add(
+                new UINotificationPanel
+                {
+                    goAlarmFrame = frame.Node,
+                    labelContent = text,
+                    sound = Sfx.Notice,
+                    endY = -(Theme.HeaderHeight + 46),
+                }
+            );
+    }
+}

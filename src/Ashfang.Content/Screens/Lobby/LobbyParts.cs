@@ -1,0 +1,31 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Root;
+
+namespace Ashfang.Content.Screens.Lobby;
+
+/// <summary>Parts of the theme that need the lobby's root, which they find above them when they are clicked.</summary>
+public static class LobbyParts
+{
+    /// <summary>A <see cref="Theme.Screen"/> whose back button does what the back key does.</summary>
+    public static Widget Screen(string name, string titleKey, params ReadOnlySpan<Widget> body)
+    {
+        Widget? screen = null;
+        return screen = Theme.Screen(name, titleKey, GoBack, body);
+
+        void GoBack()
+        {
+            var navi = RootAbove(screen!).navi;
+            if (navi.lockCount <= 0)
+                navi.OnBack();
+        }
+    }
+
+    public static T WhenClicked<T>(this T button, Action<UIRootMain4> handler)
+        where T : Button => button.WhenClicked(() => handler(RootAbove(button)));
+
+    /// <summary>Makes the button open a screen: <c>button.Opening(root => root.goBtnShop)</c>.</summary>
+    public static T Opening<T>(this T button, Func<UIRootMain4, Node> menuButton)
+        where T : Button => button.WhenClicked(root => menuButton(root).Click());
+
+    public static UIRootMain4 RootAbove(Widget widget) => widget.Node.GetInParents<UIRootMain4>()!;
+}

@@ -1,0 +1,94 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Root;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Lobby;
+
+/// <summary>The counters along the top of the lobby and the main menu along its bottom.</summary>
+internal static class MenuBars
+{
+    public static UITopMenu Top()
+    {
+        var counters = Row(
+            Space.Large,
+            Counter("Food", Palette.Red, out var food).Opening(root => root.goBtnShop),
+            Counter("Bill", Palette.Green, out var bills).Opening(root => root.goBtnShop),
+            Counter("SkullCoin", Palette.Gold, out var coins).Opening(root => root.goBtnShop),
+            Theme.IconButton("BtnSettings", "IconSettings", size: 54).Opening(root => root.goBtnSetting)
+        );
+        var bubble = DailyBubble(out var alarm).At(Anchor.TopRight, Space.Wide, Theme.HeaderHeight - 6);
+        return Layer("TopMenu", counters.At(Anchor.TopRight, Space.Wide, 10), bubble)
+            .Node.Add(
+                new UITopMenu
+                {
+                    labelStamina = food,
+                    labelSoftCurrency = bills,
+                    labelHardCurrency = coins,
+                    goDailyAlarm = bubble,
+                    labelDailyAlarm = alarm,
+                }
+            );
+    }
+
+    public static UIBottomMenu Bottom()
+    {
+        var tiles = Row(
+            Space.Medium,
+            Tile("Menu_Weapons", "Gun401", Palette.Ember).Opening(root => root.goBtnWeapon),
+            Tile("Menu_Character", "Hero", Palette.Red).Opening(root => root.goBtnCharacter),
+            Tile("Menu_PowerUps", "PowerUp", Palette.Teal).Opening(root => root.goBtnPowerUp),
+            Tile("Menu_Shop", "Shop", Palette.Green).Opening(root => root.goBtnShop)
+        );
+        return Layer(
+                "BottomMenu",
+                tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
+                PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
+            )
+            .Node.Add<UIBottomMenu>();
+    }
+
+    private static Button Counter(string icon, Rgba color, out Label amount)
+    {
+        var lettering = Lettering.Number with { Size = 23, Color = Rgba.Lerp(color, Palette.Bone, 0.7f) };
+        var plus = new Plate("Plus", Plates.Strip(color, slant: 8)).Sized(36, 32).With(Theme.Icon("IconPlus", 16).Tinted(Palette.Soot));
+        amount = Theme.Value("Amount", lettering).Fill(34, 2, 40, 2).Bumping();
+        return Theme
+            .Button($"Counter{icon}", Plates.Glass, 170, 40, amount, plus.At(Anchor.Right, 5))
+            .With(Theme.Icon(icon, 50).At(Anchor.Left, -16));
+    }
+
+    private static Button DailyBubble(out Label text)
+    {
+        text = Theme.Value("Alarm", Lettering.Caption with { Color = Palette.Bone }).Fill(40, 2, 14, 2);
+        var face = Plates.Glass with { Slant = 7, Edge = Palette.Gold, EdgeBottom = Palette.Ember };
+        return Theme
+            .Button("DailyBubble", face, 300, 28, text)
+            .With(Theme.Icon("Gift", 36).At(Anchor.Left, 2).Bobbing(3, 0.5f))
+            .Opening(root => root.goBtnDailyAttend);
+    }
+
+    private static Button Tile(string key, string picture, Rgba accent) =>
+        Theme
+            .Button(
+                $"Btn:{key}",
+                Plates.Card with { Cut = 18, Top = Rgba.Hex(0x343948, 0.95f), Bottom = Rgba.Hex(0x14161C, 0.95f) },
+                172,
+                104,
+                Theme.Glow(accent.WithAlpha(0.42f), 170, 96).At(0, 10),
+                new Plate("Accent", Plates.Strip(accent, slant: 3)).Sized(84, 5).At(Anchor.Bottom, 0, -1)
+            )
+            .With(
+                Theme.Picture(picture, 156, 86).At(Anchor.Top, 0, -22),
+                Theme.Text(key, Lettering.Heading with { Size = 21 }).Sized(152, 34).At(Anchor.Bottom, 0, 7)
+            );
+
+    private static Button PlayButton()
+    {
+        const string Key = "Menu_Play";
+        var lettering = Lettering.Title with { Size = 54, Color = Rgba.White, Outline = 2, OutlineColor = Rgba.Hex(0x7A2606) };
+        var content = Row(Space.Medium, Theme.Icon("Map", 76), Theme.Text(Key, lettering).UpTo(210, 72));
+        return Theme
+            .Button($"Btn:{Key}", Plates.MainButton with { Cut = 24, Lip = 8, Shadow = 22 }, 356, 112, content.At(0, 4))
+            .Pulsing(1.025f, 0.9f);
+    }
+}
