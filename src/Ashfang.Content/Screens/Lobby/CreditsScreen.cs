@@ -21,7 +21,13 @@ internal static class CreditsScreen
     {
         var game = Column(
             Space.Medium,
-            Group("Mark", 520, 190, Theme.Glow(Palette.Rust.WithAlpha(0.5f), 640, 280), Theme.Picture("Logo", 520, 190)),
+            Group(
+                "Mark",
+                520,
+                190,
+                Theme.Glow(Palette.Rust.WithAlpha(0.5f), 640, 280),
+                Theme.Picture("Logo", 520, 190)
+            ),
             Theme.Text("Credits_MadeBy", Lettering.Body with { Size = 22 }).UpTo(480, 130),
             Theme.Divider(400, Palette.Ember),
             Row(Space.Medium, Theme.Icon("StudioLogo", 84), Theme.Text("Credits_Thanks", Lettering.Title).UpTo(420, 96))

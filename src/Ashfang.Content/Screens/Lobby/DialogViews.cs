@@ -34,7 +34,14 @@ internal static class DialogViews
     private static UICommonPopupPanel Normal()
     {
         var prize = Theme.Price(size: 48);
-        var reward = Group("Reward", 360, 110, Theme.Rays(Palette.Gold.WithAlpha(0.5f), 250), prize.Row.PoppingIn(0.25f)).Hidden();
+        var reward = Group(
+                "Reward",
+                360,
+                110,
+                Theme.Rays(Palette.Gold.WithAlpha(0.5f), 250),
+                prize.Row.PoppingIn(0.25f)
+            )
+            .Hidden();
         var frame = Theme.Panel(
             Theme.Value("Title", Lettering.Title).As(out var title),
             Body(Theme.Value("Content", BodyLettering).As(out var content)),
@@ -88,7 +95,16 @@ internal static class DialogViews
         );
         var view = Layer("Quit", frame)
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen })
-            .Node.Add(new UIQuitPopupPanel { spriteFrame = frame, btnYes = yes, labelYes = yesText, btnNo = no, labelNo = noText });
+            .Node.Add(
+                new UIQuitPopupPanel
+                {
+                    spriteFrame = frame,
+                    btnYes = yes,
+                    labelYes = yesText,
+                    btnNo = no,
+                    labelNo = noText,
+                }
+            );
         moreGames.Clicked += view.OnClickCallShop;
         return view;
     }
@@ -106,7 +122,15 @@ internal static class DialogViews
         var title = Theme.Value("Title", Lettering.Title with { Size = 32 });
         var content = Theme.Value("Content", Lettering.Body).UpTo(450).Aligned(TextAlign.Left);
         var scroll = Theme.List("Document", Column(0, content).Sized(464, 0).LinedUp(Anchor.Left), 480, 300);
-        var check = new Plate("Check", Plates.Disc(Palette.Green) with { EdgeWidth = 3, Edge = Palette.Bone, Shadow = 5 })
+        var check = new Plate(
+            "Check",
+            Plates.Disc(Palette.Green) with
+            {
+                EdgeWidth = 3,
+                Edge = Palette.Bone,
+                Shadow = 5,
+            }
+        )
             .Sized(46, 46)
             .With(Theme.Icon("IconCheck", 28).Tinted(Palette.Soot))
             .At(Anchor.TopRight, -14, -14)
@@ -129,7 +153,14 @@ internal static class DialogViews
         var whole = new Button("BtnPicture").Fill().Responding(new PlateStyle(Rgba.White, Rgba.White));
         var picture = new Sprite("Picture").Sized(640, 360).With(whole, close);
         return Layer("Promotion", picture)
-            .Node.Add(new UIPopupNotiCross { runtimeTexture = picture, btnNotiCross = whole, btnClose = close });
+            .Node.Add(
+                new UIPopupNotiCross
+                {
+                    runtimeTexture = picture,
+                    btnNotiCross = whole,
+                    btnClose = close,
+                }
+            );
     }
 
     private static TextStyle BodyLettering => Lettering.Body with { Size = 24 };

@@ -12,8 +12,12 @@ internal static class HomeScreen
         var clear = Palette.Soot.WithAlpha(0);
         var shade = Layer(
             "Shade",
-            new Wash("Top", Palette.Soot) { FadeTo = clear }.FillWidth(150).At(Anchor.Top),
-            new Wash("Bottom", clear) { FadeTo = Palette.Soot }.FillWidth(260).At(Anchor.Bottom)
+            new Wash("Top", Palette.Soot) { FadeTo = clear }
+                .FillWidth(150)
+                .At(Anchor.Top),
+            new Wash("Bottom", clear) { FadeTo = Palette.Soot }
+                .FillWidth(260)
+                .At(Anchor.Bottom)
         );
         return Layer("Home", shade).Node.Add(new UIEmptyPanel { spriteBlack = shade });
     }

@@ -13,7 +13,16 @@ internal static class LobbyOverlays
     {
         var blocker = Layer("Blocker");
         var dim = new Wash("Dim", Palette.Soot) { Alpha = 0.72f }.Fill();
-        var ring = new Plate("Ring", new(Rgba.Clear, Rgba.Clear) { Round = true, EdgeWidth = 6, Edge = Palette.Flame, EdgeBottom = Palette.Rust })
+        var ring = new Plate(
+            "Ring",
+            new(Rgba.Clear, Rgba.Clear)
+            {
+                Round = true,
+                EdgeWidth = 6,
+                Edge = Palette.Flame,
+                EdgeBottom = Palette.Rust,
+            }
+        )
         {
             FillDirection = FillDirection.Radial,
             FillAmount = 0.7f,
@@ -23,7 +32,14 @@ internal static class LobbyOverlays
         var busy = Group("Busy", 140, 140, ring.Fill().Spinning(0.9f), Theme.Icon("Skull", 84).Pulsing(1.1f, 0.45f))
             .FadingIn(delay: 0.12f);
         return Layer("Wall", blocker, dim, busy)
-            .Node.Add(new UIWallPanel { spriteWall1 = blocker, spriteWall2 = dim, spriteSkull = busy });
+            .Node.Add(
+                new UIWallPanel
+                {
+                    spriteWall1 = blocker,
+                    spriteWall2 = dim,
+                    spriteSkull = busy,
+                }
+            );
     }
 
     public static UINotificationPanel NoticeStrip()

@@ -40,17 +40,19 @@ internal static class MenuBars
             Tile("Menu_Shop", "Shop", Palette.Green).Opening(root => root.goBtnShop)
         );
         return Layer(
-                "BottomMenu",
-                tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
-                PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
-            )
+            "BottomMenu",
+            tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
+            PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
+        )
             .Node.Add<UIBottomMenu>();
     }
 
     private static Button Counter(string icon, Rgba color, out Label amount)
     {
         var lettering = Lettering.Number with { Size = 23, Color = Rgba.Lerp(color, Palette.Bone, 0.7f) };
-        var plus = new Plate("Plus", Plates.Strip(color, slant: 8)).Sized(36, 32).With(Theme.Icon("IconPlus", 16).Tinted(Palette.Soot));
+        var plus = new Plate("Plus", Plates.Strip(color, slant: 8))
+            .Sized(36, 32)
+            .With(Theme.Icon("IconPlus", 16).Tinted(Palette.Soot));
         amount = Theme.Value("Amount", lettering).Fill(34, 2, 40, 2).Bumping();
         return Theme
             .Button($"Counter{icon}", Plates.Glass, 170, 40, amount, plus.At(Anchor.Right, 5))
@@ -71,7 +73,12 @@ internal static class MenuBars
         Theme
             .Button(
                 $"Btn:{key}",
-                Plates.Card with { Cut = 18, Top = Rgba.Hex(0x343948, 0.95f), Bottom = Rgba.Hex(0x14161C, 0.95f) },
+                Plates.Card with
+                {
+                    Cut = 18,
+                    Top = Rgba.Hex(0x343948, 0.95f),
+                    Bottom = Rgba.Hex(0x14161C, 0.95f),
+                },
                 172,
                 104,
                 Theme.Glow(accent.WithAlpha(0.42f), 170, 96).At(0, 10),
@@ -85,7 +92,13 @@ internal static class MenuBars
     private static Button PlayButton()
     {
         const string Key = "Menu_Play";
-        var lettering = Lettering.Title with { Size = 54, Color = Rgba.White, Outline = 2, OutlineColor = Rgba.Hex(0x7A2606) };
+        var lettering = Lettering.Title with
+        {
+            Size = 54,
+            Color = Rgba.White,
+            Outline = 2,
+            OutlineColor = Rgba.Hex(0x7A2606),
+        };
         var content = Row(Space.Medium, Theme.Icon("Map", 76), Theme.Text(Key, lettering).UpTo(210, 72));
         return Theme
             .Button($"Btn:{Key}", Plates.MainButton with { Cut = 24, Lip = 8, Shadow = 22 }, 356, 112, content.At(0, 4))

@@ -102,7 +102,12 @@ internal static class SettingsScreen
     {
         var meter = Row(0).LinedUp(Anchor.Bottom);
         for (var bar = 1; bar <= 3; bar++)
-            meter.With(new Plate("Bar", Plates.Strip(bar <= bars ? Palette.Flame : Palette.Soot, 3 * bar)).Sized(16 + 3 * bar, 16 * bar));
+            meter.With(
+                new Plate("Bar", Plates.Strip(bar <= bars ? Palette.Flame : Palette.Soot, 3 * bar)).Sized(
+                    16 + 3 * bar,
+                    16 * bar
+                )
+            );
         var name = Theme.Text(key, Lettering.Heading with { Size = 22 }).Sized(150, 30);
         return Theme.SelectableCard($"Tab:{key}", 170, 124, group, Column(Space.Small + 2, meter, name));
     }
@@ -118,7 +123,8 @@ internal static class SettingsScreen
             Theme.Icon("IconRight", 30).Tinted(Palette.Flame).At(Anchor.Right, Space.Large, 3)
         );
 
-    private static Button Link(string key, string icon) => Theme.Button(key, null, RowWidth / 2 - 10, RowHeight - 4, icon: icon);
+    private static Button Link(string key, string icon) =>
+        Theme.Button(key, null, RowWidth / 2 - 10, RowHeight - 4, icon: icon);
 
     private static Widget AgeRating(out Button close) =>
         Theme.Modal(

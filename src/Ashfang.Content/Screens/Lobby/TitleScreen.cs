@@ -25,8 +25,12 @@ internal static class TitleScreen
 
         var screen = Layer(
             "Title",
-            new Wash("Sky", Palette.Soot.WithAlpha(0.85f)) { FadeTo = Palette.Soot.WithAlpha(0) }.FillWidth(420).At(Anchor.Top),
-            new Wash("Ground", Palette.Soot.WithAlpha(0)) { FadeTo = Rgba.Hex(0x1F0A04, 0.94f) }.FillWidth(300).At(Anchor.Bottom),
+            new Wash("Sky", Palette.Soot.WithAlpha(0.85f)) { FadeTo = Palette.Soot.WithAlpha(0) }
+                .FillWidth(420)
+                .At(Anchor.Top),
+            new Wash("Ground", Palette.Soot.WithAlpha(0)) { FadeTo = Rgba.Hex(0x1F0A04, 0.94f) }
+                .FillWidth(300)
+                .At(Anchor.Bottom),
             Layer("Sparks", [.. Enumerable.Range(0, SparkCount).Select(Spark)]),
             Theme.Glow(Palette.Rust.WithAlpha(0.5f), 1000, 380).At(0, 140),
             Theme
@@ -42,7 +46,13 @@ internal static class TitleScreen
                 .SlidingIn(0, -16, delay: 0.8f),
             Row(Space.Large, offline, signIn, waiting).At(Anchor.Bottom, 0, 76)
         );
-        var panel = new UITitlePanel { myPanel = screen, btnSignIn = signIn, btnOffline = offline, goWaiting = waiting.Node };
+        var panel = new UITitlePanel
+        {
+            myPanel = screen,
+            btnSignIn = signIn,
+            btnOffline = offline,
+            goWaiting = waiting.Node,
+        };
         signIn.Clicked += panel.OnClickSignInToGooglePlayGameService;
         offline.Clicked += panel.OnClickOffline;
         return screen.Node.Add(panel);
@@ -58,7 +68,23 @@ internal static class TitleScreen
         return Theme
             .Glow(Palette.Flame, size, size * 1.5f)
             .At(Anchor.BottomLeft, Canvas.Extent.X * Scatter(0.618f) - 60, -30)
-            .Having(new SlideTweener(default, rise) { Seconds = seconds, Delay = delay, Style = TweenerStyle.Loop, Ease = Ease.OutSine })
-            .Having(new AlphaTweener(1, 0) { Seconds = seconds, Delay = delay, Style = TweenerStyle.Loop, Ease = Ease.InQuad });
+            .Having(
+                new SlideTweener(default, rise)
+                {
+                    Seconds = seconds,
+                    Delay = delay,
+                    Style = TweenerStyle.Loop,
+                    Ease = Ease.OutSine,
+                }
+            )
+            .Having(
+                new AlphaTweener(1, 0)
+                {
+                    Seconds = seconds,
+                    Delay = delay,
+                    Style = TweenerStyle.Loop,
+                    Ease = Ease.InQuad,
+                }
+            );
     }
 }

@@ -41,7 +41,11 @@ public sealed class PopupArgument
         {
             // Its one button cancels, so that a question nobody could read is never taken for a yes.
             Log.Error($"The popup table has no row {popupID}.");
-            return new PopupArgument { titleText = data.GetLang("Popup_Notice"), textCancel = data.GetLang("Btn_Close") };
+            return new PopupArgument
+            {
+                titleText = data.GetLang("Popup_Notice"),
+                textCancel = data.GetLang("Btn_Close"),
+            };
         }
 
         var content = data.GetLang(row.contentKey);

@@ -6,7 +6,9 @@ namespace Ashfang.Game.Lobby.Root;
 public abstract class LobbyPanel : Component
 {
     protected UIRootMain4 root =>
-        field ??= Node.GetInParents<UIRootMain4>() ?? throw new InvalidOperationException($"{Node.Path} is not in the lobby.");
+        field ??=
+            Node.GetInParents<UIRootMain4>()
+            ?? throw new InvalidOperationException($"{Node.Path} is not in the lobby.");
 
     /// <summary>What a screen does when it is shown: it lowers the bottom menu and goes on the back stack.</summary>
     /// <param name="menuButton">The root's button that opens this screen.</param>

@@ -1,6 +1,7 @@
 using Ashfang.Engine.Input;
 using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
+using Ashfang.Game.App.MoreGames;
 
 namespace Ashfang.Game.Lobby.Root;
 
@@ -65,11 +66,15 @@ public sealed class NavigationRig : Component
     {
         if (!InputState.Current.WentDown(Key.Escape) || lockCount > 0)
             return;
-        if (GApp.Current is null || SceneLoader.isLoading)
+        if (GApp.Current is null || SceneLoader.isLoading || MoreSceneHoist.IsMoreSceneUp())
             return;
 
         var modal =
-            gdprBackCallback ?? moreGameBackCallback ?? gameRatingBackCallback ?? customPopupBackCallback ?? backCallback;
+            gdprBackCallback
+            ?? moreGameBackCallback
+            ?? gameRatingBackCallback
+            ?? customPopupBackCallback
+            ?? backCallback;
         (modal ?? OnBack)();
     }
 }

@@ -89,7 +89,8 @@ public sealed class UIRootMain4 : Component
 
         var app = GApp.Instance;
         app.missionMgr.EndStageMissions();
-        var hasNewResult = app.resultMgr.HasFlag(ResultFlags.eResultFlagHas) && !app.resultMgr.HasFlag(ResultFlags.eResultFlagViewed);
+        var hasNewResult =
+            app.resultMgr.HasFlag(ResultFlags.eResultFlagHas) && !app.resultMgr.HasFlag(ResultFlags.eResultFlagViewed);
         (hasNewResult ? goBtnResult : goBtnEmpty).Click();
     }
 

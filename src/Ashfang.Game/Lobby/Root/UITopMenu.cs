@@ -33,7 +33,9 @@ public sealed class UITopMenu : Component, ILanguageListener
         var unlimited = app.sgMgr.FindInvItemByID(app.dataMgr.cachedStaminaULItemID);
         var secondsLeft = (unlimited?.euts ?? 0) - GTools.GetUnixTimestampWithUtc();
         labelStamina.Text =
-            secondsLeft > 0 ? GTools.LeftTimeString(secondsLeft) : GTools.TryStringFormat("{0}/{1}", stamina, maxStamina);
+            secondsLeft > 0
+                ? GTools.LeftTimeString(secondsLeft)
+                : GTools.TryStringFormat("{0}/{1}", stamina, maxStamina);
 
         if ((stamina, maxStamina) == (cachedCurStamina, cachedMaxStamina))
             return;

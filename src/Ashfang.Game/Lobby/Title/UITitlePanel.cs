@@ -30,7 +30,10 @@ public sealed class UITitlePanel : LobbyPanel
     public void Ready()
     {
         myPanel.Alpha = 0;
-        myPanel.TweenAlpha(0, 1, FadeSeconds).Eased(Ease.InCirc).OnComplete(GApp.Instance.hblPluginMgr.BeginCheckCountryCode);
+        myPanel
+            .TweenAlpha(0, 1, FadeSeconds)
+            .Eased(Ease.InCirc)
+            .OnComplete(GApp.Instance.hblPluginMgr.BeginCheckCountryCode);
     }
 
     public void OnCheckCountryCode(string? code)
