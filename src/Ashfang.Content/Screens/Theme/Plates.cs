@@ -7,7 +7,7 @@ public static class Plates
 {
     /// <summary>A dialog, or a large part of a screen.</summary>
     public static PlateStyle Panel { get; } =
-        new(Rgba.Hex(0x262A34, 0.97f), Rgba.Hex(0x12131A, 0.97f))
+        new(Rgba.Hex(0x262A34), Rgba.Hex(0x12131A))
         {
             Cut = 22,
             MinorCut = 4,

@@ -158,8 +158,8 @@ public static partial class Theme
         {
             Size = MathF.Round(Math.Clamp(height * 0.42f, 18, 40)),
             Color = Rgba.White,
-            Outline = 1.2f,
-            OutlineColor = face.Bottom.Shade(0.5f),
+            Outline = 1,
+            OutlineColor = face.Bottom.Shade(0.58f),
         };
 
     // A face's lip is below its middle, so what lies on the face sits a little higher.

@@ -24,6 +24,13 @@ internal sealed class Painter(UiDrawList list)
         alpha = placement.Alpha;
     }
 
+    /// <summary>How far to the right of a pixel's edge a point lies, from 0 to 1; 0 while texels cannot meet pixels.</summary>
+    public float PastPixelEdge(Vector2 point)
+    {
+        var x = Vector2.Transform(point, toPixels).X;
+        return IsAligned && toPixels.M11 > 0 ? x - MathF.Floor(x) : 0;
+    }
+
     /// <summary>Draws the part <paramref name="texels"/> (y down) of a page over an area.</summary>
     public void Quad(Box area, int page, Box texels, Rgba top, Rgba bottom) =>
         Quad(area, page, texels, top, bottom, bottom, top);

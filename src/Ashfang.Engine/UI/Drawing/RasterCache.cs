@@ -3,8 +3,16 @@ using SkiaSharp;
 
 namespace Ashfang.Engine.UI.Drawing;
 
-/// <summary>One glyph at one size in window pixels. <c>Stroke</c> is added all round it.</summary>
-internal readonly record struct GlyphKey(Typeface Face, ushort Id, float Size, float Stroke, bool Narrow, bool Slanted);
+/// <summary>One glyph at one size in window pixels. <c>Stroke</c> is added all round it, and <c>Nudge</c> moves it right.</summary>
+internal readonly record struct GlyphKey(
+    Typeface Face,
+    ushort Id,
+    float Size,
+    float Stroke,
+    float Nudge,
+    bool Narrow,
+    bool Slanted
+);
 
 /// <summary>A rasterised glyph and where its top-left texel lies from the pen, y down.</summary>
 internal readonly record struct GlyphImage(AtlasRegion Region, int Left, int Top);
@@ -13,6 +21,7 @@ internal readonly record struct GlyphImage(AtlasRegion Region, int Left, int Top
 internal sealed class RasterCache(Atlas atlas)
 {
     private const float DisplaySkew = -0.18f;
+    private const float MiterLimit = 1.5f;
 
     private readonly Dictionary<GlyphKey, GlyphImage> glyphs = [];
     private readonly Dictionary<(object Source, int Width, int Height), AtlasRegion> images = [];
@@ -83,18 +92,21 @@ internal sealed class RasterCache(Atlas atlas)
         if (path == null || path.IsEmpty)
             return default;
 
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Stroke + 1, key.Stroke + 1), outwards: true);
+        var bounds = SKRectI.Ceiling(
+            SKRect.Inflate(path.Bounds, key.Stroke * MiterLimit + 1, key.Stroke * MiterLimit + 1),
+            outwards: true
+        );
         var region = atlas.Add(
             bounds.Width,
             bounds.Height,
             canvas =>
             {
                 using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-                canvas.Translate(-bounds.Left, -bounds.Top);
+                canvas.Translate(key.Nudge - bounds.Left, -bounds.Top);
                 canvas.DrawPath(path, paint);
                 if (key.Stroke <= 0)
                     return;
-                (paint.Style, paint.StrokeWidth, paint.StrokeMiter) = (SKPaintStyle.Stroke, key.Stroke * 2, 1.8f);
+                (paint.Style, paint.StrokeWidth, paint.StrokeMiter) = (SKPaintStyle.Stroke, key.Stroke * 2, MiterLimit);
                 canvas.DrawPath(path, paint);
             }
         );

@@ -10,6 +10,9 @@ internal readonly struct TextPainter(Painter painter, TextLayout layout, TextSty
 
     private const float CapitalHeight = 0.72f;
 
+    /// <summary>Letters that could only start on whole pixels would be spaced unevenly.</summary>
+    private const float PlacesPerPixel = 3;
+
     public void Draw(Rgba color)
     {
         var backing = style.OutlineColor.WithAlpha(style.OutlineColor.A * color.A);
@@ -49,7 +52,10 @@ internal readonly struct TextPainter(Painter painter, TextLayout layout, TextSty
         var (size, density) = (layout.FontSize, painter.Density);
         var heavy = style.Display && ShapedText.TakesDisplayWeight(letter);
         var stroke = outline + (heavy ? ShapedText.DisplayWeight * size / 2 : 0);
-        var key = new GlyphKey(glyph.Face, glyph.Id, size * density, stroke * density, heavy, style.Display);
+        var past = painter.PastPixelEdge(pen);
+        pen.X -= past / density;
+        var nudge = MathF.Floor(past * PlacesPerPixel) / PlacesPerPixel;
+        var key = new GlyphKey(glyph.Face, glyph.Id, size * density, stroke * density, nudge, heavy, style.Display);
         var (region, left, top) = painter.Cache.Glyph(key);
         if (region.Width == 0)
             return;

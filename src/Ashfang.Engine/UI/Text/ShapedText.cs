@@ -16,6 +16,8 @@ internal sealed class ShapedText
     /// <summary>The weight, in ems, added round headline letters.</summary>
     public const float DisplayWeight = 0.035f;
 
+    private const float DisplayTracking = 0.012f;
+
     // Scratch space only: nothing in it outlives one call.
     private static readonly ThreadLocal<HarfBuzzSharp.Buffer> Scratch = new(() => new HarfBuzzSharp.Buffer());
 
@@ -77,7 +79,7 @@ internal sealed class ShapedText
             if (chars[index] is '\n' or LineBreaks.ZeroWidthSpace)
                 advance = 0;
             if (display && advance > 0 && TakesDisplayWeight(chars[index]))
-                advance = advance * DisplayWidth + DisplayWeight;
+                advance = advance * DisplayWidth + DisplayWeight + DisplayTracking;
             Glyphs.Add(new Glyph(face, (ushort)infos[i].Codepoint, index, advance, offset));
         }
     }
