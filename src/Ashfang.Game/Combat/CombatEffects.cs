@@ -5,7 +5,7 @@ using Ashfang.Game.App.Sound;
 namespace Ashfang.Game.Combat;
 
 /// <summary>Short ways to show a pooled effect or play a clip. A missing template or clip does nothing.</summary>
-internal static class CombatEffects
+public static class CombatEffects
 {
     /// <summary>Starts the effect under <paramref name="parent"/>, or among the stage's other effects.</summary>
     public static Node? Play(Template? effect, Vector3 position, Quaternion? rotation = null, Node? parent = null)

@@ -40,7 +40,7 @@ public static class ActorBodies
 
         var gunPivot = rig[Bone.RightHand].AddChild("GunPivot", new(0, -PalmDepth, 0));
         gunPivot.LocalRotation = Turn.Degrees(90, 0, 0);
-        return new(node, animator, renderer, gunPivot);
+        return new(node, animator, renderer, gunPivot, depth);
     }
 
     private sealed class Casting

@@ -8,4 +8,5 @@ namespace Ashfang.Content.Actors.Bodies;
 /// <param name="Animator">On <see cref="Node"/>.</param>
 /// <param name="Renderer">Draws the whole body.</param>
 /// <param name="GunPivot">In the right palm. In every gun hold its +z is level and points ahead.</param>
-public sealed record ActorBody(Node Node, Animator Animator, SkinnedRenderer Renderer, Node GunPivot);
+/// <param name="Depth">How far it stands to its own right of the line of play.</param>
+public sealed record ActorBody(Node Node, Animator Animator, SkinnedRenderer Renderer, Node GunPivot, float Depth);

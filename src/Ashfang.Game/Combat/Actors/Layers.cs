@@ -39,7 +39,7 @@ public static class Layers
     /// <summary>Ragdolls, shells, grenades and drops: they only land.</summary>
     public const string Debris = "Debris";
 
-    /// <summary>Solid things that the kick can strike and that stop nobody. They stay within the hero's walls.</summary>
+    /// <summary>Solid things that the kick can strike and that stop nobody.</summary>
     public const string Kickable = "Kickable";
 
     /// <summary>Sets the current world's layer matrix; calling it again changes nothing.</summary>
@@ -47,7 +47,7 @@ public static class Layers
     {
         var matrix = PhysicsWorld.Current.Layers;
         matrix.Pair(Terrain, Hero, Monster, MonsterPass, Debris, Kickable, Hazard);
-        matrix.Pair(HeroWall, Hero, Kickable);
+        matrix.Pair(HeroWall, Hero);
         matrix.Pair(Hero, Monster);
         matrix.Pair(HeroAttack, MonsterDamage, Kickable);
         matrix.Pair(MonsterAttack, HeroDamage);

@@ -11,21 +11,21 @@ public class ZombieSound : Component
     private SoundMarker? voiceMarker;
     private bool isBeginning;
 
-    public AudioClip[] beShot { get; init; } = [];
+    public AudioClip[] beShot { get; set; } = [];
 
     /// <summary>The body hitting the ground.</summary>
-    public AudioClip[] efxDeath { get; init; } = [];
-    public AudioClip[] blood { get; init; } = [];
-    public AudioClip[] beDamaged { get; init; } = [];
+    public AudioClip[] efxDeath { get; set; } = [];
+    public AudioClip[] blood { get; set; } = [];
+    public AudioClip[] beDamaged { get; set; } = [];
 
     /// <summary>The chance that it groans when the hero first comes near.</summary>
-    public int beginingPercent { get; init; } = 100;
-    public AudioClip[] beginning { get; init; } = [];
-    public AudioClip[] attacked { get; init; } = [];
-    public AudioClip[] attackedVo { get; init; } = [];
-    public AudioClip[] attackedHit { get; init; } = [];
-    public AudioClip? boomerExplodeDamage { get; init; }
-    public AudioClip? kickBeHit { get; init; }
+    public int beginingPercent { get; set; } = 100;
+    public AudioClip[] beginning { get; set; } = [];
+    public AudioClip[] attacked { get; set; } = [];
+    public AudioClip[] attackedVo { get; set; } = [];
+    public AudioClip[] attackedHit { get; set; } = [];
+    public AudioClip? boomerExplodeDamage { get; set; }
+    public AudioClip? kickBeHit { get; set; }
 
     public void Ready() => isBeginning = false;
 

@@ -10,10 +10,10 @@ public sealed class ZombieProperty
     public List<SkillData> skillTree = [];
     public float velocity;
 
-    /// <summary>Scales the knock-back of ranged hits.</summary>
+    /// <summary>Taken off the knock-back of ranged hits.</summary>
     public float kbRangeRte;
 
-    /// <summary>Scales the knock-back of kicks.</summary>
+    /// <summary>Taken off the knock-back of kicks and blasts.</summary>
     public float kbMeleeRte;
     public int dropID;
 
