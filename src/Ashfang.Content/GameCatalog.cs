@@ -14,6 +14,8 @@ public static class GameCatalog
         Sounds.SoundTemplate.Register(catalog);
         Screens.Shell.SaveFailureBanner.Register(catalog);
         Screens.Lobby.LobbyLayout.Register(catalog);
+        Actors.Zombies.ZombieTemplates.Register(catalog);
+        Props.PickupTemplates.Register(catalog);
         return catalog;
     }
 }

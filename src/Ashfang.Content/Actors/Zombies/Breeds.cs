@@ -24,24 +24,46 @@ internal static class Breeds
         new(ZombieKind.Dancer, Shrieker, Plans.Dance, Clawing<ZombieAIRunner>(Claw)),
         new(ZombieKind.Tanker, Brute, Plans.Slam, Clawing<ZombieAITanker>("Tanker_Attack1"))
         {
-            Radius = 0.6f, Height = 2.2f, ChestHeight = 1.3f, Reach = 1.6f,
+            Radius = 0.6f,
+            Height = 2.2f,
+            ChestHeight = 1.3f,
+            Reach = 1.6f,
         },
-        new(ZombieKind.Crawler, Gurgler, Plans.Brawl, Crawler) { Radius = 0.42f, Height = 1, ChestHeight = 0.6f },
+        new(ZombieKind.Crawler, Gurgler, Plans.Brawl, Crawler)
+        {
+            Radius = 0.42f,
+            Height = 1,
+            ChestHeight = 0.6f,
+        },
         new(ZombieKind.Biter, Shrieker, Plans.Grab, Biter),
-        new(ZombieKind.Boomer, Gurgler, Plans.Explode, Boomer) { Radius = 0.55f, ChestHeight = 1, Reach = 1.5f },
+        new(ZombieKind.Boomer, Gurgler, Plans.Explode, Boomer)
+        {
+            Radius = 0.55f,
+            ChestHeight = 1,
+            Reach = 1.5f,
+        },
         new(ZombieKind.Hunter, Shrieker, Plans.Pounce, Hunter) { ChestHeight = 0.95f, Queues = false },
         new(ZombieKind.Charger, Brute, Plans.Charge, Charger(staggersAfter: 0.35f))
         {
-            Radius = 0.48f, Height = 2, Queues = false,
+            Radius = 0.48f,
+            Height = 2,
+            Queues = false,
         },
         new(ZombieKind.ChargerBoss, Brute, Plans.Charge, Charger(staggersAfter: 0.15f))
         {
-            Radius = 0.68f, Height = 2.6f, ChestHeight = 1.45f, Queues = false,
+            Radius = 0.68f,
+            Height = 2.6f,
+            ChestHeight = 1.45f,
+            Queues = false,
         },
         new(ZombieKind.Thrower, Gurgler, Plans.Lob(restSeconds: 1.7f), Thrower) { Reach = 1.3f, Queues = false },
         new(ZombieKind.ThrowerBoss, Brute, Plans.Lob(restSeconds: 0.6f), Thrower)
         {
-            Radius = 0.52f, Height = 2.5f, ChestHeight = 1.45f, Reach = 1.7f, Queues = false,
+            Radius = 0.52f,
+            Height = 2.5f,
+            ChestHeight = 1.45f,
+            Reach = 1.7f,
+            Queues = false,
         },
         new(ZombieKind.Robber, Whiner, Plans.Skulk, Robber) { Queues = false },
         new(ZombieKind.Escaper, Whiner, Plans.Escape, Clawing<ZombieAIEscaper>("Escaper_Attack1")) { Queues = false },
@@ -71,13 +93,22 @@ internal static class Breeds
     private static ZombieAIBoomer Boomer(ZombieFrame frame)
     {
         var blast = frame.Skills.AddChild(new Node("Boomer_Attack1") { Layer = Layers.Hazard });
-        blast.Add(new SphereCollider { IsTrigger = true, Radius = BlastRadius, Center = Vector3.UnitY });
-        blast.Add(new SkillBoomerExplosion
-        {
-            isIgnoreCancle = true,
-            prefabBoomerHead = Missiles.BoomerHead,
-            prefabExplosion = Fx.BoomerBlast,
-        });
+        blast.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = BlastRadius,
+                Center = Vector3.UnitY,
+            }
+        );
+        blast.Add(
+            new SkillBoomerExplosion
+            {
+                isIgnoreCancle = true,
+                prefabBoomerHead = Missiles.BoomerHead,
+                prefabExplosion = Fx.BoomerBlast,
+            }
+        );
         return new();
     }
 

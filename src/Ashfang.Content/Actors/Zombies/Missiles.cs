@@ -29,12 +29,14 @@ internal static class Missiles
     {
         var node = Ball(GCVs.TAG_THROWER_PROJECTILE, MissileModels.Lump, Rgba.Hex(0x9CFF3A, 0.35f));
         node.AddChild(Fx.OozeTrail.Build());
-        var lump = node.Add(new ThrowerProjectile
-        {
-            prefabExplosion = Fx.LumpBurst,
-            prefabDangerZone = LandingMark,
-            audioExplosion = Sfx.LumpBurst,
-        });
+        var lump = node.Add(
+            new ThrowerProjectile
+            {
+                prefabExplosion = Fx.LumpBurst,
+                prefabDangerZone = LandingMark,
+                audioExplosion = Sfx.LumpBurst,
+            }
+        );
         Hazard(node, "Attack", Radius + 0.06f).Add(new ThrowerProjectileAttack { tp = lump });
         return node;
     }
@@ -42,17 +44,19 @@ internal static class Missiles
     private static Node BuildHead()
     {
         var node = Ball(GCVs.TAG_BOOMER_HEAD, MissileModels.Head, Rgba.Hex(0xFFB52E, 0.4f));
-        node.Add(new BoomerHead
-        {
-            goColliderFuse = Hazard(node, "Fuse", Radius + 0.06f),
-            goColliderSplash = Hazard(node, "Splash", SplashRadius),
-            prefabExplosion = Fx.BoomerBlast,
-            audioExplosion = Sfx.BoomerBurst,
+        node.Add(
+            new BoomerHead
+            {
+                goColliderFuse = Hazard(node, "Fuse", Radius + 0.06f),
+                goColliderSplash = Hazard(node, "Splash", SplashRadius),
+                prefabExplosion = Fx.BoomerBlast,
+                audioExplosion = Sfx.BoomerBurst,
 
-            // Any less, and the head would not be worth going back for.
-            splashDamageRate = 0.9f,
-            ragdollForce = 24,
-        });
+                // Any less, and the head would not be worth going back for.
+                splashDamageRate = 0.9f,
+                ragdollForce = 24,
+            }
+        );
         return node;
     }
 
@@ -60,7 +64,13 @@ internal static class Missiles
     {
         var node = new Node("DangerZone");
         var rings = node.AddChild("Rings", new(0, 0.03f, 0));
-        rings.Add(new MeshRenderer { Mesh = MissileModels.LandingMark, Material = Material.Unlit with { Blend = Blend.Alpha } });
+        rings.Add(
+            new MeshRenderer
+            {
+                Mesh = MissileModels.LandingMark,
+                Material = Material.Unlit with { Blend = Blend.Alpha },
+            }
+        );
         rings.Add(new Throb { Depth = 0.12f, PerSecond = 3 });
         return node;
     }
@@ -68,7 +78,14 @@ internal static class Missiles
     private static Node Ball(string tag, Mesh mesh, Rgba glow)
     {
         var node = new Node(tag) { Tag = tag, Layer = Layers.Kickable };
-        node.Add(new RigidBody { KeepsDepth = true, AngularDrag = 5, Friction = 1 });
+        node.Add(
+            new RigidBody
+            {
+                KeepsDepth = true,
+                AngularDrag = 5,
+                Friction = 1,
+            }
+        );
         node.Add(new SphereCollider { Radius = Radius });
         node.Add(new ContactShadow { Radius = Radius * 1.3f });
         var model = node.AddChild("Model");
@@ -91,6 +108,7 @@ internal static class Missiles
         public required float Depth { get; init; }
         public required float PerSecond { get; init; }
 
-        protected override void OnUpdate() => Node.LocalScale = new(1 + Depth * (float)Math.Sin(Time.Now * PerSecond * Math.Tau));
+        protected override void OnUpdate() =>
+            Node.LocalScale = new(1 + Depth * (float)Math.Sin(Time.Now * PerSecond * Math.Tau));
     }
 }

@@ -11,7 +11,13 @@ internal sealed record ZombieFrame(Breed Breed, Node Skills, CapsuleCollider Dam
     public Node AddBox(string skill, float? ahead = null)
     {
         var length = ahead ?? Breed.Reach;
-        return HitBox.Under(Skills, skill, Layers.MonsterAttack, new(0, Breed.Height / 2, length / 2), new(1, Breed.Height, length));
+        return HitBox.Under(
+            Skills,
+            skill,
+            Layers.MonsterAttack,
+            new(0, Breed.Height / 2, length / 2),
+            new(1, Breed.Height, length)
+        );
     }
 
     public void AddBlow(string skill, float? ahead = null) => AddBox(skill, ahead).Add<SkillMonsterAttack>();

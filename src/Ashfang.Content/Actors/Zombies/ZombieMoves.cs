@@ -48,7 +48,9 @@ internal sealed class Leap(Clip clip) : StateBehaviour
         var motor = hunter!.motor;
         var airborneSeconds = animator.State.Progress * clip.Length - clip.Impact;
         if (airborneSeconds < 0)
-            speed = Math.Clamp(animator.GetFloat(ZombieAIBase.hashDistance) - LandsShortBy, 0, LongestLeap) / ZombieClips.LeapSeconds;
+            speed =
+                Math.Clamp(animator.GetFloat(ZombieAIBase.hashDistance) - LandsShortBy, 0, LongestLeap)
+                / ZombieClips.LeapSeconds;
         else if (airborneSeconds < ZombieClips.LeapSeconds && !motor.IsTweening())
             motor.cachedMove.X += motor.facing * speed * Time.Delta;
     }
@@ -68,7 +70,8 @@ internal sealed class Swelling(Clip clip) : StateBehaviour
 
     public override void OnEnter(Animator animator) => boomer ??= ZombiePropertyCache.Above(animator.Node);
 
-    public override void OnUpdate(Animator animator) => Show(MathF.Pow(animator.State.Progress * clip.Length / clip.Impact, 2));
+    public override void OnUpdate(Animator animator) =>
+        Show(MathF.Pow(animator.State.Progress * clip.Length / clip.Impact, 2));
 
     public override void OnExit(Animator animator) => Show(0);
 

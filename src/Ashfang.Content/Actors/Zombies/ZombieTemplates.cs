@@ -33,14 +33,24 @@ public static class ZombieTemplates
     {
         var zombie = new Node(breed.Kind.ToString()) { Layer = Layers.Monster };
         var body = ActorBodies.Zombie(breed.Kind);
-        var lane = MathF.Abs(body.Depth) < MiddleLaneHalfWidth ? 0 : body.Depth > 0 ? 1 : 2;
+        var lane =
+            MathF.Abs(body.Depth) < MiddleLaneHalfWidth ? 0
+            : body.Depth > 0 ? 1
+            : 2;
         body.Animator.Machine = Machines.GetOrAdd((breed.Kind, lane), _ => breed.MachineFor(lane));
         body.Animator.BoneNode(Bone.Chest).Add<ZombieSoundBodyFail>();
         zombie.AddChild(body.Node);
 
         var center = Vector3.UnitY * breed.Height / 2;
         zombie.Add<ZombiePropertyCache>();
-        zombie.Add(new CharacterController { Radius = breed.Radius, Height = breed.Height, Center = center });
+        zombie.Add(
+            new CharacterController
+            {
+                Radius = breed.Radius,
+                Height = breed.Height,
+                Center = center,
+            }
+        );
         zombie.Add<Health>();
         zombie.Add<RagdollHelper>();
         zombie.Add<ZombieBehaviour>();
@@ -61,7 +71,15 @@ public static class ZombieTemplates
         CapsuleCollider Volume(string name, string tag, string layer) =>
             zombie
                 .AddChild(new Node(name) { Tag = tag, Layer = layer })
-                .Add(new CapsuleCollider { IsTrigger = true, Radius = breed.Radius, Height = breed.Height, Center = center });
+                .Add(
+                    new CapsuleCollider
+                    {
+                        IsTrigger = true,
+                        Radius = breed.Radius,
+                        Height = breed.Height,
+                        Center = center,
+                    }
+                );
     }
 
     private static ZombieEFX Effects(Breed breed) =>
@@ -83,7 +101,10 @@ public static class ZombieTemplates
 
     private static ZombieSound Sounds(Breed breed)
     {
-        ZombieSound sound = breed.Kind == ZombieKind.Boomer ? new ZombieSoundBoomer { exploded = Sfx.BoomerBurst } : new ZombieSoundWalker();
+        ZombieSound sound =
+            breed.Kind == ZombieKind.Boomer
+                ? new ZombieSoundBoomer { exploded = Sfx.BoomerBurst }
+                : new ZombieSoundWalker();
         sound.beginning = breed.Voice.Groans;
         sound.attackedVo = breed.Voice.Attacks;
         sound.beDamaged = breed.Voice.Pains;
