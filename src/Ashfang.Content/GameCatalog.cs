@@ -16,6 +16,10 @@ public static class GameCatalog
         Screens.Lobby.LobbyLayout.Register(catalog);
         Actors.Zombies.ZombieTemplates.Register(catalog);
         Props.PickupTemplates.Register(catalog);
+        Actors.Hero.HeroTemplate.Register(catalog);
+        Weapons.GunTemplates.Register(catalog);
+        Weapons.Projectiles.Register(catalog);
+        Stages.CameraTemplates.Register(catalog);
         return catalog;
     }
 }

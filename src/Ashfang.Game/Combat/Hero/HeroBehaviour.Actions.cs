@@ -55,6 +55,7 @@ public sealed partial class HeroBehaviour
         hpc.skillCommander.ActivateByName(SkillThrowMelee, out _);
         IncludeStatus(eHeroStatusThrow);
         hpc.anim.SetTrigger(HeroStateMachine.IsAttackGrenade);
+        hpc.hs?.OnThrow();
         TryFireRelease();
         GApp.Instance.resultMgr.CountContorl(eControlThrow);
         hpc.OnThrow();

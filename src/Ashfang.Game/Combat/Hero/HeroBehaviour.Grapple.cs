@@ -22,8 +22,7 @@ public sealed partial class HeroBehaviour
         grapplingZPC = biter;
         cntGrappleRelease = presses;
         IncludeStatus(eHeroStatusBeGrapple);
-        hpc.motor.StopWithTweener();
-        hpc.motor.OnCompleteKonckback();
+        StopBeingPushed();
         hpc.motor.SetIgnoreKnockbackCnt(hpc.motor.ignoreKnockbackCnt + 1);
 
         var side = biter.Node.Forward.X > 0 ? 1 : -1;

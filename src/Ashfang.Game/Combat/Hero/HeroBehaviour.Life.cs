@@ -51,12 +51,19 @@ public sealed partial class HeroBehaviour
         GApp.Instance.cameraMgr.DoAction(eActionCameraDamage);
     }
 
+    /// <summary>A push that is cut short must also be forgotten, or it would outrank later ones and still his legs.</summary>
+    private void StopBeingPushed()
+    {
+        hpc.motor.StopWithTweener();
+        hpc.motor.OnCompleteKonckback();
+    }
+
     private void OnHeal() => hpc.hs?.OnHealed();
 
     private void OnDie()
     {
         TryFireRelease();
-        hpc.motor.StopWithTweener();
+        StopBeingPushed();
         hpc.hs?.OnDeath();
         RemoveStatus(eHeroStatusStand);
         IncludeStatus(eHeroStatusDeath);

@@ -27,8 +27,7 @@ public sealed class HeroMotor : MotorBase
         cachedMove.Y += cachedGravityY;
         ctrl.Move(cachedMove);
 
-        // A push that was cut short leaves its type behind; only a running one stops the legs.
-        walkDir = isKnockback && IsTweening() ? 0 : walkingDir;
+        walkDir = isKnockback ? 0 : walkingDir;
         walkingDir = 0;
         isGrounded = ctrl.IsGrounded;
         cachedMove = Vector3.Zero;

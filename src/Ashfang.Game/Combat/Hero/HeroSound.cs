@@ -9,6 +9,7 @@ public sealed class HeroSound : Component
 {
     public AudioClip? walk { get; init; }
     public AudioClip? kick { get; init; }
+    public AudioClip? toss { get; init; }
     public AudioClip? death { get; init; }
     public AudioClip? heal { get; init; }
     public IReadOnlyList<AudioClip> damaged { get; init; } = [];
@@ -17,6 +18,8 @@ public sealed class HeroSound : Component
     private SoundMarker? voiceMarker;
 
     public void OnKick() => CombatEffects.PlaySound(Node, kick);
+
+    public void OnThrow() => CombatEffects.PlaySound(Node, toss);
 
     public void OnDeath() => CombatEffects.PlaySound(Node, death);
 
