@@ -11,6 +11,7 @@ public static class GameCatalog
         var catalog = new Catalog(contentFolder);
         Effects.Fx.Register(catalog);
         Screens.Shell.ShellContent.Register(catalog);
+        Scenery.LobbyScene.Register(catalog);
         Sounds.SoundTemplate.Register(catalog);
         Screens.Shell.SaveFailureBanner.Register(catalog);
         Screens.Lobby.LobbyLayout.Register(catalog);

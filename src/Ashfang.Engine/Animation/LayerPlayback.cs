@@ -29,7 +29,7 @@ internal sealed class LayerPlayback
     }
 
     public AnimationLayer Layer { get; }
-    public StateInfo Info => new(state.Hash, seconds / state.Length);
+    public StateInfo Info => new(state.Hash, seconds / state.Length, state.Clip?.IsLoop ?? false);
     public IEnumerable<StateBehaviour> Behaviours => behaviours.Values;
 
     public void Enter(AnimationState next, float fade, float progress = 0)

@@ -1,4 +1,5 @@
 using Ashfang.Desktop;
+using Ashfang.Desktop.Services;
 using Ashfang.Game.App;
 
 namespace Ashfang.Playtest.Harness;
@@ -6,6 +7,20 @@ namespace Ashfang.Playtest.Harness;
 /// <summary>How a <see cref="TestGame"/> differs from a first start on an English desktop.</summary>
 public sealed record TestSetup
 {
+    /// <summary>With the desktop's clip, consent form, game service, store and notices, which all show screens.</summary>
+    public static TestSetup Desktop =>
+        new()
+        {
+            Services = scripted => scripted with
+            {
+                Ads = new BuiltInAds(),
+                Consent = new LocalConsent(),
+                GameService = new LocalGameService(),
+                Store = new FreeStore(),
+                Links = new BrowserLinks(launch: program => Log.Info($"Launched {program.FileName} {program.ArgumentList[^1]}")),
+            },
+        };
+
     public MemoryPreferenceStore Store { get; init; } = new();
 
     /// <summary>The random streams take their seed from its millisecond.</summary>

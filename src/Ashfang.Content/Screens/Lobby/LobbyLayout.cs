@@ -51,6 +51,7 @@ public static class LobbyLayout
             popupPanel = Overlay(DialogViews.Host()),
             notificationPanel = Overlay(LobbyOverlays.NoticeStrip()),
         };
+        canvas.With(Shell.ConsentScreens.Panel());
         return canvas.Having(root).Node;
 
         Node MenuButton(string name, Node? screen)

@@ -16,11 +16,12 @@ public abstract class Achiever
     /// <summary>The saved game's own record.</summary>
     public AchieverData cachedData { get; private set; } = new();
 
+    /// <summary>How far the player has come. The achievement is met when that reaches the goal.</summary>
+    public abstract (long Done, long Goal) Progress { get; }
+
     protected static SaveGameMgr Save => GApp.Instance.sgMgr;
 
     protected static DataMgr Tables => GApp.Instance.dataMgr;
-
-    protected abstract bool IsMet { get; }
 
     public void SetAchieverType(GameEnums type) => achieverType = type;
 
@@ -38,7 +39,7 @@ public abstract class Achiever
 
     public void TryCompleteWithCheck()
     {
-        if (!IsMet)
+        if (Progress is var (done, goal) && done < goal)
             return;
         SetComplete();
         TryReport();

@@ -11,9 +11,7 @@ public sealed class AchieverClearedEpisode : Achiever
 {
     private int clearedEpsiodeID;
 
-    protected override bool IsMet =>
-        Tables.GetStageIDsByEpisodeID(clearedEpsiodeID) is { Count: > 0 } stages
-        && stages.All(stage => Save.GetStageACL(stage.stageID)?.successCount > 0);
+    public override (long Done, long Goal) Progress => Tables.GetStageIDsByEpisodeID(clearedEpsiodeID) is { Count: > 0 } stages ? (stages.Count(stage => Save.GetStageACL(stage.stageID)?.successCount > 0), stages.Count) : (0, 1);
 
     public override void SetAchieverArgs(string args) => clearedEpsiodeID = GTools.ParseInt(args);
 
@@ -25,7 +23,7 @@ public sealed class AchieverAcquiredStar : Achiever
 {
     private int missionStar;
 
-    protected override bool IsMet => Save.CountCompletionMission() >= missionStar;
+    public override (long Done, long Goal) Progress => (Save.CountCompletionMission(), missionStar);
 
     public override void SetAchieverArgs(string args) => missionStar = GTools.ParseInt(args);
 }
@@ -37,10 +35,9 @@ public sealed class AchieverGunCollector : Achiever
 
     private int haveCount;
 
-    protected override bool IsMet =>
-        Save.invs.Count(entry =>
+    public override (long Done, long Goal) Progress => (Save.invs.Count(entry =>
             Tables.GetItemDataByID<ItemData>(entry.id)?.HasPropertyByRange(eGunBegin, eGunEnd) == true
-        ) >= haveCount;
+        ), haveCount);
 
     public override void SetAchieverArgs(string args)
     {
@@ -56,8 +53,7 @@ public sealed class AchieverGunCateCollector : Achiever
     private GameEnums weaponType;
     private int weaponCount;
 
-    protected override bool IsMet =>
-        weaponCount > 0 && Save.invs.Count(entry => ItemHas(entry.id, weaponType)) >= weaponCount;
+    public override (long Done, long Goal) Progress => (Save.invs.Count(entry => ItemHas(entry.id, weaponType)), Math.Max(1, weaponCount));
 
     public override void SetAchieverArgs(string args)
     {
@@ -73,7 +69,7 @@ public sealed class AchieverCharacterLevel : Achiever
 {
     private int characterLv;
 
-    protected override bool IsMet => Save.heroLv >= characterLv;
+    public override (long Done, long Goal) Progress => (Save.heroLv, characterLv);
 
     public override void SetAchieverArgs(string args) => characterLv = GTools.ParseInt(args);
 }

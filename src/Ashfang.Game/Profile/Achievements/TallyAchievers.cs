@@ -24,7 +24,7 @@ public sealed class AchieverKilledZombie : TallyAchiever
     private GameEnums targetZombieType;
     private long targetValue;
 
-    protected override bool IsMet => cachedData.curValue >= targetValue;
+    public override (long Done, long Goal) Progress => (cachedData.curValue, targetValue);
 
     public override void SetAchieverArgs(string args) => (targetZombieType, targetValue) = ParseTarget(args);
 
@@ -38,7 +38,7 @@ public sealed class AchieverUsed : TallyAchiever
     private GameEnums usedTargetType;
     private long targetCount;
 
-    protected override bool IsMet => cachedData.curValue >= targetCount;
+    public override (long Done, long Goal) Progress => (cachedData.curValue, targetCount);
 
     public override void SetAchieverArgs(string args) => (usedTargetType, targetCount) = ParseTarget(args);
 
@@ -51,7 +51,7 @@ public sealed class AchieverMoneyCollector : TallyAchiever
     private GameEnums currencyType;
     private long accAmt;
 
-    protected override bool IsMet => Math.Abs(cachedData.curValue) >= Math.Abs(accAmt);
+    public override (long Done, long Goal) Progress => (Math.Abs(cachedData.curValue), Math.Abs(accAmt));
 
     public override void SetAchieverArgs(string args) => (currencyType, accAmt) = ParseTarget(args);
 
@@ -65,7 +65,7 @@ public sealed class AchieverBoughtProductItem : TallyAchiever
     private GameEnums productType;
     private long accAmt;
 
-    protected override bool IsMet => cachedData.curValue >= accAmt;
+    public override (long Done, long Goal) Progress => (cachedData.curValue, accAmt);
 
     public override void SetAchieverArgs(string args) => (productType, accAmt) = ParseTarget(args);
 

@@ -1,0 +1,40 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Ashfang.Game.Platform;
+
+namespace Ashfang.Desktop.Services;
+
+/// <summary>This computer. Its locale stands in for a network's country, and nothing needs a permission.</summary>
+public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDevice, IPermissionService
+{
+    private static readonly Version Version = typeof(DesktopDevice).Assembly.GetName().Version!;
+
+    public event Action<IReadOnlyDictionary<Permission, PermissionState>>? RequestCompleted;
+
+    /// <summary>"Ashfang" in the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
+    public static string DefaultDataFolder =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ashfang");
+
+    public string AppVersion => Version.ToString(fieldCount: 3);
+    public int AppBuildCode => (Version.Major * 100 + Version.Minor) * 100 + Version.Build;
+    public string Locale => culture.Name == "" ? "en" : culture.Name.Replace('-', '_');
+    public string CountryCode => culture.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2) ?? "";
+    public string Model => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+    public string DataFolder => dataFolder;
+
+    /// <summary>The reward video is built in, so the game is never offline for its own purposes.</summary>
+    public bool IsNetworkReachable => true;
+
+    /// <summary>Only noted: a desktop's screen follows the user's own power settings.</summary>
+    public bool KeepAwake { get; set; }
+
+    /// <summary>A desktop keeps no list of store packages.</summary>
+    public bool IsAppInstalled(string packageId) => false;
+
+    public void ReleaseMemory() => GC.Collect();
+
+    public bool IsGranted(Permission permission) => true;
+
+    public void Request(IReadOnlyList<Permission> permissions) =>
+        Later.Call(() => RequestCompleted?.Invoke(permissions.ToDictionary(permission => permission, _ => PermissionState.Granted)));
+}
