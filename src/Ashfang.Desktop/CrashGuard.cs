@@ -14,7 +14,8 @@ public sealed class CrashGuard(LogFile log, IDevice device, TextWriter console)
 
     private string lastError = "";
 
-    public string Machine => $"Ashfang {device.AppVersion} on {device.Model}, {RuntimeInformation.FrameworkDescription}";
+    public string Machine =>
+        $"Ashfang {device.AppVersion} on {device.Model}, {RuntimeInformation.FrameworkDescription}";
 
     public void Watch(World world) =>
         world.Logged += entry =>

@@ -13,7 +13,13 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDev
 
     /// <summary>"Ashfang" in the user's data folder, which on Linux follows XDG_DATA_HOME.</summary>
     public static string DefaultDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ashfang");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Ashfang"
+        );
 
     public string AppVersion => Version.ToString(fieldCount: 3);
     public int AppBuildCode => (Version.Major * 100 + Version.Minor) * 100 + Version.Build;
@@ -36,5 +42,7 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDev
     public bool IsGranted(Permission permission) => true;
 
     public void Request(IReadOnlyList<Permission> permissions) =>
-        Later.Call(() => RequestCompleted?.Invoke(permissions.ToDictionary(permission => permission, _ => PermissionState.Granted)));
+        Later.Call(() =>
+            RequestCompleted?.Invoke(permissions.ToDictionary(permission => permission, _ => PermissionState.Granted))
+        );
 }

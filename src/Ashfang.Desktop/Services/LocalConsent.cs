@@ -12,10 +12,12 @@ public sealed class LocalConsent : IConsentService, IConsentForm
     private const int Unanswered = -1;
 
     /// <summary>Null until the player has answered.</summary>
-    public static bool? Agreed => SecurityPlayerPrefs.GetInt(AnswerKey, Unanswered) is not Unanswered and var answer ? answer == 1 : null;
+    public static bool? Agreed =>
+        SecurityPlayerPrefs.GetInt(AnswerKey, Unanswered) is not Unanswered and var answer ? answer == 1 : null;
 
     public ConsentStatus Status =>
-        !GDPRController.gdprCountryCodes.Contains(World.Current.Service<IDevice>().CountryCode) ? ConsentStatus.NotRequired
+        !GDPRController.gdprCountryCodes.Contains(World.Current.Service<IDevice>().CountryCode)
+            ? ConsentStatus.NotRequired
         : Agreed is null ? ConsentStatus.Required
         : ConsentStatus.Obtained;
 

@@ -43,6 +43,11 @@ public sealed class LocalGameService : IGameService
     public void ShowLeaderboardUI() => LeaderboardScreen.Show(BestScore);
 
     /// <summary>There is no cloud, and so nothing to choose from.</summary>
-    public void ShowSelectSavedGameUI(string title, int maxShown, bool allowCreate, bool allowDelete, Action<SelectUIStatus> answer) =>
-        Later.Call(() => answer(SelectUIStatus.UserClosedUI));
+    public void ShowSelectSavedGameUI(
+        string title,
+        int maxShown,
+        bool allowCreate,
+        bool allowDelete,
+        Action<SelectUIStatus> answer
+    ) => Later.Call(() => answer(SelectUIStatus.UserClosedUI));
 }

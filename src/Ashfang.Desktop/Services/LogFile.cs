@@ -29,7 +29,10 @@ public sealed class LogFile(string folder, TimeProvider clock)
                 Directory.CreateDirectory(folder);
                 if (new FileInfo(Path) is { Exists: true, Length: > MostBytes })
                     File.Move(Path, Path + ".old", overwrite: true);
-                File.AppendAllText(Path, string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}\n"));
+                File.AppendAllText(
+                    Path,
+                    string.Create(CultureInfo.InvariantCulture, $"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {line}\n")
+                );
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

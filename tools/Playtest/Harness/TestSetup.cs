@@ -11,14 +11,17 @@ public sealed record TestSetup
     public static TestSetup Desktop =>
         new()
         {
-            Services = scripted => scripted with
-            {
-                Ads = new BuiltInAds(),
-                Consent = new LocalConsent(),
-                GameService = new LocalGameService(),
-                Store = new FreeStore(),
-                Links = new BrowserLinks(launch: program => Log.Info($"Launched {program.FileName} {program.ArgumentList[^1]}")),
-            },
+            Services = scripted =>
+                scripted with
+                {
+                    Ads = new BuiltInAds(),
+                    Consent = new LocalConsent(),
+                    GameService = new LocalGameService(),
+                    Store = new FreeStore(),
+                    Links = new BrowserLinks(launch: program =>
+                        Log.Info($"Launched {program.FileName} {program.ArgumentList[^1]}")
+                    ),
+                },
         };
 
     public MemoryPreferenceStore Store { get; init; } = new();

@@ -24,14 +24,25 @@ public static class AchievementScreen
             screen =>
             {
                 var rows = GApp.Instance.dataMgr.achievemTable;
-                var grid = new Grid("Cards", CardWidth + Space.Medium, CardHeight + 12, columns: 2).With([.. rows.Select(Card)]);
+                var grid = new Grid("Cards", CardWidth + Space.Medium, CardHeight + 12, columns: 2).With([
+                    .. rows.Select(Card),
+                ]);
                 var earned = rows.Count(IsEarned);
                 var tally = Row(
                     Space.Medium,
-                    Theme.Bar("Earned", 220, 18, Palette.Gold).Set(bar => bar.Value = (float)earned / Math.Max(1, rows.Count)),
+                    Theme
+                        .Bar("Earned", 220, 18, Palette.Gold)
+                        .Set(bar => bar.Value = (float)earned / Math.Max(1, rows.Count)),
                     Theme.Value("Tally", text: Fraction(earned, rows.Count))
                 );
-                return ListPanel.Build("Achievements_Title", Theme.Icon("Trophy", 56), ListWidth, screen.Closing(), tally.At(Anchor.TopRight, 116, 32), ListPanel.Body(grid, ListWidth));
+                return ListPanel.Build(
+                    "Achievements_Title",
+                    Theme.Icon("Trophy", 56),
+                    ListWidth,
+                    screen.Closing(),
+                    tally.At(Anchor.TopRight, 116, 32),
+                    ListPanel.Body(grid, ListWidth)
+                );
             }
         );
 
@@ -40,27 +51,59 @@ public static class AchievementScreen
         var isEarned = IsEarned(row);
         var (done, goal) = AchieverFactory.Create(row, Record(row))?.Progress ?? (0, 1);
         done = isEarned ? goal : Math.Min(done, goal);
-        var medal = Group("Medal", 80, 80, Theme.Backing(Plates.Well), Theme.Icon(PictureOf(row), 66).Set(picture => picture.Alpha = isEarned ? 1 : 0.5f));
+        var medal = Group(
+            "Medal",
+            80,
+            80,
+            Theme.Backing(Plates.Well),
+            Theme.Icon(PictureOf(row), 66).Set(picture => picture.Alpha = isEarned ? 1 : 0.5f)
+        );
         if (isEarned)
-            medal.With(Group("Tick", 30, 30, Theme.Backing(Plates.Disc(Palette.Green)), Theme.Icon("IconCheck", 20).Tinted(Palette.Soot)).At(Anchor.BottomRight, -6, -6));
+            medal.With(
+                Group(
+                        "Tick",
+                        30,
+                        30,
+                        Theme.Backing(Plates.Disc(Palette.Green)),
+                        Theme.Icon("IconCheck", 20).Tinted(Palette.Soot)
+                    )
+                    .At(Anchor.BottomRight, -6, -6)
+            );
 
         var key = TitleKey(row.achieverID);
         return Group(
             "Achievement",
             CardWidth,
             CardHeight,
-            Theme.Backing(isEarned ? Plates.Card with { Top = Rgba.Hex(0x4D4330), Edge = Palette.Gold, EdgeBottom = Palette.Gold.Shade(0.5f) } : Plates.Card),
+            Theme.Backing(
+                isEarned
+                    ? Plates.Card with
+                    {
+                        Top = Rgba.Hex(0x4D4330),
+                        Edge = Palette.Gold,
+                        EdgeBottom = Palette.Gold.Shade(0.5f),
+                    }
+                    : Plates.Card
+            ),
             medal.At(Anchor.Left, 12),
-            Line(key, Lettering.Strong with { Color = isEarned ? Palette.Gold : Palette.Bone }, 28).At(Anchor.TopLeft, TextLeft, 10),
+            Line(key, Lettering.Strong with { Color = isEarned ? Palette.Gold : Palette.Bone }, 28)
+                .At(Anchor.TopLeft, TextLeft, 10),
             Line($"{key}_Desc", Lettering.Caption, 42).At(Anchor.TopLeft, TextLeft, 36),
-            Theme.Bar("Progress", 250, 12, isEarned ? Palette.Gold : Palette.Ember).Set(bar => bar.Value = (float)done / Math.Max(1, goal)).At(Anchor.BottomLeft, TextLeft, 14),
-            Theme.Value("Count", Lettering.Caption with { Color = Palette.Bone }, Fraction(done, goal)).At(Anchor.BottomRight, Space.Medium + Space.Tiny, 11)
+            Theme
+                .Bar("Progress", 250, 12, isEarned ? Palette.Gold : Palette.Ember)
+                .Set(bar => bar.Value = (float)done / Math.Max(1, goal))
+                .At(Anchor.BottomLeft, TextLeft, 14),
+            Theme
+                .Value("Count", Lettering.Caption with { Color = Palette.Bone }, Fraction(done, goal))
+                .At(Anchor.BottomRight, Space.Medium + Space.Tiny, 11)
         );
     }
 
-    private static Label Line(string key, TextStyle style, float height) => Theme.Text(key, style).Sized(TextWidth, height).Aligned(TextAlign.Left);
+    private static Label Line(string key, TextStyle style, float height) =>
+        Theme.Text(key, style).Sized(TextWidth, height).Aligned(TextAlign.Left);
 
-    private static AchieverData Record(AchieverItem row) => GApp.Instance.sgMgr.GetAchieverData(row.achieverID) ?? new AchieverData();
+    private static AchieverData Record(AchieverItem row) =>
+        GApp.Instance.sgMgr.GetAchieverData(row.achieverID) ?? new AchieverData();
 
     private static bool IsEarned(AchieverItem row) => Record(row).HasState(AchieverState.Complete);
 

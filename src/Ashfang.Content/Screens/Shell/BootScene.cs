@@ -31,8 +31,12 @@ public static class BootScene
         );
 
         // The mark fades in, and the layer round it fades out just before the logo's time is up.
-        mark.FadingIn(seconds: LogoFadeSeconds).Having(new ScaleTweener(0.94f, 1.02f) { Seconds = SceneBoot.LogoSeconds, Ease = Ease.OutSine });
-        var fading = Layer("Fading", mark).Having(new AlphaTweener(1, 0) { Seconds = LogoFadeSeconds, Delay = SceneBoot.LogoSeconds - LogoFadeSeconds });
+        mark.FadingIn(seconds: LogoFadeSeconds)
+            .Having(new ScaleTweener(0.94f, 1.02f) { Seconds = SceneBoot.LogoSeconds, Ease = Ease.OutSine });
+        var fading = Layer("Fading", mark)
+            .Having(
+                new AlphaTweener(1, 0) { Seconds = LogoFadeSeconds, Delay = SceneBoot.LogoSeconds - LogoFadeSeconds }
+            );
         return new Canvas("CompanyLogo").With(new Wash("Black", Rgba.Black).Fill(), fading).Node;
     }
 
@@ -42,8 +46,14 @@ public static class BootScene
             "Progress",
             BarWidth,
             56,
-            Theme.Value("NowLoading", Lettering.Heading with { Size = 20 }).At(Anchor.TopLeft, Space.Small).As(out var nowLoading),
-            Theme.Value("Percent", Lettering.Number with { Size = 20 }).At(Anchor.TopRight, Space.Tiny).As(out var percent),
+            Theme
+                .Value("NowLoading", Lettering.Heading with { Size = 20 })
+                .At(Anchor.TopLeft, Space.Small)
+                .As(out var nowLoading),
+            Theme
+                .Value("Percent", Lettering.Number with { Size = 20 })
+                .At(Anchor.TopRight, Space.Tiny)
+                .As(out var percent),
             Theme.Bar("Bar", BarWidth, 20, Palette.Ember).At(Anchor.Bottom).As(out var bar)
         );
         var picture = Layer(
@@ -52,18 +62,37 @@ public static class BootScene
             Theme.Glow(Palette.Ember.WithAlpha(0.55f), 1000, 340).At(0, 196).As(out var titleGlow),
             Theme.Picture("Logo", 640, 220).At(0, 196),
             progress.At(Anchor.Bottom, 0, Space.Large),
-            Theme.Value("Version", Lettering.Caption).At(Anchor.BottomRight, Space.Wide, Space.Large).As(out var version),
+            Theme
+                .Value("Version", Lettering.Caption)
+                .At(Anchor.BottomRight, Space.Wide, Space.Large)
+                .As(out var version),
             Theme.Picture("AgeRating", 176, 96).At(Anchor.TopRight, Space.Wide, Space.Wide).As(out var rating)
         );
         var popup = Theme.Modal(
             "PermissionPopup",
-            Theme.Panel("Permissions", 680, 330,
-                Theme.Icon("IconShield", 64).Tinted(Palette.Ember).At(Anchor.Top, 0, Space.Wide),
-                Theme.Value("PermissionText", Lettering.Body).Sized(580, 110).At(0, 8).As(out var question),
-                Theme.Button("BtnPermissionYes", Plates.MainButton, 280, 68,
-                    Theme.Value("PermissionYes", Lettering.Heading with { Size = 28 }).UpTo(240, 50).At(0, 3).As(out var yesCaption)
-                ).At(Anchor.Bottom, 0, Space.Wide).As(out var yes)
-            ).PoppingIn()
+            Theme
+                .Panel(
+                    "Permissions",
+                    680,
+                    330,
+                    Theme.Icon("IconShield", 64).Tinted(Palette.Ember).At(Anchor.Top, 0, Space.Wide),
+                    Theme.Value("PermissionText", Lettering.Body).Sized(580, 110).At(0, 8).As(out var question),
+                    Theme
+                        .Button(
+                            "BtnPermissionYes",
+                            Plates.MainButton,
+                            280,
+                            68,
+                            Theme
+                                .Value("PermissionYes", Lettering.Heading with { Size = 28 })
+                                .UpTo(240, 50)
+                                .At(0, 3)
+                                .As(out var yesCaption)
+                        )
+                        .At(Anchor.Bottom, 0, Space.Wide)
+                        .As(out var yes)
+                )
+                .PoppingIn()
         );
 
         var canvas = new Canvas("UIBoot4", CanvasOrder.Boot).With(picture.FadingIn(seconds: LogoFadeSeconds), popup);

@@ -28,7 +28,17 @@ public static class ConsentScreens
                     Theme.Text("Consent_Content").UpTo(TextWidth, 140)
                 );
                 if (agreed is { } present)
-                    words.With(Theme.Text(present ? "Consent_Chosen_Agree" : "Consent_Chosen_Decline", Lettering.Strong with { Color = Palette.Teal }).UpTo(TextWidth, 30));
+                    words.With(
+                        Theme
+                            .Text(
+                                present ? "Consent_Chosen_Agree" : "Consent_Chosen_Decline",
+                                Lettering.Strong with
+                                {
+                                    Color = Palette.Teal,
+                                }
+                            )
+                            .UpTo(TextWidth, 30)
+                    );
                 return Theme.Panel("Consent_Title", words, Row(Space.Large, decline, agree));
             }
         );
@@ -40,15 +50,23 @@ public static class ConsentScreens
         var (intro, setting) = (Page("IntroPage"), Page("SettingPage"));
         var quit = Theme.Modal(
             "QuitPage",
-            Theme.Panel(
-                "Consent_Quit_Title",
-                Theme.Text("Consent_Quit_Content").UpTo(TextWidth, 90),
-                Row(
-                    Space.Large,
-                    Theme.Button("Consent_Quit_Yes", () => controller?.OnClickAppQuit(), ButtonWidth, 64, Plates.RedButton),
-                    Theme.MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
+            Theme
+                .Panel(
+                    "Consent_Quit_Title",
+                    Theme.Text("Consent_Quit_Content").UpTo(TextWidth, 90),
+                    Row(
+                        Space.Large,
+                        Theme.Button(
+                            "Consent_Quit_Yes",
+                            () => controller?.OnClickAppQuit(),
+                            ButtonWidth,
+                            64,
+                            Plates.RedButton
+                        ),
+                        Theme.MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
+                    )
                 )
-            ).PoppingIn()
+                .PoppingIn()
         );
         var busy = Theme.Modal("Busy", LoadingScreen.ChatteringSkull()).Hidden();
         controller = new GDPRController
@@ -63,17 +81,25 @@ public static class ConsentScreens
         Widget Page(string name) =>
             Theme.Modal(
                 name,
-                Theme.Panel(
-                    "Consent_Title",
-                    Shield(),
-                    Theme.Text("Consent_Panel_Content").UpTo(TextWidth, 140),
-                    Theme.Button("Consent_Panel_LearnMore", () => controller?.OnClickLearnMoreButton(), 260, 48, icon: "IconInfo"),
-                    Row(
-                        Space.Large,
-                        Theme.Button("Consent_Panel_Disagree", () => controller?.OnDisagree(), ButtonWidth, 64),
-                        Theme.MainButton("Consent_Agree", () => controller?.OnAgrre(), ButtonWidth, 64)
+                Theme
+                    .Panel(
+                        "Consent_Title",
+                        Shield(),
+                        Theme.Text("Consent_Panel_Content").UpTo(TextWidth, 140),
+                        Theme.Button(
+                            "Consent_Panel_LearnMore",
+                            () => controller?.OnClickLearnMoreButton(),
+                            260,
+                            48,
+                            icon: "IconInfo"
+                        ),
+                        Row(
+                            Space.Large,
+                            Theme.Button("Consent_Panel_Disagree", () => controller?.OnDisagree(), ButtonWidth, 64),
+                            Theme.MainButton("Consent_Agree", () => controller?.OnAgrre(), ButtonWidth, 64)
+                        )
                     )
-                ).PoppingIn()
+                    .PoppingIn()
             );
     }
 

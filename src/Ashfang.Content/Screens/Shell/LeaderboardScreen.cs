@@ -29,15 +29,23 @@ public static class LeaderboardScreen
             "Leaderboard",
             screen =>
             {
-                var ranking = Rivals.Prepend((NameKey: PlayerKey, Score: playerScore)).OrderByDescending(entry => entry.Score);
-                var rows = Column(Space.Small - 1, [.. ranking.Select((entry, place) => Entry(place, entry.NameKey, entry.Score))]);
+                var ranking = Rivals
+                    .Prepend((NameKey: PlayerKey, Score: playerScore))
+                    .OrderByDescending(entry => entry.Score);
+                var rows = Column(
+                    Space.Small - 1,
+                    [.. ranking.Select((entry, place) => Entry(place, entry.NameKey, entry.Score))]
+                );
                 return ListPanel.Build(
                     "Leaderboard_Title",
                     Theme.Icon("Podium", 56),
                     Width,
                     screen.Closing(),
                     rows.At(Anchor.Top, 0, 104),
-                    Theme.Text("Leaderboard_Content", Lettering.Caption).Sized(Width, 46).At(Anchor.Bottom, 0, Space.Medium)
+                    Theme
+                        .Text("Leaderboard_Content", Lettering.Caption)
+                        .Sized(Width, 46)
+                        .At(Anchor.Bottom, 0, Space.Medium)
                 );
             }
         );
@@ -46,16 +54,31 @@ public static class LeaderboardScreen
     {
         var isPlayer = nameKey == PlayerKey;
         var medal = place < Medals.Length ? Medals[place] : Palette.Steel;
-        var rank = Theme.Value("Rank", Theme.BadgeLettering(medal) with { Size = 22 }, GTools.TryStringFormat("{0}", place + 1));
+        var rank = Theme.Value(
+            "Rank",
+            Theme.BadgeLettering(medal) with
+            {
+                Size = 22,
+            },
+            GTools.TryStringFormat("{0}", place + 1)
+        );
         return Group(
                 "Entry",
                 Width,
                 RowHeight,
                 Theme.Backing(isPlayer ? Plates.SelectedCard : Plates.Card),
                 Group("Medal", 38, 38, Theme.Backing(Plates.Disc(medal)), rank.At(0, 0)).At(Anchor.Left, Space.Medium),
-                (isPlayer ? Theme.Icon("Hero", 42) : Theme.Icon("IconUser", 28).Tinted(Palette.Steel)).At(-Width / 2 + 92, 0),
+                (isPlayer ? Theme.Icon("Hero", 42) : Theme.Icon("IconUser", 28).Tinted(Palette.Steel)).At(
+                    -Width / 2 + 92,
+                    0
+                ),
                 Theme.Text(nameKey, isPlayer ? Lettering.Heading : Lettering.Strong).UpTo(420, 40).At(Anchor.Left, 126),
-                Row(Space.Small, Theme.Value("Score", text: GTools.TryStringFormat("{0:N0}", score)), Theme.Icon("Exp", 34)).At(Anchor.Right, Space.Medium)
+                Row(
+                        Space.Small,
+                        Theme.Value("Score", text: GTools.TryStringFormat("{0:N0}", score)),
+                        Theme.Icon("Exp", 34)
+                    )
+                    .At(Anchor.Right, Space.Medium)
             )
             .SlidingIn(30, 0, delay: 0.03f * place);
     }

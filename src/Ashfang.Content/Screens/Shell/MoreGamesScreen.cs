@@ -14,7 +14,9 @@ public static class MoreGamesScreen
 
     public static Node Build()
     {
-        var cards = new Grid("Games", CardWidth + Space.Medium, CardHeight + Space.Medium, Columns).With([.. MoreManager.Instance.Games.Select(Card)]);
+        var cards = new Grid("Games", CardWidth + Space.Medium, CardHeight + Space.Medium, Columns).With([
+            .. MoreManager.Instance.Games.Select(Card),
+        ]);
         var panel = ListPanel.Build(
             "MoreGames_Title",
             Theme.Icon("IconGames", 56).Tinted(Palette.Ember),
@@ -31,7 +33,17 @@ public static class MoreGamesScreen
             CardWidth,
             CardHeight,
             Theme.Icon("Question", 120).Set(icon => icon.Picture = game.Icon).At(Anchor.Top, 0, Space.Medium),
-            Theme.Value("GameName", Lettering.Strong, game.Name).Sized(CardWidth - Space.Large, 48).At(Anchor.Top, 0, 138),
-            Theme.MainButton("MoreGames_Visit", () => World.Current.Service<ILinkOpener>().Open(game.Link.AbsoluteUri), 180, 46).At(Anchor.Bottom, 0, 14)
+            Theme
+                .Value("GameName", Lettering.Strong, game.Name)
+                .Sized(CardWidth - Space.Large, 48)
+                .At(Anchor.Top, 0, 138),
+            Theme
+                .MainButton(
+                    "MoreGames_Visit",
+                    () => World.Current.Service<ILinkOpener>().Open(game.Link.AbsoluteUri),
+                    180,
+                    46
+                )
+                .At(Anchor.Bottom, 0, 14)
         );
 }

@@ -20,13 +20,20 @@ public static class ShellContent
 
     /// <summary>The node that makes a scene build itself. The arguments count only when it is opened without a transition.</summary>
     public static Node Maker(SceneLoadMode mode, int stageID = 0) =>
-        new Node(nameof(SceneMaker)).Add(new SceneMaker { mode = mode, strTestStageID = FormattableString.Invariant($"{stageID}") }).Node;
+        new Node(nameof(SceneMaker))
+            .Add(new SceneMaker { mode = mode, strTestStageID = FormattableString.Invariant($"{stageID}") })
+            .Node;
 
     private static Node Farewell() =>
         new Canvas("Exit")
             .With(
                 new Wash("Black", Rgba.Black).Fill(),
-                Column(Space.Medium, Theme.Icon("StudioLogo", 120), Theme.Text("Exit_Farewell", Lettering.Heading with { Color = Palette.Ash })).At(0, 0)
+                Column(
+                        Space.Medium,
+                        Theme.Icon("StudioLogo", 120),
+                        Theme.Text("Exit_Farewell", Lettering.Heading with { Color = Palette.Ash })
+                    )
+                    .At(0, 0)
             )
             .Node;
 }

@@ -18,7 +18,13 @@ public static class StoreConfirmation
                     "Store_Title",
                     Column(
                         Space.Small,
-                        Group("Goods", 160, 150, Theme.Rays(Palette.Gold.WithAlpha(0.5f), 220), Theme.Icon(offer.SpriteName, 136).Bobbing()),
+                        Group(
+                            "Goods",
+                            160,
+                            150,
+                            Theme.Rays(Palette.Gold.WithAlpha(0.5f), 220),
+                            Theme.Icon(offer.SpriteName, 136).Bobbing()
+                        ),
                         Theme.Value("GoodsName", Lettering.Number with { Size = 30 }, offer.Title).UpTo(TextWidth, 44)
                     ),
                     Column(

@@ -23,7 +23,9 @@ public static class Toast
             Theme.Icon(icon, 48),
             Column(
                     Space.Tiny,
-                    Theme.Text(titleKey, Lettering.Heading with { Size = 18, Color = Palette.Flame }).UpTo(TextWidth, 26),
+                    Theme
+                        .Text(titleKey, Lettering.Heading with { Size = 18, Color = Palette.Flame })
+                        .UpTo(TextWidth, 26),
                     Theme.Text(textKey, Lettering.Strong).UpTo(TextWidth, 54).Aligned(TextAlign.Left)
                 )
                 .LinedUp(Anchor.Left)

@@ -63,7 +63,9 @@ public sealed class SceneBoot : Component
 
         bootingUI.ShowGameRating();
         World.Current.Service<IDisplay>().SetResolution(app.slMgr.resolution.width, app.slMgr.resolution.height);
-        var reqPermissions = Enum.GetValues<Permission>().Where(permission => !Permissions.IsGranted(permission)).ToList();
+        var reqPermissions = Enum.GetValues<Permission>()
+            .Where(permission => !Permissions.IsGranted(permission))
+            .ToList();
         MoreManager.Instance.Init(BuildSettings.Current.PackageId, onInitComplete: null);
         if (reqPermissions.Count > 0)
         {
@@ -96,7 +98,8 @@ public sealed class SceneBoot : Component
 
         var begin = GTools.GetUnixTimestampWithUtc();
         SceneLoader.AsyncLoadScene(
-            SceneLoader.Loader()
+            SceneLoader
+                .Loader()
                 .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
                 .SetSceneMode(SceneLoadMode.eSceneLogo)
                 .OnProgress(bootingUI.OnProgress)
@@ -104,7 +107,12 @@ public sealed class SceneBoot : Component
                 {
                     bootingUI.Dismiss();
                     var milliseconds = (GTools.GetUnixTimestampWithUtc() - begin) * 1000;
-                    GApp.Instance.gaMgr.LogTiming("LoadScene", milliseconds, "BootToMain", World.Current.Service<IDevice>().Model);
+                    GApp.Instance.gaMgr.LogTiming(
+                        "LoadScene",
+                        milliseconds,
+                        "BootToMain",
+                        World.Current.Service<IDevice>().Model
+                    );
                 })
         );
     }

@@ -15,9 +15,10 @@ public sealed partial class GDPRController
     private const float ShortPauseSeconds = 0.1f;
 
     /// <summary>The European Economic Area and the United Kingdom; case is ignored.</summary>
-    public static readonly FrozenSet<string> gdprCountryCodes = "gr nl dk de lv ro lu lt mt be bg se es sk si ie ee gb at it cz hr cy pt pl fr fi hu is li no"
-        .Split(' ')
-        .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
+    public static readonly FrozenSet<string> gdprCountryCodes =
+        "gr nl dk de lv ro lu lt mt be bg se es sk si ie ee gb at it cz hr cy pt pl fr fi hu is li no"
+            .Split(' ')
+            .ToFrozenSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>Goes by the device's country, and opens a page if the player has yet to agree.</summary>
     public IEnumerator<Wait> Initialize(Action? onAgree, bool isIntro)
@@ -40,7 +41,9 @@ public sealed partial class GDPRController
     /// <summary>Asks the consent server instead. No answer counts as living in the region.</summary>
     public IEnumerator<Wait> CheckEUWebServer()
     {
-        using var lookup = World.Current.Service<IWebTransport>().Get(WebAddress.On(BuildSettings.Current.ConsentHost, RegionLookupPath));
+        using var lookup = World
+            .Current.Service<IWebTransport>()
+            .Get(WebAddress.On(BuildSettings.Current.ConsentHost, RegionLookupPath));
         for (var waited = 0f; !lookup.IsDone && waited < RegionLookupSeconds; waited += Time.Delta)
             yield return Wait.NextFrame;
         Settle(!lookup.IsDone || lookup.Error != "" || lookup.Text == "Y");

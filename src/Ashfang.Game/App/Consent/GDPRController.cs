@@ -88,7 +88,12 @@ public sealed partial class GDPRController : Component
 
     protected override void OnUpdate()
     {
-        if (isIntro && introGDPRCheckObject.IsActive && !loadingTopPanel.IsActive && InputState.Current.WentDown(Key.Escape))
+        if (
+            isIntro
+            && introGDPRCheckObject.IsActive
+            && !loadingTopPanel.IsActive
+            && InputState.Current.WentDown(Key.Escape)
+        )
             AppQuit();
     }
 

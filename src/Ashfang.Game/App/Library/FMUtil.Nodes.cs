@@ -26,7 +26,10 @@ public static partial class FMUtil
 
     /// <summary>The first descendant, parents before children, whose name contains the text.</summary>
     public static Node? GetChildFromName(Node? root, string text) =>
-        root?.Branch(includeInactive: true).Skip(1).FirstOrDefault(node => node.Name.Contains(text, StringComparison.Ordinal));
+        root
+            ?.Branch(includeInactive: true)
+            .Skip(1)
+            .FirstOrDefault(node => node.Name.Contains(text, StringComparison.Ordinal));
 
     /// <summary>Switches the root and everything below it on.</summary>
     public static void AllChildActive(Node root)
@@ -66,5 +69,6 @@ public static partial class FMUtil
         }
     }
 
-    private static IEnumerable<Node> Descendants(Node? root) => root?.Children.SelectMany(child => Descendants(child).Append(child)) ?? [];
+    private static IEnumerable<Node> Descendants(Node? root) =>
+        root?.Children.SelectMany(child => Descendants(child).Append(child)) ?? [];
 }

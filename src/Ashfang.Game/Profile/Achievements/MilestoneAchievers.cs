@@ -11,7 +11,10 @@ public sealed class AchieverClearedEpisode : Achiever
 {
     private int clearedEpsiodeID;
 
-    public override (long Done, long Goal) Progress => Tables.GetStageIDsByEpisodeID(clearedEpsiodeID) is { Count: > 0 } stages ? (stages.Count(stage => Save.GetStageACL(stage.stageID)?.successCount > 0), stages.Count) : (0, 1);
+    public override (long Done, long Goal) Progress =>
+        Tables.GetStageIDsByEpisodeID(clearedEpsiodeID) is { Count: > 0 } stages
+            ? (stages.Count(stage => Save.GetStageACL(stage.stageID)?.successCount > 0), stages.Count)
+            : (0, 1);
 
     public override void SetAchieverArgs(string args) => clearedEpsiodeID = GTools.ParseInt(args);
 
@@ -35,9 +38,13 @@ public sealed class AchieverGunCollector : Achiever
 
     private int haveCount;
 
-    public override (long Done, long Goal) Progress => (Save.invs.Count(entry =>
-            Tables.GetItemDataByID<ItemData>(entry.id)?.HasPropertyByRange(eGunBegin, eGunEnd) == true
-        ), haveCount);
+    public override (long Done, long Goal) Progress =>
+        (
+            Save.invs.Count(entry =>
+                Tables.GetItemDataByID<ItemData>(entry.id)?.HasPropertyByRange(eGunBegin, eGunEnd) == true
+            ),
+            haveCount
+        );
 
     public override void SetAchieverArgs(string args)
     {
@@ -53,7 +60,8 @@ public sealed class AchieverGunCateCollector : Achiever
     private GameEnums weaponType;
     private int weaponCount;
 
-    public override (long Done, long Goal) Progress => (Save.invs.Count(entry => ItemHas(entry.id, weaponType)), Math.Max(1, weaponCount));
+    public override (long Done, long Goal) Progress =>
+        (Save.invs.Count(entry => ItemHas(entry.id, weaponType)), Math.Max(1, weaponCount));
 
     public override void SetAchieverArgs(string args)
     {

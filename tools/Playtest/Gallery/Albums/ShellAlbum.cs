@@ -41,7 +41,14 @@ public sealed class ShellAlbum : IAlbum
 
     private static void PermissionsAndRating(Studio studio)
     {
-        var game = studio.Keep(TestGame.AtBoot(Setup(studio) with { BeforeBoot = game => game.Permissions.Missing.Add(Permission.INTERNET) }));
+        var game = studio.Keep(
+            TestGame.AtBoot(
+                Setup(studio) with
+                {
+                    BeforeBoot = game => game.Permissions.Missing.Add(Permission.INTERNET),
+                }
+            )
+        );
         game.Run(SceneBoot.LogoSeconds + 1.5f);
         game.Find<UIBoot4>().gameRatingTexture.Node.Show();
     }
@@ -119,9 +126,21 @@ public sealed class ShellAlbum : IAlbum
     private static void MoreGames(Studio studio)
     {
         const string Host = "https://publisher.test";
-        var game = studio.Keep(TestGame.InLobby(Setup(studio) with { Settings = settings => settings with { MoreGamesHost = Host } }));
-        (string Name, string Icon)[] games = [("Bean Counter", "AdBeans"), ("Lantern Night", "StudioLogo"), ("The Last Petrol Station on Earth", "Gasoline")];
-        var entries = games.Select(entry => new { NAME = entry.Name, LINK = Host, ICON = entry.Icon });
+        var game = studio.Keep(
+            TestGame.InLobby(Setup(studio) with { Settings = settings => settings with { MoreGamesHost = Host } })
+        );
+        (string Name, string Icon)[] games =
+        [
+            ("Bean Counter", "AdBeans"),
+            ("Lantern Night", "StudioLogo"),
+            ("The Last Petrol Station on Earth", "Gasoline"),
+        ];
+        var entries = games.Select(entry => new
+        {
+            NAME = entry.Name,
+            LINK = Host,
+            ICON = entry.Icon,
+        });
         game.Web.Serve($"{Host}/moregame/main.json", """{"ashfang": "list.json"}""");
         game.Web.Serve($"{Host}/moregame/list.json", MimicJson.SerializeObject(new { RATE = 100, GAMES = entries }));
         foreach (var (_, icon) in games)
