@@ -11,6 +11,9 @@ public static partial class Fx
     /// <summary>The rules run an effect 0.05 s ahead as they start it, so even the briefest flash must outlast that.</summary>
     private const float FlashSeconds = 0.11f;
 
+    public static Template Fire { get; } = Endless(Ambience.Fire);
+    public static Template Smoke { get; } = Endless(Ambience.Smoke);
+
     public static IEnumerable<Template> All =>
         typeof(Fx)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
@@ -46,6 +49,9 @@ public static partial class Fx
                 return node;
             }
         );
+
+    private static Template Endless(Ambience ambience, [CallerMemberName] string name = "") =>
+        Endless(ambience.Layers, Ambience.HeadStart, ambience.Reach, ambience.Light, name);
 
     /// <summary>An effect that plays for as long as it is switched on: build it as a child of what it adorns.</summary>
     private static Template Endless(

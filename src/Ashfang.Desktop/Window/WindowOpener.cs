@@ -10,9 +10,13 @@ namespace Ashfang.Desktop.Window;
 internal static unsafe class WindowOpener
 {
     private const string IconSprite = "AppIcon";
+    private const string NoOpenGl = "the display offers no OpenGL 3.3";
     private const int IconSize = 128;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer"];
+
+    /// <summary>The library's codes for a missing interface, version and pixel format.</summary>
+    private static readonly string[] NoOpenGlErrors = ["65542", "65543", "65545"];
 
     private static bool isSoftware;
 
@@ -77,7 +81,13 @@ internal static unsafe class WindowOpener
             text.Contains("Failed to initialize Window", StringComparison.Ordinal)
             || text.Contains("Cannot load OpenGL", StringComparison.Ordinal)
         )
-            GiveUp("the display offers no OpenGL 3.3");
+            GiveUp(NoOpenGl);
+        if (text.StartsWith("GLFW: Error", StringComparison.Ordinal) && !Raylib.IsWindowReady())
+        {
+            var error = Logging.GetLogMessage((nint)format, (nint)arguments);
+            if (NoOpenGlErrors.Any(code => error.Contains(code, StringComparison.Ordinal)))
+                GiveUp(NoOpenGl);
+        }
         if (text.Contains("> Renderer:", StringComparison.Ordinal))
         {
             var renderer = Logging.GetLogMessage((nint)format, (nint)arguments);

@@ -15,7 +15,7 @@ internal struct Particle
 }
 
 /// <summary>The live particles of one <see cref="Emitter"/>, in a buffer that never grows.</summary>
-internal sealed class ParticleSwarm(Emitter emitter, int seed)
+public sealed class ParticleSwarm(Emitter emitter, int seed)
 {
     private const float RestHeight = 0.03f;
     private const float Bounce = 0.3f;

@@ -33,6 +33,9 @@ public sealed partial class MeshBuilder(int seed = 0)
     /// <summary>Bakes gradients or ambient shade into what is added next.</summary>
     public Shader? Shading { get; set; }
 
+    /// <summary>Given a facet's first corner and its normal, says that it can never be seen, so that it is left out.</summary>
+    public Func<Vector3, Vector3, bool>? IsHidden { get; init; }
+
     public Matrix4x4 Transform => transform;
     public int VertexCount => vertices.Count;
 
@@ -87,6 +90,18 @@ public sealed partial class MeshBuilder(int seed = 0)
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Builds with every corner recoloured, for light that is known only once everything is in place.</summary>
+    public Mesh Build(Shader shading)
+    {
+        var shaded = vertices.ToArray();
+        foreach (ref var vertex in shaded.AsSpan())
+        {
+            var paint = shading(vertex.Position, vertex.Normal, new(MeshVertex.Unpack(vertex.Color), vertex.Glow));
+            vertex = vertex with { Color = MeshVertex.Pack(paint.Color), Glow = paint.Glow };
+        }
+        return new(shaded, [.. indices]);
+    }
+
     /// <summary>The one way in for every shape: a convex facet, clockwise from the front, with one paint or one a corner.</summary>
     private void Facet(ReadOnlySpan<Vector3> corners, ReadOnlySpan<Paint> paints)
     {
@@ -97,6 +112,8 @@ public sealed partial class MeshBuilder(int seed = 0)
         if (area.LengthSquared() < 1e-16f)
             return;
         var normal = Vector3.Normalize(mirrored ? -area : area);
+        if (IsHidden?.Invoke(placed[0], normal) == true)
+            return;
         var shade = 1 + Jitter * NextNoise();
         var first = Reserve(placed.Length);
         for (var i = 0; i < placed.Length; i++)
