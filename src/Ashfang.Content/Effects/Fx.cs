@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Ashfang.Engine.Effects;
 using Ashfang.Engine.Rendering;
+using Ashfang.Game.App.Pooling;
 
 namespace Ashfang.Content.Effects;
 
