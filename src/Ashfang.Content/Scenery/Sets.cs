@@ -21,7 +21,8 @@ public static class Sets
     }
 
     /// <summary>The lobby's crossroads, to be seen in any direction from within <see cref="Crossroads.FreeRadius"/> of the origin.</summary>
-    public static Node Lobby(int seed = 1) => Create(Moods.Lobby, () => new Site(Moods.Lobby, seed, new AllRoundSight()), Crossroads.Dress);
+    public static Node Lobby(int seed = 1) =>
+        Create(Moods.Lobby, () => new Site(Moods.Lobby, seed, new AllRoundSight()), Crossroads.Dress);
 
     private static (Mood Mood, Action<Site> Dress) Recipe(SetKind kind) =>
         kind switch
@@ -42,12 +43,14 @@ public static class Sets
     {
         var node = new Node("Set");
         node.Add(new SceneLighting { Lighting = mood.ActorLighting });
-        node.Add(new SetRenderer(() =>
-        {
-            var site = survey();
-            dress(site);
-            return site.Finish();
-        }));
+        node.Add(
+            new SetRenderer(() =>
+            {
+                var site = survey();
+                dress(site);
+                return site.Finish();
+            })
+        );
         return node;
     }
 }

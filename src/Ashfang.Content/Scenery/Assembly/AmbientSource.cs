@@ -30,8 +30,15 @@ internal sealed class AmbientSource(Ambience ambience, Vector3 position, float s
             swarm.Draw(list.Flats, list.View, place);
         }
         if (ambience.Light is { } light)
-            list.AddLight(new(Vector3.Transform(light.Position, place), light.Color.Shade(0.6f + 0.6f * Noise.Smooth((float)lastSeen * 9, seed)), light.Range));
+            list.AddLight(
+                new(
+                    Vector3.Transform(light.Position, place),
+                    light.Color.Shade(0.6f + 0.6f * Noise.Smooth((float)lastSeen * 9, seed)),
+                    light.Range
+                )
+            );
     }
 
-    private ParticleSwarm[] Start() => [.. ambience.Layers.Select((layer, index) => new ParticleSwarm(layer, seed * 17 + index))];
+    private ParticleSwarm[] Start() =>
+        [.. ambience.Layers.Select((layer, index) => new ParticleSwarm(layer, seed * 17 + index))];
 }

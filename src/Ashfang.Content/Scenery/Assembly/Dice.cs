@@ -38,9 +38,15 @@ internal static class Noise
     /// <summary>From 0 to 1, changing smoothly over about one unit.</summary>
     public static float Smooth(float x, float y)
     {
-        int left = (int)MathF.Floor(x), bottom = (int)MathF.Floor(y);
-        float across = Ramp(0, 1, x - left), up = Ramp(0, 1, y - bottom);
-        return float.Lerp(float.Lerp(Cell(left, bottom), Cell(left + 1, bottom), across), float.Lerp(Cell(left, bottom + 1), Cell(left + 1, bottom + 1), across), up);
+        int left = (int)MathF.Floor(x),
+            bottom = (int)MathF.Floor(y);
+        float across = Ramp(0, 1, x - left),
+            up = Ramp(0, 1, y - bottom);
+        return float.Lerp(
+            float.Lerp(Cell(left, bottom), Cell(left + 1, bottom), across),
+            float.Lerp(Cell(left, bottom + 1), Cell(left + 1, bottom + 1), across),
+            up
+        );
     }
 
     /// <summary>Eases from 0 to 1 as the value goes from one bound to the other.</summary>

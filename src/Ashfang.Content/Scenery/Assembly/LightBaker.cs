@@ -19,10 +19,19 @@ internal sealed class LightBaker
     public LightBaker(Mood mood, ISight sight, IEnumerable<DrawLight> lamps, float streakShift)
     {
         (this.mood, this.sight, this.streakShift) = (mood, sight, streakShift);
-        lighting = new() { KeyDirection = new(mood.Sun.Bearing < 0 ? -0.75f : 0.75f, 0.5f, -0.22f), Key = mood.Key, Sky = mood.Ambient.Shade(1.15f), Ground = mood.Ambient.Shade(0.55f) };
+        lighting = new()
+        {
+            KeyDirection = new(mood.Sun.Bearing < 0 ? -0.75f : 0.75f, 0.5f, -0.22f),
+            Key = mood.Key,
+            Sky = mood.Ambient.Shade(1.15f),
+            Ground = mood.Ambient.Shade(0.55f),
+        };
         (nearHaze, farHaze) = (Channels(Rgba.Hex(mood.Haze.Near)), Channels(Rgba.Hex(mood.Haze.Far)));
         strips = lamps
-            .SelectMany(lamp => Enumerable.Range(Strip(lamp.Position.X - lamp.Range), (int)(lamp.Range * 2 / StripWidth) + 2), (lamp, strip) => (lamp, strip))
+            .SelectMany(
+                lamp => Enumerable.Range(Strip(lamp.Position.X - lamp.Range), (int)(lamp.Range * 2 / StripWidth) + 2),
+                (lamp, strip) => (lamp, strip)
+            )
             .GroupBy(entry => entry.strip, entry => entry.lamp)
             .ToDictionary(strip => strip.Key, strip => strip.ToArray());
     }
@@ -49,7 +58,8 @@ internal sealed class LightBaker
     private static int Strip(float x) => (int)MathF.Floor(x / StripWidth);
 
     /// <summary>Walls darken towards the ground they stand on.</summary>
-    private static float Openness(Vector3 point, Vector3 normal) => float.Lerp(0.6f + 0.4f * Noise.Ramp(0, 1.8f, MathF.Abs(point.Y)), 1, Math.Max(normal.Y, 0));
+    private static float Openness(Vector3 point, Vector3 normal) =>
+        float.Lerp(0.6f + 0.4f * Noise.Ramp(0, 1.8f, MathF.Abs(point.Y)), 1, Math.Max(normal.Y, 0));
 
     /// <summary>Low down, the key light comes only in the long streaks that fall between buildings.</summary>
     private float KeyShare(Vector3 point)
@@ -68,7 +78,9 @@ internal sealed class LightBaker
             var squared = toLamp.LengthSquared() + 0.01f;
             var reach = 1 - squared / (lamp.Range * lamp.Range);
             if (reach > 0)
-                sum += Channels(lamp.Color) * (reach * reach * Math.Max(Vector3.Dot(normal, toLamp) / MathF.Sqrt(squared) * 0.8f + 0.2f, 0));
+                sum +=
+                    Channels(lamp.Color)
+                    * (reach * reach * Math.Max(Vector3.Dot(normal, toLamp) / MathF.Sqrt(squared) * 0.8f + 0.2f, 0));
         }
         return sum;
     }

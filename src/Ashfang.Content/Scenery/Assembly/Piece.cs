@@ -19,20 +19,26 @@ internal sealed record Piece(float Width, Action<Site> Build)
     public Piece Turned(float x, float y, float z) => Placed(_ => (default, new(x, y, z)));
 
     public Piece Scaled(float scale) =>
-        new(Width * scale, site =>
-        {
-            using (site.B.Scaled(scale))
-                Build(site);
-        });
+        new(
+            Width * scale,
+            site =>
+            {
+                using (site.B.Scaled(scale))
+                    Build(site);
+            }
+        );
 
     /// <summary>This and another in the same spot.</summary>
     public Piece With(Piece other) => new(Math.Max(Width, other.Width), Build + other.Build);
 
     private Piece Placed(Func<Site, (Vector3 Position, Vector3 Turn)> place) =>
-        new(Width, site =>
-        {
-            var (position, turn) = place(site);
-            using (site.B.At(position, turn))
-                Build(site);
-        });
+        new(
+            Width,
+            site =>
+            {
+                var (position, turn) = place(site);
+                using (site.B.At(position, turn))
+                    Build(site);
+            }
+        );
 }

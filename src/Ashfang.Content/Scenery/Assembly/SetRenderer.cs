@@ -22,7 +22,11 @@ internal sealed class SetRenderer(Func<BuiltSet> build) : Visual
 
         var sun = set.Mood.Sun;
         if (sun.Size > 0)
-            list.AddHalo(list.View.Position + SkyDome.Direction(sun.Bearing, sun.Height) * BloomDistance, 4 + sun.Size * 1.3f, Rgba.Hex(sun.Glow, 0.4f));
+            list.AddHalo(
+                list.View.Position + SkyDome.Direction(sun.Bearing, sun.Height) * BloomDistance,
+                4 + sun.Size * 1.3f,
+                Rgba.Hex(sun.Glow, 0.4f)
+            );
         foreach (var halo in set.Halos)
         {
             var isOut = halo.Flickers && Noise.Smooth((float)Time.Now * 7, halo.Position.X) < 0.25f;

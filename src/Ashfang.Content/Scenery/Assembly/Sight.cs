@@ -30,7 +30,10 @@ internal sealed class StageSight(float fromX, float toX) : ISight
     public bool IsHidden(Vector3 point, Vector3 normal)
     {
         var eyeHeight = normal.Y > 0 ? HighestEye : LowestEye;
-        return MathF.Abs(normal.X) * Aside(point.Z) + normal.Y * (eyeHeight - point.Y) + normal.Z * (FarthestEyeZ - point.Z) <= 0;
+        return MathF.Abs(normal.X) * Aside(point.Z)
+                + normal.Y * (eyeHeight - point.Y)
+                + normal.Z * (FarthestEyeZ - point.Z)
+            <= 0;
     }
 
     private static float Aside(float z) => (z - FarthestEyeZ) * Widening;

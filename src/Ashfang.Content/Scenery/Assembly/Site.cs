@@ -85,7 +85,11 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
         var width = ChunkWidth * MathF.Pow(BandGrowth, band);
         var key = (band, (int)MathF.Floor(position.X / width), (int)MathF.Floor(position.Z / width / 2 + 0.25f));
         if (!chunks.TryGetValue(key, out var found))
-            chunks[key] = found = new Chunk(new(chunks.Count) { Jitter = 0.035f, IsHidden = sight.IsHidden }, new(), new());
+            chunks[key] = found = new Chunk(
+                new(chunks.Count) { Jitter = 0.035f, IsHidden = sight.IsHidden },
+                new(),
+                new()
+            );
         return found;
     }
 
@@ -94,6 +98,10 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
         private static readonly Material ShadeMaterial = Material.Unlit with { Blend = Blend.Alpha };
 
         public (Mesh, Material)[] Bake(LightBaker baker) =>
-            [(Solid.Build(baker.Shade), Material.Unlit), (Shade.Build(), ShadeMaterial), (Light.Build(), Material.Additive)];
+            [
+                (Solid.Build(baker.Shade), Material.Unlit),
+                (Shade.Build(), ShadeMaterial),
+                (Light.Build(), Material.Additive),
+            ];
     }
 }

@@ -9,7 +9,8 @@ internal static class SkyDome
 
     private static readonly float[] Heights = [-20, 0, 3, 6, 9, 12, 15, 18, 22, 27, 40, 89];
 
-    public static Vector3 Direction(float bearing, float height) => Vector3.Transform(Vector3.UnitZ, Turn.Degrees(-height, bearing, 0));
+    public static Vector3 Direction(float bearing, float height) =>
+        Vector3.Transform(Vector3.UnitZ, Turn.Degrees(-height, bearing, 0));
 
     public static Mesh Build(Mood mood, Dice dice)
     {
@@ -17,15 +18,34 @@ internal static class SkyDome
         AddDome(b, mood);
         var sun = Direction(mood.Sun.Bearing, mood.Sun.Height);
         if (mood.Sun.Size > 0)
-            b.Disc(sun * Radius * 0.9f, -sun, Radius * 0.9f * float.DegreesToRadians(mood.Sun.Size), mood.Sun.Disc, sides: 24);
+            b.Disc(
+                sun * Radius * 0.9f,
+                -sun,
+                Radius * 0.9f * float.DegreesToRadians(mood.Sun.Size),
+                mood.Sun.Disc,
+                sides: 24
+            );
         for (var i = 0; i < (mood.HasStars ? 260 : 0); i++)
         {
             var (bearing, height) = (dice.Stray(100), dice.Range(9, 30));
             var star = Direction(bearing, height);
-            b.Disc(star * Radius * 0.95f, -star, dice.Range(0.7f, 1.5f), Rgba.Lerp(ColorAt(mood, bearing, height), Rgba.White, dice.Range(0.2f, 0.8f)), sides: 4);
+            b.Disc(
+                star * Radius * 0.95f,
+                -star,
+                dice.Range(0.7f, 1.5f),
+                Rgba.Lerp(ColorAt(mood, bearing, height), Rgba.White, dice.Range(0.2f, 0.8f)),
+                sides: 4
+            );
         }
         for (var i = 0; i < 64; i++)
-            AddCloud(b, mood, dice, -180 + i * 360f / 64 + dice.Stray(4), 7.5f + (i * 0.382f % 1) * 16, Radius * (0.6f + i % 16 * 0.015f));
+            AddCloud(
+                b,
+                mood,
+                dice,
+                -180 + i * 360f / 64 + dice.Stray(4),
+                7.5f + (i * 0.382f % 1) * 16,
+                Radius * (0.6f + i % 16 * 0.015f)
+            );
         return b.Build();
     }
 
@@ -46,10 +66,21 @@ internal static class SkyDome
             step = bearing is >= -45 and < 45 ? 5 : 15;
             for (var i = 1; i < Heights.Length; i++)
             {
-                float low = Heights[i - 1], high = Heights[i], next = bearing + step;
+                float low = Heights[i - 1],
+                    high = Heights[i],
+                    next = bearing + step;
                 b.Polygon(
-                    [Direction(bearing, low) * Radius, Direction(bearing, high) * Radius, Direction(next, high) * Radius, Direction(next, low) * Radius],
-                    ColorAt(mood, bearing, low), ColorAt(mood, bearing, high), ColorAt(mood, next, high), ColorAt(mood, next, low));
+                    [
+                        Direction(bearing, low) * Radius,
+                        Direction(bearing, high) * Radius,
+                        Direction(next, high) * Radius,
+                        Direction(next, low) * Radius,
+                    ],
+                    ColorAt(mood, bearing, low),
+                    ColorAt(mood, bearing, high),
+                    ColorAt(mood, next, high),
+                    ColorAt(mood, next, low)
+                );
             }
         }
     }
@@ -64,8 +95,20 @@ internal static class SkyDome
         for (var i = 1; i <= segments; i++)
         {
             var next = Slice(i);
-            b.Polygon([previous.Belly, previous.Waist, next.Waist, next.Belly], previous.Lit, previous.Lit, next.Lit, next.Lit);
-            b.Polygon([previous.Waist, previous.Crest, next.Crest, next.Waist], previous.Body, previous.Dark, next.Dark, next.Body);
+            b.Polygon(
+                [previous.Belly, previous.Waist, next.Waist, next.Belly],
+                previous.Lit,
+                previous.Lit,
+                next.Lit,
+                next.Lit
+            );
+            b.Polygon(
+                [previous.Waist, previous.Crest, next.Crest, next.Waist],
+                previous.Body,
+                previous.Dark,
+                next.Dark,
+                next.Body
+            );
             previous = next;
         }
 
@@ -74,9 +117,17 @@ internal static class SkyDome
             var at = bearing + length * ((index + dice.Stray(0.3f)) / segments - 0.5f);
             var swell = MathF.Sin(MathF.PI * index / segments);
             var sky = ColorAt(mood, at, height);
-            Rgba lit = Rgba.Lerp(sky, Rgba.Hex(mood.Clouds.Lit), 0.35f + 0.5f * swell), dark = Rgba.Lerp(sky, Rgba.Hex(mood.Clouds.Dark), 0.2f + 0.45f * swell);
+            Rgba lit = Rgba.Lerp(sky, Rgba.Hex(mood.Clouds.Lit), 0.35f + 0.5f * swell),
+                dark = Rgba.Lerp(sky, Rgba.Hex(mood.Clouds.Dark), 0.2f + 0.45f * swell);
             Vector3 Point(float rise) => Direction(at, height + rise * swell * thickness) * distance;
-            return (Point(-dice.Range(0.1f, 0.3f)), Point(dice.Range(0, 0.25f)), Point(dice.Range(0.5f, 1.4f)), lit, Rgba.Lerp(dark, lit, 0.35f), dark);
+            return (
+                Point(-dice.Range(0.1f, 0.3f)),
+                Point(dice.Range(0, 0.25f)),
+                Point(dice.Range(0.5f, 1.4f)),
+                lit,
+                Rgba.Lerp(dark, lit, 0.35f),
+                dark
+            );
         }
     }
 }

@@ -11,12 +11,27 @@ internal static class Masonry
     public const int DarkGlass = 0x1E2A36;
 
     /// <summary>A front in panels, so that lamps leave pools on it.</summary>
-    public static void Wall(this Site s, float width, float bottom, float top, Paint paint, float z = 0, float course = 1.1f)
+    public static void Wall(
+        this Site s,
+        float width,
+        float bottom,
+        float top,
+        Paint paint,
+        float z = 0,
+        float course = 1.1f
+    )
     {
-        int columns = (int)MathF.Ceiling(width / 1.7f), rows = (int)MathF.Ceiling((top - bottom) / course);
-        float across = width / columns, up = (top - bottom) / rows;
+        int columns = (int)MathF.Ceiling(width / 1.7f),
+            rows = (int)MathF.Ceiling((top - bottom) / course);
+        float across = width / columns,
+            up = (top - bottom) / rows;
         for (var i = 0; i < columns * rows; i++)
-            s.B.Panel(new((i % columns + 0.5f) * across - width / 2, bottom + (i / columns + 0.5f) * up, z), across, up, paint);
+            s.B.Panel(
+                new((i % columns + 0.5f) * across - width / 2, bottom + (i / columns + 0.5f) * up, z),
+                across,
+                up,
+                paint
+            );
     }
 
     public static void Block(this Site s, float width, float height, float depth, Paint paint, float course = 1.1f)
@@ -34,15 +49,32 @@ internal static class Masonry
         s.B.Box(new(0, y, 0), new(width, height, reach * 2), paint);
 
     /// <summary>Lit, dark, broken or boarded up.</summary>
-    public static void Window(this Site s, float x, float y, float width, float height, Paint frame, float litShare = 0.3f)
+    public static void Window(
+        this Site s,
+        float x,
+        float y,
+        float width,
+        float height,
+        Paint frame,
+        float litShare = 0.3f
+    )
     {
         using var scope = s.B.At(x, y, 0);
         s.B.Panel(new(0, 0, -0.02f), width + 0.2f, height + 0.2f, frame);
         s.B.Box(new(0, -height / 2 - 0.1f, -0.06f), new(width + 0.34f, 0.1f, 0.2f), frame);
         var isLit = s.Dice.Chance(litShare);
         var light = Paint.Glowing(s.Mood.Windows).Shade(s.Dice.Range(0.7f, 1));
-        s.B.Panel(new(0, 0, -0.04f), width, height, isLit ? light : DarkGlass, isLit ? new Paint(light.Color * new Rgba(0.85f, 0.68f, 0.55f), 1) : new Paint(Rgba.Hex(s.Mood.Sky.Middle).Shade(0.35f), 0.6f));
-        s.B.Panel(new(0, 0, -0.05f), 0.06f, height, frame.Shade(0.6f)).Panel(new(0, height * 0.12f, -0.05f), width, 0.06f, frame.Shade(0.6f));
+        s.B.Panel(
+            new(0, 0, -0.04f),
+            width,
+            height,
+            isLit ? light : DarkGlass,
+            isLit
+                ? new Paint(light.Color * new Rgba(0.85f, 0.68f, 0.55f), 1)
+                : new Paint(Rgba.Hex(s.Mood.Sky.Middle).Shade(0.35f), 0.6f)
+        );
+        s.B.Panel(new(0, 0, -0.05f), 0.06f, height, frame.Shade(0.6f))
+            .Panel(new(0, height * 0.12f, -0.05f), width, 0.06f, frame.Shade(0.6f));
         if (isLit)
             s.Lamp(new(0, -0.3f, -0.9f), s.Mood.Windows, 1.6f + width * 0.6f, 0.55f);
         if (s.Dice.Chance(0.3f))
@@ -59,7 +91,14 @@ internal static class Masonry
     }
 
     /// <summary>Evenly spaced windows along one storey.</summary>
-    public static void Storey(this Site s, float width, float y, Paint frame, float litShare = 0.3f, float spacing = 1.9f)
+    public static void Storey(
+        this Site s,
+        float width,
+        float y,
+        Paint frame,
+        float litShare = 0.3f,
+        float spacing = 1.9f
+    )
     {
         var count = Math.Max((int)(width / spacing), 1);
         for (var i = 0; i < count; i++)
@@ -87,14 +126,20 @@ internal static class Masonry
     public static void Scar(this Site s, float x, float y, Paint paint)
     {
         for (var i = 0; i < 5; i++)
-            s.B.Panel(new(x + s.Dice.Stray(0.3f) + i % 2 * 0.2f, y + i * 0.15f, -0.012f), s.Dice.Range(0.3f, 0.7f), 0.12f, paint);
+            s.B.Panel(
+                new(x + s.Dice.Stray(0.3f) + i % 2 * 0.2f, y + i * 0.15f, -0.012f),
+                s.Dice.Range(0.3f, 0.7f),
+                0.12f,
+                paint
+            );
     }
 
     /// <summary>A thin cable that hangs between two points.</summary>
     public static void Cable(this Site s, Vector3 from, Vector3 to, float sag, float thickness = 0.035f)
     {
         const int segments = 6;
-        Vector3 last = from, half = new(0, thickness / 2, 0);
+        Vector3 last = from,
+            half = new(0, thickness / 2, 0);
         for (var i = 1; i <= segments; i++)
         {
             var t = i / (float)segments;
@@ -124,7 +169,13 @@ internal static class Masonry
         for (var i = 0; i < bays; i++)
         {
             var side = i % 2 == 0 ? across : -across;
-            s.Stroke(Vector2.Lerp(from, to, i / (float)bays) + side, Vector2.Lerp(from, to, (i + 1f) / bays) - side, z + 0.02f, width * 0.1f, paint.Shade(0.8f));
+            s.Stroke(
+                Vector2.Lerp(from, to, i / (float)bays) + side,
+                Vector2.Lerp(from, to, (i + 1f) / bays) - side,
+                z + 0.02f,
+                width * 0.1f,
+                paint.Shade(0.8f)
+            );
         }
     }
 }

@@ -86,6 +86,12 @@ internal static class Signs
     public static void Graffiti(this Site s, Vector3 center, float height)
     {
         using (s.B.At(center, new(0, 0, s.Dice.Stray(9))))
-            s.Write(s.Dice.Pick("HELP", "RUN >", "SOS", "NO EXIT", "GO >"), Vector3.Zero, height, s.Dice.Pick(0xD8D2C0, 0xB8402F), weight: 0.13f);
+            s.Write(
+                s.Dice.Pick("HELP", "RUN >", "SOS", "NO EXIT", "GO >"),
+                Vector3.Zero,
+                height,
+                s.Dice.Pick(0xD8D2C0, 0xB8402F),
+                weight: 0.13f
+            );
     }
 }

@@ -56,11 +56,28 @@ public static class Crossroads
             for (var z = Kerb + 4; z < 36; z += 8)
                 site.Put(Ground.Pavement(4, Layout.Paving), side * Kerb, z, side * 0.004f, facing);
             for (var z = Front + (side > 0 ? 3.2f : 9.4f); z < 36; z += 6.4f)
-                site.Put(z < 14 ? ShopWithFlat : site.Dice.Pick(Shop, ShopWithFlat, Tenement, Ruin), side * Front, z, Ground.KerbHeight, facing);
+                site.Put(
+                    z < 14 ? ShopWithFlat : site.Dice.Pick(Shop, ShopWithFlat, Tenement, Ruin),
+                    side * Front,
+                    z,
+                    Ground.KerbHeight,
+                    facing
+                );
             site.Put(side > 0 ? TrafficLight : StreetLamp, side * (Kerb + 0.7f), Kerb + 1.5f, Ground.KerbHeight);
             site.Put(StreetLamp, side * (Kerb + 0.6f), 19 + side * 3, Ground.KerbHeight, facing);
-            site.Put(site.Dice.Pick(Dumpster, BurningBarrel, Rubble, Hydrant), side * 7.6f, 12, Ground.KerbHeight, facing);
-            site.Put(side > 0 ? BurningCar : site.Dice.Pick(Car, PoliceCar, UpturnedCar), side * 3.8f, 14 + side * 2, turn: facing + site.Dice.Stray(35));
+            site.Put(
+                site.Dice.Pick(Dumpster, BurningBarrel, Rubble, Hydrant),
+                side * 7.6f,
+                12,
+                Ground.KerbHeight,
+                facing
+            );
+            site.Put(
+                side > 0 ? BurningCar : site.Dice.Pick(Car, PoliceCar, UpturnedCar),
+                side * 3.8f,
+                14 + side * 2,
+                turn: facing + site.Dice.Stray(35)
+            );
         }
 
         // The corner block's other front, set just proud of its side wall.

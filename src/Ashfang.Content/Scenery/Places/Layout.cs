@@ -12,8 +12,16 @@ internal static class Layout
     public const int Paving = 0x8C8A88;
 
     /// <summary>Ground between two depths.</summary>
-    public static void Cover(this Site site, float from, float to, int color, float cell = 1, float ashy = 0.45f, float bumps = 0, float y = 0) =>
-        site.Tile(from, to, Ground.Surface(to - from, color, cell, ashy, bumps), y);
+    public static void Cover(
+        this Site site,
+        float from,
+        float to,
+        int color,
+        float cell = 1,
+        float ashy = 0.45f,
+        float bumps = 0,
+        float y = 0
+    ) => site.Tile(from, to, Ground.Surface(to - from, color, cell, ashy, bumps), y);
 
     /// <summary>Coarse ground from here to the horizon.</summary>
     public static void CoverToHorizon(this Site site, float from, int color)
@@ -39,12 +47,17 @@ internal static class Layout
     }
 
     /// <summary>Low, dark things at the bottom of the picture, which stay under the actors' feet.</summary>
-    public static void Foreground(this Site site, params Piece[] pieces) => site.Row((-3.7f, -3.2f), (0.4f, 2.2f), [.. pieces.Select(piece => piece.Scaled(0.72f))]);
+    public static void Foreground(this Site site, params Piece[] pieces) =>
+        site.Row((-3.7f, -3.2f), (0.4f, 2.2f), [.. pieces.Select(piece => piece.Scaled(0.72f))]);
 
     /// <summary>Two ranks of towers, the farther one taller; a height of 1 fills half the sky.</summary>
     public static void City(this Site site, float height, float litShare = 0.12f)
     {
         site.Row((70, 85), (0, 7), [Skyline.Tower(8, 22 * height, litShare), Skyline.Tower(11, 16 * height, litShare)]);
-        site.Row((150, 170), (-2, 7), [Skyline.Tower(13, 46 * height, litShare / 2), Skyline.Tower(18, 30 * height, 0)]);
+        site.Row(
+            (150, 170),
+            (-2, 7),
+            [Skyline.Tower(13, 46 * height, litShare / 2), Skyline.Tower(18, 30 * height, 0)]
+        );
     }
 }

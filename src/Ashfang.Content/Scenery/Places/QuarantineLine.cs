@@ -1,9 +1,9 @@
 using Ashfang.Content.Scenery.Assembly;
 using Ashfang.Content.Scenery.Kit;
 using static Ashfang.Content.Scenery.Kit.Clutter;
+using static Ashfang.Content.Scenery.Kit.Cordon;
 using static Ashfang.Content.Scenery.Kit.Litter;
 using static Ashfang.Content.Scenery.Kit.Nature;
-using static Ashfang.Content.Scenery.Kit.Cordon;
 using static Ashfang.Content.Scenery.Kit.Skyline;
 using static Ashfang.Content.Scenery.Kit.Street;
 using static Ashfang.Content.Scenery.Kit.Vehicles;
@@ -21,7 +21,11 @@ internal static class QuarantineLine
         site.Tile(5.3f, 6, Ground.Hazard(0.5f));
         site.Strew(Crack, Puddle, Grit, Papers, Puddle, Crack);
         site.Foreground(Sandbags, TankTrap, Weeds, Tyres, TrafficCone);
-        site.Row((3.9f, 4.7f), (1.2f, 3.5f), [Sandbags, ConcreteBarrier.Askew(18), TankTrap, PoliceCar.Askew(15), BurningBarrel, Sandbags, ToxicBarrels]);
+        site.Row(
+            (3.9f, 4.7f),
+            (1.2f, 3.5f),
+            [Sandbags, ConcreteBarrier.Askew(18), TankTrap, PoliceCar.Askew(15), BurningBarrel, Sandbags, ToxicBarrels]
+        );
         site.Row(6.6f, (7, 11), [Floodlight]);
         site.Row((8.2f, 9), (1.5f, 5), [ArmyTruck.Askew(10), ArmyTent, Crates, WireFence, Crates]);
         site.Row(12, 0, [BlastWall, BlastWall, Gate]);
@@ -40,7 +44,18 @@ internal static class QuarantineLine
         site.Tile(-1.4f, 0, Ground.Line(0xB05048, width: 0.16f));
         site.Strew(Papers, Crack, Slime, Papers, Puddle, Grit, Weeds.Scaled(0.5f));
         site.Foreground(Bush, TrashBags, Weeds, TrafficCone, Bush);
-        site.Row((4.2f, 4.7f), (1.2f, 3.5f), [Ambulance.Askew(12), Trolley.Askew(25), ToxicBarrels, TrashBags, Trolley.Askew(25), ConcreteBarrier.Askew(15)]);
+        site.Row(
+            (4.2f, 4.7f),
+            (1.2f, 3.5f),
+            [
+                Ambulance.Askew(12),
+                Trolley.Askew(25),
+                ToxicBarrels,
+                TrashBags,
+                Trolley.Askew(25),
+                ConcreteBarrier.Askew(15),
+            ]
+        );
         site.Row(6.4f, (4, 7), [StreetLamp, Bench, StreetLamp.Leaning(6), BurningBarrel], Ground.KerbHeight);
         site.Row((9, 9.8f), (2, 5), [MedicalTent, DeadTree, WireFence, Bush.Scaled(1.4f), DeadTree.Scaled(1.2f)], 0.1f);
         site.Row((14, 15), (0, 2.5f), [HospitalEntrance, HospitalWing, Piece.Gap(5)]);

@@ -24,7 +24,11 @@ internal static class TheFurnace
         site.Tile(8.2f, 9, Ground.Track());
         site.Strew(Grit, OilStain, Grit, Puddle, Grit, Weeds.Scaled(0.5f));
         site.Foreground(Weeds, Rocks, Tyres, Weeds);
-        site.Row((5.6f, 6), (1.5f, 4), [BurningBarrel, Signal, Crates, StreetLamp, Barrel, Rubble, StreetLamp.Leaning(6)]);
+        site.Row(
+            (5.6f, 6),
+            (1.5f, 4),
+            [BurningBarrel, Signal, Crates, StreetLamp, Barrel, Rubble, StreetLamp.Leaning(6)]
+        );
         site.Row(8.2f, 0, [Boxcar, TankWagon, Piece.Gap(5), CoalWagon, Boxcar, Piece.Gap(3)]);
         site.Row((15, 17), (2, 7), [Containers, Containers, Town.WaterTower.Scaled(2), Silo]);
         site.Row((21, 23), (8, 16), [GantryCrane.Scaled(1.15f)]);
@@ -46,7 +50,11 @@ internal static class TheFurnace
         site.Row((3.8f, 4.3f), (2.5f, 6), [Barrel, Crates, BurningBarrel, Rubble, StreetLamp.Scaled(1.1f)]);
         site.Row((10, 10.8f), (0.5f, 2.5f), [Furnace, Ladle, Pipework, Silo.Scaled(0.85f)]);
         site.Row((18, 20), (1, 6), [Mill, Chimney, Mill]);
-        site.Row((38, 48), (2, 8), [Chimney.Scaled(1.5f), CoolingTower.Scaled(1.4f), GantryCrane.Scaled(1.5f), Chimney.Scaled(1.2f)]);
+        site.Row(
+            (38, 48),
+            (2, 8),
+            [Chimney.Scaled(1.5f), CoolingTower.Scaled(1.4f), GantryCrane.Scaled(1.5f), Chimney.Scaled(1.2f)]
+        );
         site.Row((90, 110), (3, 14), [CoolingTower.Scaled(2.6f), Tower(10, 26, 0.05f), Tower(4, 36, 0)]);
     }
 
@@ -57,10 +65,38 @@ internal static class TheFurnace
         site.Cover(4, 9, 0x504650, cell: 1.3f, ashy: 0.2f, bumps: 0.5f);
         site.Strew(LavaCrack, Grit, Crack, Grit, Crack);
         site.Foreground(Rocks, Crag.Scaled(0.28f), Rubble, Rocks);
-        site.Row((4.6f, 5.6f), (1.5f, 4), [Rocks, Vehicles.BurningCar.Turned(0, 15, 14).Moved(0, -0.1f, 0.5f), DeadTree.Leaning(15), Rubble, StreetLamp.Turned(0, 0, 22), Rocks.Scaled(1.4f)]);
-        site.Row((7.8f, 9), (0, 2.5f), [Crag, Rocks.Scaled(1.6f), Crag.Scaled(0.6f), Town.Ruin.Leaning(9).Moved(0, -0.5f, 0), Rocks.Scaled(1.3f), Crag.Scaled(1.4f), Piece.Gap(3)]);
+        site.Row(
+            (4.6f, 5.6f),
+            (1.5f, 4),
+            [
+                Rocks,
+                Vehicles.BurningCar.Turned(0, 15, 14).Moved(0, -0.1f, 0.5f),
+                DeadTree.Leaning(15),
+                Rubble,
+                StreetLamp.Turned(0, 0, 22),
+                Rocks.Scaled(1.4f),
+            ]
+        );
+        site.Row(
+            (7.8f, 9),
+            (0, 2.5f),
+            [
+                Crag,
+                Rocks.Scaled(1.6f),
+                Crag.Scaled(0.6f),
+                Town.Ruin.Leaning(9).Moved(0, -0.5f, 0),
+                Rocks.Scaled(1.3f),
+                Crag.Scaled(1.4f),
+                Piece.Gap(3),
+            ]
+        );
         site.Tile(36, 110, LavaLake(74), lakeLevel);
-        site.Row((44, 70), (10, 24), [Tower(6.5f, 26, 0.15f).Leaning(20), Crag.Scaled(4.5f), Tower(6, 20, 0.15f).Leaning(26)], lakeLevel - 1);
+        site.Row(
+            (44, 70),
+            (10, 24),
+            [Tower(6.5f, 26, 0.15f).Leaning(20), Crag.Scaled(4.5f), Tower(6, 20, 0.15f).Leaning(26)],
+            lakeLevel - 1
+        );
         site.Row((60, 80), (25, 45), [Blaze(6)], lakeLevel);
         site.Row(108, (14, 34), [LavaFall(20), LavaFall(14)], lakeLevel);
         site.Row(128, -6, [Ridge(70, 15, 6)]);

@@ -10,7 +10,10 @@ internal sealed class SetAlbum : IAlbum
     private const float Length = 60;
 
     public IEnumerable<Shot> Shots =>
-        [.. Enum.GetValues<SetKind>().Select(kind => new Shot($"set-{kind}", studio => Stage(studio, kind))), new("set-Lobby", Lobby)];
+        [
+            .. Enum.GetValues<SetKind>().Select(kind => new Shot($"set-{kind}", studio => Stage(studio, kind))),
+            new("set-Lobby", Lobby),
+        ];
 
     private static void Stage(Studio studio, SetKind kind)
     {
