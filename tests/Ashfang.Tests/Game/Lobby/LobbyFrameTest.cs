@@ -1,0 +1,45 @@
+using Ashfang.Engine.Input;
+using Ashfang.Game.Lobby.Root;
+using Ashfang.Game.Profile;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Lobby;
+
+/// <summary>A game on the home screen, with nothing open over it.</summary>
+public abstract class LobbyFrameTest : IDisposable
+{
+    protected const string SupportHost = "https://support.test";
+
+    protected TestGame Game { get; } =
+        TestGame.InLobby(
+            new()
+            {
+                Settings = settings => settings with { SupportHost = SupportHost, SupportGameId = "7" },
+                Prepare = game => game.App.slMgr.IncTempStatus(TempStatus.eTempOpenedResolutionPopup),
+            }
+        );
+
+    protected UIRootMain4 Root => Game.Find<UIRootMain4>();
+    protected bool IsDialogOpen => Root.popupPanel.Node.IsActive;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Back()
+    {
+        Game.Press(Key.Escape);
+        Game.Run(0.1f);
+    }
+
+    protected void Answer(string button)
+    {
+        Game.Click(button);
+        Game.Run(0.1f);
+    }
+
+    protected void AssertUnlocked() =>
+        Assert.Equal((0, 0, false), (Root.wallPanel.lockCount, Root.navi.lockCount, Root.wallPanel.Node.IsActive));
+}

@@ -1,0 +1,112 @@
+using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Settings;
+using Ashfang.Game.Lobby.Title;
+using Ashfang.Game.Profile;
+
+namespace Ashfang.Tests.Game.Lobby;
+
+public sealed class SettingsTests : LobbyFrameTest
+{
+    public SettingsTests() => Game.Click("BtnSettings");
+
+    private UISettingPanel1 Settings => Game.Find<UISettingPanel1>();
+
+    [Fact]
+    public void TheSwitchesActAtOnceAndSurviveARestart()
+    {
+        Game.Click(Settings.goBtnSound);
+        Game.Click(Settings.goBtnBGM);
+        Assert.Equal(0, UiSystem.Current.SoundVolume);
+        Assert.False(Game.App.soundMgr.bgm!.IsPlaying);
+
+        using var next = Game.Restart(Playtest.Harness.TestGame.InLobby);
+        next.Click("BtnSettings");
+        var shown = next.Find<UISettingPanel1>();
+        Assert.Equal((false, false, true), (shown.goBtnSound.Value, shown.goBtnBGM.Value, shown.goBtnNoti.Value));
+        Assert.Equal(0, UiSystem.Current.SoundVolume);
+    }
+
+    [Theory]
+    [InlineData("BtnYes", 800)]
+    [InlineData("BtnNo", 1280)]
+    [InlineData(null, 1280)]
+    public void ANewResolutionIsKeptOnlyWhenConfirmedInTime(string? button, int keptWidth)
+    {
+        Game.Click(Settings.btnGraphicHigh);
+        Assert.False(IsDialogOpen);
+
+        Game.Click(Settings.btnGraphicMedium);
+        Assert.Equal((800, 450), Game.Device.Resolution);
+        Assert.Contains("]5[", Root.popupPanel.popupNormal.labelContent.Text, StringComparison.Ordinal);
+        if (button != null)
+            Answer(button);
+        else
+            Assert.InRange(Game.RunUntil(() => !IsDialogOpen, seconds: 6), 4, 5.4f);
+
+        Assert.Equal((keptWidth, keptWidth), (Game.Device.Resolution.Width, Game.App.slMgr.resolution.width));
+        Assert.Equal((keptWidth == 800, keptWidth == 1280), (Settings.btnGraphicMedium.Value, Settings.btnGraphicHigh.Value));
+    }
+
+    [Fact]
+    public void LeavingDuringALanguageChangeStillUnlocksTheWall()
+    {
+        Game.Click("BtnLanguage");
+        Game.Press(Key.Escape);
+        Game.Run(2);
+
+        Assert.Equal("KO", Game.App.dataMgr.langCode);
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void TheAgeRatingIsForKoreanAndTakesTheBackKeyBeforeADialog()
+    {
+        Assert.False(Settings.btnGameRating.IsActive);
+        Game.Click("BtnLanguage");
+        Game.Click("Btn_AgeRating");
+        Root.popupPanel.Ask("POPUP_FOOD_FULL");
+
+        Back();
+        Assert.Equal((false, true), (Settings.panelGameRating.IsActive, IsDialogOpen));
+        Back();
+        Assert.Equal((true, false), (Game.Shows("Settings"), IsDialogOpen));
+    }
+
+    [Theory]
+    [InlineData(" 15\n", 15)]
+    [InlineData("0", 0)]
+    [InlineData("-3", 0)]
+    [InlineData("many", 0)]
+    [InlineData(null, 0)]
+    public void SupportGrantsOnlyAPositiveAnswer(string? answer, int coins)
+    {
+        var save = Game.App.sgMgr;
+        var before = save.hardCurrency;
+        if (answer != null)
+            Game.Web.Serve($"{SupportHost}/QuelvarGameData/GameReward.aspx", answer);
+
+        Game.Click("Btn_SupportReward");
+        Answer("BtnYes");
+        Game.Run(1);
+
+        var form = Game.Web.Requests[^1].Form!;
+        Assert.Equal(("7", save.GetShortUserID()), (form["gameid"], form["idx"]));
+        Assert.Equal(before + coins, save.hardCurrency);
+        Assert.Contains(Game.App.dataMgr.GetLang(coins > 0 ? "Popup_SupportGift_Title" : "Popup_SupportNone_Title"), Game.Texts);
+        Answer("BtnYes");
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void SigningInGoesThroughTheTitleAndThenHidesItsButton()
+    {
+        Game.Click("Btn_SignIn");
+        Game.RunUntil(() => Scenes.Find<UITitlePanel>() != null, seconds: 10);
+        Game.RunUntil(() => Game.Shows("BtnSettings"), seconds: 10);
+        Game.Click("BtnSettings");
+
+        Assert.False(Game.App.sgMgr.HasSavedStatus(SavedFlags.eSavedFlagManualLogin));
+        Assert.False(Settings.spriteSignInOut.IsRunning);
+    }
+}
