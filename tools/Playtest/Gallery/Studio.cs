@@ -1,6 +1,7 @@
 using Ashfang.Content;
 using Ashfang.Desktop.Window;
 using Ashfang.Engine.Rendering;
+using Ashfang.Engine.UI;
 
 namespace Ashfang.Playtest.Gallery;
 
@@ -41,6 +42,7 @@ public sealed class Studio : IDisposable
     {
         window.SaveScreenshot(suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png");
         Pictures++;
+        Errors.AddRange(UiAudit.Faults());
     }
 
     public static void Run(float seconds)

@@ -35,7 +35,8 @@ public sealed class NavigationTests : LobbyFrameTest
     [Fact]
     public void AnInterstitialHoldsThePointerAndTheBackKeyUntilItCloses()
     {
-        Game.App.sgMgr.SetStageACL(1060, successCount: 1);
+        Game.App.sgMgr.AddStageACL(1060);
+        Game.App.sgMgr.UpdateStageACL(1060, successCount: 1, failureCount: 0);
         Game.Click("BtnSettings");
 
         Root.StartShowInterstitialAd();
@@ -58,7 +59,7 @@ public sealed class NavigationTests : LobbyFrameTest
         save.AddHardCurrency(45);
         Assert.Equal(($"{save.softCurrency}", $"{save.hardCurrency}"), (menu.labelSoftCurrency.Text, menu.labelHardCurrency.Text));
 
-        GIVE
+        save.AddItem(Game.App.dataMgr.cachedStaminaULItemID, lv: 1, num: 1, expiration: 7200);
         save.OnChangedStamina();
         Assert.Equal(GTools.LeftTimeString(7200), menu.labelStamina.Text);
         Game.Clock.Jump(TimeSpan.FromHours(3));

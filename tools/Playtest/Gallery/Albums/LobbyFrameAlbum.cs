@@ -65,7 +65,7 @@ internal sealed class LobbyFrameAlbum : IAlbum
     private static void Dialogs(Studio studio)
     {
         var game = Lobby(studio, out var root);
-        foreach (var row in TableReader.Read("popup", DesignTable.Popup.NodePath))
+        foreach (var row in TableReader.Read(DesignTable.Popup.FileName, DesignTable.Popup.NodePath))
         {
             var id = row["ID"].Text;
             var dialog = PopupArgument.Build(id);
