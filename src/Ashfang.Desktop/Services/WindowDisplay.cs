@@ -8,6 +8,11 @@ public sealed class WindowDisplay(GameWindow window, WindowOptions options) : ID
 {
     public int Width => options.Width;
     public int Height => options.Height;
+    public (int Width, int Height) Resolution { get; private set; } = (options.Width, options.Height);
 
-    public void SetResolution(int width, int height) => window.ViewHeight = height;
+    public void SetResolution(int width, int height)
+    {
+        Resolution = (width, height);
+        window.ViewHeight = height;
+    }
 }

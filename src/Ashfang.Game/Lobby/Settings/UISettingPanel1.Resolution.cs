@@ -27,7 +27,7 @@ public sealed partial class UISettingPanel1
     public bool TrySetResolution(int width, int height)
     {
         var display = World.Current.Service<IDisplay>();
-        var (oldWidth, oldHeight) = (display.Width, display.Height);
+        var (oldWidth, oldHeight) = display.Resolution;
         if (width == oldWidth || height == oldHeight)
         {
             UpdateCurrentGraphicOption();
@@ -42,7 +42,7 @@ public sealed partial class UISettingPanel1
         void KeepOrRevert(PopupResult answer)
         {
             if (answer == PopupResult.ePopupYes)
-                App.slMgr.SetResolution(display.Width, display.Height);
+                App.slMgr.SetResolution(display.Resolution.Width, display.Resolution.Height);
             else
                 display.SetResolution(oldWidth, oldHeight);
             UpdateCurrentGraphicOption();

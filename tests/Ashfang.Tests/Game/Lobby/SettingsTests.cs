@@ -3,6 +3,7 @@ using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Settings;
 using Ashfang.Game.Lobby.Title;
 using Ashfang.Game.Profile;
+using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Tests.Game.Lobby;
 
@@ -20,7 +21,7 @@ public sealed class SettingsTests : LobbyFrameTest
         Assert.Equal(0, UiSystem.Current.SoundVolume);
         Assert.False(Game.App.soundMgr.bgm!.IsPlaying);
 
-        using var next = Game.Restart(Playtest.Harness.TestGame.InLobby);
+        using var next = Game.Restart(TestGame.InLobby);
         next.Click("BtnSettings");
         var shown = next.Find<UISettingPanel1>();
         Assert.Equal((false, false, true), (shown.goBtnSound.Value, shown.goBtnBGM.Value, shown.goBtnNoti.Value));
