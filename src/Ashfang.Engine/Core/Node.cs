@@ -100,7 +100,9 @@ public sealed partial class Node(string name) : IDestroyable
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.IsActiveSelf)
+
+            // A child that a sleeping parent has just switched off must still hear that it stopped.
+            if (child.IsActiveSelf || !IsActive)
                 child.NotifyActivity();
 
             // A callback moved children away. Telling a node twice is harmless; skipping one is not.

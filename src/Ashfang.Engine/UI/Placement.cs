@@ -5,7 +5,11 @@ internal readonly record struct Placement(Matrix3x2 ToCanvas, Box Clip, float Al
 {
     public static Placement Root => new(Matrix3x2.Identity, Box.Around(Vector2.Zero, Canvas.Extent), 1);
 
-    public static Placement Of(Node? node) => node == null ? Root : Of(node.Parent).Enter(node, node.Get<Widget>());
+    public static Placement Of(Node node)
+    {
+        var widget = node.Get<Widget>();
+        return (widget is Canvas || node.Parent == null ? Root : Of(node.Parent)).Enter(node, widget);
+    }
 
     public Placement Enter(Node node, Widget? widget)
     {

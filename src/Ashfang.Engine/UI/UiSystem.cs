@@ -48,7 +48,8 @@ public sealed class UiSystem : IWorldSystem
     /// <summary>Whether the widget is shown and a press on its middle would land on it.</summary>
     public bool CanReach(Widget widget) => HitTest(widget.CanvasBounds.Center) == widget;
 
-    public IEnumerable<Widget> ShownWidgets() => canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<Widget>());
+    public IEnumerable<Widget> ShownWidgets() =>
+        canvases.Where(canvas => !canvas.IsNested).SelectMany(canvas => canvas.Node.GetAllInChildren<Widget>());
 
     /// <summary>Plays to its end, even if the screen that asked for it goes.</summary>
     public void PlaySound(AudioClip clip)
@@ -81,7 +82,7 @@ public sealed class UiSystem : IWorldSystem
 
     internal void Add(Canvas canvas)
     {
-        canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        canvases.Insert(canvases.FindLastIndex(other => other.Rank.CompareTo(canvas.Rank) <= 0) + 1, canvas);
         World.Current.State<LayoutPass>().Canvases = canvases;
     }
 
@@ -103,7 +104,7 @@ public sealed class UiSystem : IWorldSystem
         var inside = placement.Inside(widget);
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.Children[i], inside, point) is { } hit)
+            if (node.Children[i].Get<Widget>() is not Canvas && HitTest(node.Children[i], inside, point) is { } hit)
                 return hit;
         }
 
@@ -136,6 +137,9 @@ public sealed class UiSystem : IWorldSystem
 
         var inside = placement.Inside(widget);
         for (var i = 0; i < node.Children.Count; i++)
-            Paint(node.Children[i], inside, painter);
+        {
+            if (node.Children[i].Get<Widget>() is not Canvas)
+                Paint(node.Children[i], inside, painter);
+        }
     }
 }

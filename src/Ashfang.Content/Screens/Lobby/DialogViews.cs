@@ -12,7 +12,7 @@ internal static class DialogViews
 
     public static UIPopupPanel Host()
     {
-        var host = Layer("Dialogs").Node;
+        var host = new Canvas("Dialogs", LobbyParts.DialogOrder).Node;
         return host.Add(
             new UIPopupPanel
             {

@@ -42,7 +42,6 @@ public static class LobbyLayout
 
             goBtnCheat = MenuButton("BtnCheat", null),
 
-            // From here on, each lies over all before it.
             uiBottomMenu = Overlay(MenuBars.Bottom()),
             uiTopMenu = Overlay(MenuBars.Top()),
             logoPanel = Overlay(TitleScreen.Logo()),

@@ -31,7 +31,8 @@ internal static class LobbyOverlays
         // The mark waits a moment, so that work which ends at once does not make it flash.
         var busy = Group("Busy", 140, 140, ring.Fill().Spinning(0.9f), Theme.Icon("Skull", 84).Pulsing(1.1f, 0.45f))
             .FadingIn(delay: 0.12f);
-        return Layer("Wall", blocker, dim, busy)
+        return new Canvas("Wall", LobbyParts.WallOrder)
+            .With(blocker, dim, busy)
             .Node.Add(
                 new UIWallPanel
                 {
@@ -56,8 +57,8 @@ internal static class LobbyOverlays
         );
 
         // The strip has no height, so the frame's y counts from the top edge of the screen.
-        return Group("Notices", 0, 0, frame)
-            .At(Anchor.Top)
+        return new Canvas("Notices", LobbyParts.NoticeOrder)
+            .With(Group("Strip", 0, 0, frame).At(Anchor.Top))
             .Node.Add(
                 new UINotificationPanel
                 {

@@ -6,6 +6,16 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>Parts of the theme that need the lobby's root, which they find above them when they are clicked.</summary>
 public static class LobbyParts
 {
+    // What lies over the screens and the menus, from the bottom up.
+    public const int ModalOrder = 1;
+    public const int WallOrder = 2;
+    public const int DialogOrder = 3;
+    public const int NoticeOrder = 4;
+
+    /// <summary>A screen's own <see cref="Theme.Modal"/>, raised so that it covers the menus as well.</summary>
+    public static Widget Modal(string name, params ReadOnlySpan<Widget> children) =>
+        new Canvas(name, ModalOrder).With(Theme.Dim()).With(children);
+
     /// <summary>A <see cref="Theme.Screen"/> whose back button does what the back key does.</summary>
     public static Widget Screen(string name, string titleKey, params ReadOnlySpan<Widget> body)
     {

@@ -7,10 +7,19 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The counters along the top of the lobby and the main menu along its bottom.</summary>
 internal static class MenuBars
 {
+    private static readonly PlateStyle CounterFace = Plates.Glass with
+    {
+        Top = Palette.Slate,
+        Bottom = Palette.Charcoal,
+        Edge = Palette.Steel,
+        EdgeBottom = Palette.Slate,
+        Shadow = 4,
+    };
+
     public static UITopMenu Top()
     {
         var counters = Row(
-            Space.Large,
+            Space.Wide - 2,
             Counter("Food", Palette.Red, out var food).Opening(root => root.goBtnShop),
             Counter("Bill", Palette.Green, out var bills).Opening(root => root.goBtnShop),
             Counter("SkullCoin", Palette.Gold, out var coins).Opening(root => root.goBtnShop),
@@ -55,8 +64,8 @@ internal static class MenuBars
             .With(Theme.Icon("IconPlus", 16).Tinted(Palette.Soot));
         amount = Theme.Value("Amount", lettering).Fill(34, 2, 40, 2).Bumping();
         return Theme
-            .Button($"Counter{icon}", Plates.Glass, 170, 40, amount, plus.At(Anchor.Right, 5))
-            .With(Theme.Icon(icon, 50).At(Anchor.Left, -16));
+            .Button($"Counter{icon}", CounterFace, 168, 40, amount, plus.At(Anchor.Right, 5))
+            .With(Theme.Icon(icon, 48).At(Anchor.Left, -16));
     }
 
     private static Button DailyBubble(out Label text)

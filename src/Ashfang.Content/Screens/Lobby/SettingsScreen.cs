@@ -9,7 +9,7 @@ internal static class SettingsScreen
 {
     private const float PanelWidth = 596;
     private const float RowWidth = PanelWidth - 2 * Space.Wide;
-    private const float RowHeight = 60;
+    private const float RowHeight = 66;
 
     public static UISettingPanel1 Build()
     {
@@ -109,7 +109,7 @@ internal static class SettingsScreen
                 )
             );
         var name = Theme.Text(key, Lettering.Heading with { Size = 22 }).Sized(150, 30);
-        return Theme.SelectableCard($"Tab:{key}", 170, 124, group, Column(Space.Small + 2, meter, name));
+        return Theme.SelectableCard($"Tab:{key}", 170, 132, group, Column(Space.Small + 2, meter, name));
     }
 
     private static Button LanguageButton() =>
@@ -127,7 +127,7 @@ internal static class SettingsScreen
         Theme.Button(key, null, RowWidth / 2 - 10, RowHeight - 4, icon: icon);
 
     private static Widget AgeRating(out Button close) =>
-        Theme.Modal(
+        LobbyParts.Modal(
             "AgeRating",
             Theme
                 .Panel(

@@ -28,8 +28,9 @@ public static partial class Theme
         );
 
     /// <summary>A darkened layer over everything, which takes the pointer, with a panel in its middle.</summary>
-    public static Widget Modal(string name, params ReadOnlySpan<Widget> children) =>
-        Layer(name, new Wash("Dim", Palette.Soot.WithAlpha(0.72f)).Fill().Blocking()).With(children);
+    public static Widget Modal(string name, params ReadOnlySpan<Widget> children) => Layer(name, Dim()).With(children);
+
+    public static Wash Dim() => new Wash("Dim", Palette.Soot.WithAlpha(0.72f)).Fill().Blocking();
 
     /// <summary>A plate behind the whole of its parent. Make it the first child.</summary>
     public static Plate Backing(PlateStyle style) => new Plate("Backing", style).Fill();

@@ -9,7 +9,10 @@ internal sealed class LayoutPass : IWorldSystem
     public void Step()
     {
         foreach (var canvas in Canvases)
-            Run(canvas, includeHidden: false);
+        {
+            if (!canvas.IsNested)
+                Run(canvas, includeHidden: false);
+        }
     }
 
     public static void Run(Widget root, bool includeHidden)

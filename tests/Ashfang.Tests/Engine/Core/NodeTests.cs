@@ -28,6 +28,18 @@ public sealed class NodeTests : BareWorld
     }
 
     [Fact]
+    public void AChildSwitchedOffByItsParentsOnDisableStillStops()
+    {
+        var parent = Node.Spawn("Parent");
+        var child = parent.AddChild("Child").Add(new Probe("child", calls));
+        parent.Add(new Probe("parent", calls) { Disabled = child.Node.Hide });
+
+        parent.Hide();
+
+        Assert.Equal(["parent disable", "child disable"], calls[^2..]);
+    }
+
+    [Fact]
     public void AFrameRunsInItsOrderAndHasNoPhysicsStepWhilePaused()
     {
         var probe = Node.Spawn("Probe").Add(new Probe("p", calls));
@@ -116,6 +128,7 @@ public sealed class NodeTests : BareWorld
     private sealed class Probe(string name, List<string> calls) : Component
     {
         public Action? Created { get; init; }
+        public Action? Disabled { get; init; }
 
         protected override void OnCreate()
         {
@@ -133,7 +146,11 @@ public sealed class NodeTests : BareWorld
 
         protected override void OnLateUpdate() => calls.Add($"{name} late");
 
-        protected override void OnDisable() => calls.Add($"{name} disable");
+        protected override void OnDisable()
+        {
+            calls.Add($"{name} disable");
+            Disabled?.Invoke();
+        }
 
         protected override void OnDestroy() => calls.Add($"{name} destroy");
     }

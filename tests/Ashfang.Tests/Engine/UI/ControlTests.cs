@@ -15,7 +15,12 @@ public sealed class ControlTests : IDisposable
     public void TheTopmostWidgetTakesThePointer()
     {
         Show(order: 5, NewButton("over").At(60, 0));
-        Show(order: 0, NewButton("first"), NewButton("second").At(-60, 0), new Widget("Wall").Sized(100, 20).At(0, 40).Blocking());
+        Show(
+            order: 0,
+            NewButton("first"),
+            NewButton("second").At(-60, 0),
+            new Widget("Wall").Sized(100, 20).At(0, 40).Blocking()
+        );
 
         foreach (var point in new Vector2[] { new(0, 0), new(40, 0), new(-40, 0), new(0, 40), new(0, 200) })
             game.ClickAt(point);
@@ -99,7 +104,10 @@ public sealed class ControlTests : IDisposable
     public void AListScrollsInsteadOfClickingAndHidesWhatItClips()
     {
         var rows = Enumerable.Range(0, 10).Select(i => NewButton($"row {i}")).ToArray();
-        var list = new ScrollView("List", new Grid("Rows", 100, 100, columns: 1).With(rows), horizontal: false).Sized(100, 300);
+        var list = new ScrollView("List", new Grid("Rows", 100, 100, columns: 1).With(rows), horizontal: false).Sized(
+            100,
+            300
+        );
         Show(0, list);
         Assert.Equal(rows[..3], game.Reachable);
 
@@ -132,7 +140,10 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(["b"], heard);
 
         Toggle Tab(string name, float x) =>
-            new Toggle(name) { Group = group }.Sized(100, 100).At(x, 0).Set(tab => tab.Changed += _ => heard.Add(name));
+            new Toggle(name) { Group = group }
+                .Sized(100, 100)
+                .At(x, 0)
+                .Set(tab => tab.Changed += _ => heard.Add(name));
     }
 
     private void Show(int order, params Widget[] widgets)

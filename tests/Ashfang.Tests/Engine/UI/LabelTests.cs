@@ -43,7 +43,12 @@ public sealed class LabelTests : BareWorld
     public void CapitalsFollowTheLanguage(string language, string text, string shown)
     {
         UiSystem.Current.Language = language;
-        Assert.Equal([shown], new Label("Text", Rigid with { Capitals = true }) { Text = text }.UpTo(999).Lines);
+        Assert.Equal(
+            [shown],
+            new Label("Text", Rigid with { Capitals = true }) { Text = text }
+                .UpTo(999)
+                .Lines
+        );
     }
 
     [Fact]
@@ -61,7 +66,9 @@ public sealed class LabelTests : BareWorld
     private static List<string> GlyphsDrawn(string text, string language)
     {
         UiSystem.Current.Language = language;
-        var canvas = Scenes.Add(new Canvas("Canvas").With(new Label("Text", Rigid) { Text = text }.Sized(200, 50)).Node);
+        var canvas = Scenes.Add(
+            new Canvas("Canvas").With(new Label("Text", Rigid) { Text = text }.Sized(200, 50)).Node
+        );
         var list = new UiDrawList();
         UiSystem.Current.Paint(list, density: 2);
         canvas.Hide();

@@ -44,8 +44,18 @@ public sealed class LayoutAndDrawingTests : BareWorld
     public void ASteadyFrameAllocatesNothingAndACounterRasterisesNothingNew()
     {
         var counter = new Label("Counter", new TextStyle(24) { Outline = 2 }).UpTo(300);
-        var bar = new Plate("Bar", Slab).Sized(200, 20).Having(new AlphaTweener(0.5f, 1) { Style = TweenerStyle.PingPong });
-        Show(Column(8, counter, bar, new Sprite("Star") { Image = "Star" }.Sized(40, 40), new Button("Button").Sized(50, 50)));
+        var bar = new Plate("Bar", Slab)
+            .Sized(200, 20)
+            .Having(new AlphaTweener(0.5f, 1) { Style = TweenerStyle.PingPong });
+        Show(
+            Column(
+                8,
+                counter,
+                bar,
+                new Sprite("Star") { Image = "Star" }.Sized(40, 40),
+                new Button("Button").Sized(50, 50)
+            )
+        );
         var counts = Enumerable.Range(1000, 300).Select(number => $"{number}").ToArray();
         RunThrough(counts);
         list.Atlas.Uploads.Clear();

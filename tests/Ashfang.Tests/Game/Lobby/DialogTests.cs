@@ -18,7 +18,9 @@ public sealed class DialogTests : LobbyFrameTest
         Assert.True(Host.TryShow(Dialog("first").OnResult(_ => Host.TryShow(Dialog("asked by first")))));
         Assert.False(Host.TryShow(Dialog("second")));
 
-        foreach (var (title, button) in new[] { ("first", "BtnYes"), ("second", "BtnNo"), ("asked by first", "BtnYes") })
+        foreach (
+            var (title, button) in new[] { ("first", "BtnYes"), ("second", "BtnNo"), ("asked by first", "BtnYes") }
+        )
         {
             Game.Run(0.5f);
             Assert.Equal((title, 1), (Host.popupNormal.labelTitle.Text, Root.wallPanel.lockCount));
@@ -64,7 +66,10 @@ public sealed class DialogTests : LobbyFrameTest
         var view = Host.popupNormal;
         Host.TryShow(Dialog("gift").AddReward(GameEnums.eHardCurrency, 15));
         Host.TryShow(Dialog("plain"));
-        Assert.Equal(("15", true, false), (view.labelReward.Text, view.spriteRewardHardCurrency.IsRunning, view.spriteRewardSoftCurrency.IsRunning));
+        Assert.Equal(
+            ("15", true, false),
+            (view.labelReward.Text, view.spriteRewardHardCurrency.IsRunning, view.spriteRewardSoftCurrency.IsRunning)
+        );
 
         Back();
 
@@ -77,7 +82,14 @@ public sealed class DialogTests : LobbyFrameTest
     {
         using var bitmap = new SKBitmap(1024, 512);
         var picture = Picture.Decode(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
-        Host.TryShow(new PopupArgument { t = PopupTypes.ePopupNotiCross, notiCorssTexture = picture, onResult = answers.Add });
+        Host.TryShow(
+            new PopupArgument
+            {
+                t = PopupTypes.ePopupNotiCross,
+                notiCorssTexture = picture,
+                onResult = answers.Add,
+            }
+        );
         Assert.Equal(new Vector2(1152, 576), Host.popupNotiCross.runtimeTexture.Size);
 
         Answer("BtnPicture");
@@ -85,5 +97,6 @@ public sealed class DialogTests : LobbyFrameTest
         Assert.Equal([ePopupYes], answers);
     }
 
-    private PopupArgument Dialog(string title) => PopupArgument.Build("POPUP_BUY_CONFIRM").SetTitleText(title).OnResult(answers.Add);
+    private PopupArgument Dialog(string title) =>
+        PopupArgument.Build("POPUP_BUY_CONFIRM").SetTitleText(title).OnResult(answers.Add);
 }

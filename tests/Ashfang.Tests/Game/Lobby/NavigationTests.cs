@@ -1,6 +1,7 @@
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.Lobby.Widgets;
+using Ashfang.Game.Profile;
 
 namespace Ashfang.Tests.Game.Lobby;
 
@@ -35,8 +36,8 @@ public sealed class NavigationTests : LobbyFrameTest
     [Fact]
     public void AnInterstitialHoldsThePointerAndTheBackKeyUntilItCloses()
     {
-        Game.App.sgMgr.AddStageACL(1060);
-        Game.App.sgMgr.UpdateStageACL(1060, successCount: 1, failureCount: 0);
+        SecurityPlayerPrefs.SetString(PrefsKeys.KeyStageACL, """{"1060":{"failureCount":0,"successCount":1}}""");
+        Game.App.sgMgr.FromJson(Game.App.sgMgr.LocalToJson());
         Game.Click("BtnSettings");
 
         Root.StartShowInterstitialAd();
@@ -57,7 +58,10 @@ public sealed class NavigationTests : LobbyFrameTest
 
         save.AddSoftCurrency(123);
         save.AddHardCurrency(45);
-        Assert.Equal(($"{save.softCurrency}", $"{save.hardCurrency}"), (menu.labelSoftCurrency.Text, menu.labelHardCurrency.Text));
+        Assert.Equal(
+            ($"{save.softCurrency}", $"{save.hardCurrency}"),
+            (menu.labelSoftCurrency.Text, menu.labelHardCurrency.Text)
+        );
 
         save.AddItem(Game.App.dataMgr.cachedStaminaULItemID, lv: 1, num: 1, expiration: 7200);
         save.OnChangedStamina();
@@ -88,8 +92,12 @@ public sealed class NavigationTests : LobbyFrameTest
     public void TheSmallWidgetsCycleSwitchAndReverse()
     {
         var label = new Label("Dots", new TextStyle(20));
-        label.Having(new UILabelProgress { targetLabel = label, strArray = ["a", "b", "c"] }).Having(new AlphaTweener(0, 1));
-        var button = new Button("Button").Having(new UIButtonColorCustom { Target = label, DisabledColor = Rgba.Black });
+        label
+            .Having(new UILabelProgress { targetLabel = label, strArray = ["a", "b", "c"] })
+            .Having(new AlphaTweener(0, 1));
+        var button = new Button("Button").Having(
+            new UIButtonColorCustom { Target = label, DisabledColor = Rgba.Black }
+        );
         Root.Node.AddChild(button.With(label).Node);
 
         Game.Run(0.88f);

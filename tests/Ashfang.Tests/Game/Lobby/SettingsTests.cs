@@ -46,7 +46,10 @@ public sealed class SettingsTests : LobbyFrameTest
             Assert.InRange(Game.RunUntil(() => !IsDialogOpen, seconds: 6), 4, 5.4f);
 
         Assert.Equal((keptWidth, keptWidth), (Game.Device.Resolution.Width, Game.App.slMgr.resolution.width));
-        Assert.Equal((keptWidth == 800, keptWidth == 1280), (Settings.btnGraphicMedium.Value, Settings.btnGraphicHigh.Value));
+        Assert.Equal(
+            (keptWidth == 800, keptWidth == 1280),
+            (Settings.btnGraphicMedium.Value, Settings.btnGraphicHigh.Value)
+        );
     }
 
     [Fact]
@@ -66,6 +69,8 @@ public sealed class SettingsTests : LobbyFrameTest
         Assert.False(Settings.btnGameRating.IsActive);
         Game.Click("BtnLanguage");
         Game.Click("Btn_AgeRating");
+        Game.Run(0.5f);
+        Assert.Equal("Btn:Btn_Close", Assert.Single(Game.Reachable).Node.Name);
         Root.popupPanel.Ask("POPUP_FOOD_FULL");
 
         Back();
@@ -94,7 +99,10 @@ public sealed class SettingsTests : LobbyFrameTest
         var form = Game.Web.Requests[^1].Form!;
         Assert.Equal(("7", save.GetShortUserID()), (form["gameid"], form["idx"]));
         Assert.Equal(before + coins, save.hardCurrency);
-        Assert.Contains(Game.App.dataMgr.GetLang(coins > 0 ? "Popup_SupportGift_Title" : "Popup_SupportNone_Title"), Game.Texts);
+        Assert.Contains(
+            Game.App.dataMgr.GetLang(coins > 0 ? "Popup_SupportGift_Title" : "Popup_SupportNone_Title"),
+            Game.Texts
+        );
         Answer("BtnYes");
         AssertUnlocked();
     }
