@@ -61,6 +61,9 @@ public enum Key
     Shift,
     Control,
     Alt,
+    Comma,
+    Period,
+    Slash,
 
     /// <summary>The mouse's main button.</summary>
     Pointer,

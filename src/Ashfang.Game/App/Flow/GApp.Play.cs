@@ -1,6 +1,7 @@
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Stage;
 using Ashfang.Game.Stage.Cameras;
+using Ashfang.Game.Stage.Results;
 
 namespace Ashfang.Game.App;
 
@@ -54,6 +55,7 @@ public sealed partial class GApp
         stageMgr = spawner.Require<StageMgr>();
         Scenes.Add(spawner);
         yield return Wait.Success(StartTask(stageMgr.Ready(stage)));
+        stageMgr.onStageSuccess += ScreenDirector.WhenSuccessStage;
     }
 
     public IEnumerator<Wait> MakeHero(int heroID)
@@ -68,6 +70,8 @@ public sealed partial class GApp
             .Instantiate(mark?.Position ?? DefaultHeroPosition, mark?.Rotation ?? DefaultHeroRotation);
         node.Show();
         var hero = node.Require<HeroPropertyCache>();
+        hero.onDie += ScreenDirector.WhenHeroDie;
+        hero.onRevive += ScreenDirector.WhenHeroRevive;
         hero.beh.SetPropertyWithLv(row, level);
         hero.beh.ConsumeBoostItem();
         yield return Wait.Success(StartTask(hero.beh.Ready()));
