@@ -1,14 +1,23 @@
 using Ashfang.Engine.Audio;
+using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.App;
+using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Stage.Cameras;
 using static Ashfang.Game.Data.GameEnums;
 
 namespace Ashfang.Content.Stages;
 
-/// <summary>The camera of the play scene.</summary>
+/// <summary>The camera of the play scene, and its focus for each kind of stage.</summary>
 public static class CameraTemplates
 {
+    /// <summary>No camera shows the lane farther than this from the hero, so what appears beyond it appears unseen.</summary>
+    public const float SightRange = 13;
+
+    /// <summary>How far short of a wall the focus stops.</summary>
+    private const float WallStandOff = 4.5f;
+    private const float DegreesPerLead = 1;
+
     /// <summary>A nudge lasts an even number of frames, so that one of them shows its full swing.</summary>
     private static readonly CameraActionParam[] Nudges =
     [
@@ -22,7 +31,38 @@ public static class CameraTemplates
         new(nameof(eActionCameraBoomerAttaked), 0.2f, new(-0.08f, -0.2f, -0.3f)),
     ];
 
-    public static void Register(Catalog catalog) => catalog.Add(GCVs.PATH_CAMERA_MGR, BuildManager);
+    public static void Register(Catalog catalog)
+    {
+        catalog.Add(GCVs.PATH_CAMERA_MGR, BuildManager);
+        // Where the danger lies ahead the camera leads far; where it comes from both sides it stands back, and
+        // is slow to swing when the hero turns.
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_BREAK, () => Following(Rig(distance: 9, lead: 1.9f, damping: 0.4f)));
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_CHASE, () => Following(Rig(distance: 9.5f, lead: 3, damping: 0.4f)));
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_HUNT, () => Following(Rig(distance: 9.5f, lead: 1, damping: 0.5f)));
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_SURVIVE, () => Following(Rig(distance: 10, lead: 1, damping: 0.5f)));
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_DEFENCE, () => Standing(Rig(distance: 11, lead: 0, damping: 0.4f)));
+    }
+
+    private static CameraRig Rig(float distance, float lead, float damping) =>
+        new()
+        {
+            distance = distance,
+            horizontal = lead,
+            rotationY = lead * DegreesPerLead,
+            damping = damping,
+            vertical = 1.9f,
+            rotationX = 4,
+        };
+
+    private static Node Following(CameraRig rig)
+    {
+        var focus = new Node("Focus") { Layer = Layers.Sensor };
+        focus.Add(new SphereCollider { IsTrigger = true, Radius = WallStandOff });
+        focus.Add<CameraFocusPlayer>();
+        return focus.Add(rig).Node;
+    }
+
+    private static Node Standing(CameraRig rig) => new Node("Focus").Add<CameraFocusTarget>().Node.Add(rig).Node;
 
     private static Node BuildManager()
     {

@@ -24,6 +24,9 @@ internal sealed class InputReader
         (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl),
         (Key.Alt, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
+        (Key.Comma, KeyboardKey.Comma, KeyboardKey.Null),
+        (Key.Period, KeyboardKey.Period, KeyboardKey.Null),
+        (Key.Slash, KeyboardKey.Slash, KeyboardKey.Null),
     ];
 
     private readonly bool[] held = new bool[(int)Key.Pointer + 1];

@@ -40,7 +40,12 @@ public sealed class UIDebugInfo : Component
             labelWaveIndex.Text = GTools.TryStringFormat("dummies{0:D2}", waves.dummiesWaveID);
         labelKillCount.Text = GTools.TryStringFormat("kill : {0}", app.resultMgr.killCounter.Values.Sum());
         var seconds = (int)hero.beh.survivalTime;
-        labelPlayTime.Text = GTools.TryStringFormat("{0:D2}:{1:D2}:{2:D2}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+        labelPlayTime.Text = GTools.TryStringFormat(
+            "{0:D2}:{1:D2}:{2:D2}",
+            seconds / 3600,
+            seconds / 60 % 60,
+            seconds % 60
+        );
         labelPlayerMeter.Text = GTools.TryStringFormat("{0:D3}m", (int)hero.motor.Node.Position.X);
     }
 }

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Ashfang.Game.Data;
+using Ashfang.Game.DevTools;
+using static Ashfang.Game.Data.GameEnums;
 
 namespace Ashfang.Game.App.Flow;
 
@@ -20,10 +23,18 @@ public sealed class ScenePlay : Component
         var stageID = App.sgMgr.currentStageID;
         var stage = App.dataMgr.GetStagePropertyByID(stageID) ?? throw new MissingContentException($"stage {stageID}");
 
+        App.resultMgr.BeginToCollectRecord(
+            stage,
+            App.sgMgr.CountCompletionMission(),
+            App.missionMgr.IsAttendanceCompletion()
+        );
         App.sgMgr.TryRemoveExpirationItems();
+        CollectRewardBuffs();
         yield return Step(App.ReadyStageMgr(stageID));
         App.missionMgr.BeginStageMissions(stage.missionIDs);
         yield return Step(App.MakeHero(App.sgMgr.heroID));
+        yield return Step(FocusCamera(stage.clearType));
+        GTools.MakeComponentForUnitEditor<ConsoleInputerPlay>()?.Ready();
 
         App.adMgr.RequestBottomBanner();
         App.gaMgr.LogEvent("StageStats", "StageOpen", stageID.ToString(CultureInfo.InvariantCulture), App.sgMgr.heroLv);
@@ -32,4 +43,34 @@ public sealed class ScenePlay : Component
     }
 
     private static Wait Step(IEnumerator<Wait> task) => Wait.Success(App.StartTask(task));
+
+    private static void CollectRewardBuffs()
+    {
+        var now = GTools.GetUnixTimestampWithUtc();
+        foreach (var itemID in App.dataMgr.GetItemDataByProperty(eItemExpiration))
+        {
+            if (
+                App.sgMgr.FindInvItemByID(itemID)?.euts >= now
+                && App.dataMgr.GetItemDataByID<ItemData>(itemID) is { } item
+                && item.HasPropertyByRange(eBuffRewardBegin, eBuffRewardEnd)
+            )
+                App.resultMgr.AddBuffRewardItem(item);
+        }
+    }
+
+    private static IEnumerator<Wait> FocusCamera(GameEnums clearType)
+    {
+        var focusPath = clearType switch
+        {
+            eClearHunt => GCVs.PATH_CAMERA_FOCUS_HUNT,
+            eClearDefence => GCVs.PATH_CAMERA_FOCUS_DEFENCE,
+            eClearSurvive => GCVs.PATH_CAMERA_FOCUS_SURVIVE,
+            eClearChase => GCVs.PATH_CAMERA_FOCUS_CHASE,
+            _ => GCVs.PATH_CAMERA_FOCUS_BREAK,
+        };
+        var mark = App.stageMgr.transformHero;
+        var target = (clearType == eClearDefence ? mark : null) ?? App.heroPropertyCache!.Node;
+        yield return Step(GApp.LoadResourceAync(focusPath, focus => App.cameraMgr.Focus(focus, target)));
+        mark?.Hide();
+    }
 }

@@ -35,7 +35,11 @@ public sealed class CameraRig : Component
         var share = Math.Min(1, Time.Delta / (dummyDamping + damping));
         var goal = new Vector3(focus.Position.X + horizontal * side, vertical + EyeLift, focus.Position.Z - distance);
         cameraTrans.Position = Vector3.Lerp(cameraTrans.Position, goal, share);
-        cameraTrans.Rotation = Quaternion.Slerp(cameraTrans.Rotation, Turn.Degrees(rotationX, rotationY * side, 0), share);
+        cameraTrans.Rotation = Quaternion.Slerp(
+            cameraTrans.Rotation,
+            Turn.Degrees(rotationX, rotationY * side, 0),
+            share
+        );
     }
 
     /// <summary>The camera starts at the focus, so a stage opens by pulling back from the hero.</summary>

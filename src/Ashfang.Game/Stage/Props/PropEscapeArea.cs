@@ -10,7 +10,10 @@ public sealed class PropEscapeArea : Component, ITriggerEnter
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.HasTag(GCVs.TAG_PLAYER_EXISTENCE) && GApp.Current?.stageMgr is { state: StageState.Playing } stage)
+        if (
+            other.Node.HasTag(GCVs.TAG_PLAYER_EXISTENCE)
+            && GApp.Current?.stageMgr is { state: StageState.Playing } stage
+        )
             stage.Poll(new ArgsHeroEnterEscapeArea());
     }
 }

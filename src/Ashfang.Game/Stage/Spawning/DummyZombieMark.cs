@@ -63,7 +63,15 @@ public sealed class DummyZombieMark : Component, ITriggerEnter, ITriggerExit
 
     /// <summary>Asks the stage for this mark's zombies, with the pivot's x added to its own.</summary>
     public void Spawn(StageMgr stage, Node? pivot) =>
-        stage.GenerateZombieBy(zombieEnum, spawnNumberOfTime, pivot, Node.Position, Node.Rotation, wakeUpDelay, spawnTerm);
+        stage.GenerateZombieBy(
+            zombieEnum,
+            spawnNumberOfTime,
+            pivot,
+            Node.Position,
+            Node.Rotation,
+            wakeUpDelay,
+            spawnTerm
+        );
 
     private void WakeUp()
     {
