@@ -47,6 +47,7 @@ public static partial class Fx
                         Light = light,
                     }
                 );
+                node.Add<AutoDestructShuriken>();
                 return node;
             }
         );

@@ -10,6 +10,9 @@ namespace Ashfang.Content.Weapons;
 /// <summary>Every gun: its model, its flash and bang, and the mechanism that times its other sounds.</summary>
 public static class GunTemplates
 {
+    /// <summary>At their true size the guns look like twigs in the hero's big hands.</summary>
+    private static readonly Vector3 Heft = new(1.3f, 1.3f, 1.12f);
+
     private static readonly Report Pistol = new(Fx.MuzzlePistol, Sfx.FirePistol, Projectiles.Casing, LightRange: 4);
     private static readonly Report Revolver = new(Fx.MuzzleRifle, Sfx.FireRevolver, Projectiles.Casing, 5);
     private static readonly Report Submachine = new(Fx.MuzzleSubmachine, Sfx.FireSubmachineGun, Projectiles.Casing, 4);
@@ -43,13 +46,13 @@ public static class GunTemplates
     private static Node Build(GunModel model, Report report, RngWpn mechanism)
     {
         var gun = new Node("Gun");
-        mechanism.goModel = gun.AddChild("Model");
+        mechanism.goModel = gun.AddChild(new Node("Model") { LocalScale = Heft });
         mechanism.goModel.Add(new MeshRenderer { Mesh = model.Mesh, Material = Material.Actor });
         gun.AddChild("GrabPos");
-        gun.AddChild("ShellPos", model.Shell);
+        gun.AddChild("ShellPos", model.Shell * Heft);
 
         // Ahead of the muzzle, so that it lights the hero's front as well as his target.
-        var light = gun.AddChild("MuzzlePos", model.Muzzle).AddChild("MuzzleLight", new(0, 0.1f, 0.3f));
+        var light = gun.AddChild("MuzzlePos", model.Muzzle * Heft).AddChild("MuzzleLight", new(0, 0.1f, 0.3f));
         light.Add(new PointLight { Range = report.LightRange, Intensity = 1.6f });
 
         gun.Add(

@@ -70,6 +70,9 @@ public static class HeroTemplate
                     breakAnimCntr = AutoPlayMachines.Break,
                     defenceAnimCntr = AutoPlayMachines.Defence,
                     survivalAnimCntr = AutoPlayMachines.Survival,
+
+                    // No further than a blast reaches.
+                    throwRange = 6.8f,
                 }
             );
         return hero;
@@ -92,7 +95,7 @@ public static class HeroTemplate
     private static void AddSkills(Node skills)
     {
         skills.Add<SkillCommander>();
-        skills.AddChild(SkillThrowGrenade.SKILL_NAME_THROW).Add<SkillThrowGrenade>();
+        skills.AddChild(SkillThrowGrenade.SKILL_NAME_THROW).Add(new SkillThrowGrenade { grenadeVelocityX = 5.5f });
         Shove(HeroBehaviour.SkillThrowMelee, behind: 1.1f, ahead: 1.3f);
         Shove(HeroBehaviour.SkillGrappleRelease, behind: 1.2f, ahead: 1.6f);
         Shove(HeroBehaviour.SkillRevive, behind: 3, ahead: 3);

@@ -16,7 +16,7 @@ public sealed class HeroAIBreakAttackState : HeroAIState
             return;
         }
 
-        Stats.UpdateAttackableStat(0);
+        Stats.UpdateAttackableStat(0, autoPlay.pursuitRange);
         var front = Stats.Side(Facing);
         var back = Stats.Side(-Facing);
         var isAnythingBehind = back.hasZombieInReach || back.throwRangeCount > 0 || back.kickableProjectileCount > 0;

@@ -28,7 +28,9 @@ public sealed partial class HeroAIStageStatSystem
     /// <summary>The left side for a negative direction, otherwise the right.</summary>
     public AttackableStat Side(float direction) => direction < 0 ? lAttackableStat : rAttackableStat;
 
-    public void UpdateAttackableStat(float extraFireRange)
+    /// <param name="extraFireRange">Added to the range at which the drawn gun is worth firing.</param>
+    /// <param name="extraForFleeing">Added besides for a zombie that is running away.</param>
+    public void UpdateAttackableStat(float extraFireRange, float extraForFleeing = 0)
     {
         lAttackableStat.Reset();
         rAttackableStat.Reset();
@@ -37,8 +39,9 @@ public sealed partial class HeroAIStageStatSystem
         var fireRange = autoPlay.hpc.holster.curRngWpn?.weaponData.rangeAI + extraFireRange ?? 0;
         foreach (var zombie in autoPlay.stageMgr.activeZombies)
         {
+            var isFleeing = zombie.ai.baseLayerState == ZombieAIBase.stateWalkToOppositeDirection;
             if (zombie.motor.isGrounded && !zombie.health.isDead)
-                Count(zombie, fireRange);
+                Count(zombie, isFleeing ? fireRange + extraForFleeing : fireRange);
         }
         CountProjectiles();
     }

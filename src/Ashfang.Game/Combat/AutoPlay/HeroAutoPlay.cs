@@ -26,6 +26,12 @@ public sealed class HeroAutoPlay : Component
     public float meleeRangeBossCharger { get; init; } = 2.3f;
     public float meleeProjectileRange { get; init; } = 1;
 
+    /// <summary>
+    /// How far past its gun's range he keeps firing at a zombie that runs away. At 0 it is out of range again by the
+    /// time he has stopped, and he hardly gets a shot off.
+    /// </summary>
+    public float pursuitRange { get; init; } = 2;
+
     /// <summary>A grenade is worth it for this many zombies in front, within <see cref="throwRange"/>.</summary>
     public int throwRangeCount { get; init; } = 6;
     public float throwRange { get; init; } = 8;

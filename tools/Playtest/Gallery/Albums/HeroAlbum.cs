@@ -11,39 +11,66 @@ public sealed class HeroAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
         [
-            .. GunOfEachKind.Select(gun => Action($"fire-{gun}", gun, hero => hero.OnKeyDownShot(), 2, 3, 5, 14)),
-            Action("run-and-gun", 401, RunLeftFiring, 2, 10, 15, 19),
-            Action("reload", 401, hero => Reload(hero), 12, 30, 50, 70),
-            Action("kick", 301, hero => hero.OnKeyDownKick(), 2, 8, 12, 22),
-            Action("throw", 101, hero => hero.OnKeyDownGrenade(), 8, 18, 32, 54),
+            .. GunOfEachKind.Select(gun => Move($"fire-{gun}", gun, Fire, 2, 5)),
+            Move("run", 403, game => game.Hero.beh.OnKeyDownRight(), 10, 16),
+            Move("reload", 203, Reload, 25, 55),
+            Move("kick", 302, Kick, 9, 22),
+            Move("throw", 102, Throw, 8, 28, 58),
+            Move("grabbed", 303, BeGrabbed, 15),
+            Move("death", 503, Die, 12, 70),
+            Move("revival", 503, Revive, 12),
         ];
 
-    private static void RunLeftFiring(HeroBehaviour hero)
+    private static void Fire(TestGame game) => Confront(game, 4.5f).OnKeyDownShot();
+
+    private static void Kick(TestGame game) => Confront(game, 1.3f).OnKeyDownKick();
+
+    private static void Throw(TestGame game) => Confront(game, 5).OnKeyDownGrenade();
+
+    private static void Reload(TestGame game)
     {
-        hero.OnKeyDownLeft();
-        hero.OnKeyDownShot();
+        game.Tap(VKCode.eVKShot);
+        game.Hero.beh.OnKeyDownReload();
     }
 
-    private static void Reload(HeroBehaviour hero)
+    private static void BeGrabbed(TestGame game)
     {
-        hero.OnKeyDownShot();
-        hero.OnKeyUpShot();
-        hero.After(0.1f, hero.OnKeyDownReload);
+        var biter = game.Spawn(GameEnums.eZombieBiter, ahead: 2);
+        game.RunUntil(() => game.Hero.beh.grapplingZPC == biter);
     }
 
-    /// <summary>Pictures are taken this many frames after the keys go down.</summary>
-    private static Shot Action(string name, int gun, Action<HeroBehaviour> press, params int[] frames) =>
+    private static void Die(TestGame game)
+    {
+        game.Hero.health.Ready(1);
+        game.Spawn(GameEnums.eZombieWalker, ahead: -1.5f);
+        game.RunUntil(game.Hero.health.IsDead);
+    }
+
+    private static void Revive(TestGame game)
+    {
+        Die(game);
+        game.Run(2);
+        game.Hero.beh.Revive();
+    }
+
+    private static HeroBehaviour Confront(TestGame game, float ahead)
+    {
+        game.Spawn(GameEnums.eZombieWalker, ahead, hitPoints: 150);
+        game.Step(2);
+        return game.Hero.beh;
+    }
+
+    /// <summary>Pictures are taken this many frames after the move has begun.</summary>
+    private static Shot Move(string name, int gun, Action<TestGame> begin, params int[] frames) =>
         new(
             $"hero-{name}",
             studio =>
             {
                 var game = studio.Keep(TestGame.InArena(gun));
                 Studio.Backdrop();
-                Studio.Look(new(1.4f, 1.7f, -5), new(1.4f, 1.2f, 1), fieldOfView: 36);
-                game.Spawn(GameEnums.eZombieWalker, ahead: name == "kick" ? 1.3f : 4.5f, hitPoints: 150);
-                game.Step(2);
+                Studio.Look(new(1.8f, 1.7f, -5.5f), new(1.8f, 1.2f, 1), fieldOfView: 36);
 
-                press(game.Hero.beh);
+                begin(game);
                 for (var frame = 1; frame <= frames[^1]; frame++)
                 {
                     game.Step();

@@ -1,0 +1,112 @@
+using Ashfang.Engine.Animation;
+using Ashfang.Game.Combat.Hero;
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Combat.Hero;
+
+public sealed class ControlTests
+{
+    [Theory]
+    [InlineData(VKCode.eVKLeft, 0, "Base Layer.Walk")]
+    [InlineData(VKCode.eVKRight, 0, "Base Layer.Walk")]
+    [InlineData(VKCode.eVKKick, 0, "Base Layer.Kick")]
+    [InlineData(VKCode.eVKGrenade, 0, "Base Layer.Throw")]
+    [InlineData(VKCode.eVKShot, 1, "Arms.Fire2")]
+    [InlineData(VKCode.eVKReload, 1, "Arms.Reload2")]
+    [InlineData(VKCode.eVKSwap, 1, "Arms.Hold1")]
+    public void AKeyShowsWithinTwoFrames(VKCode key, int layer, string state)
+    {
+        using var game = TestGame.InArena(201);
+        game.Tap(VKCode.eVKShot);
+        game.Run(1);
+
+        game.Hero.keyCommander.Polling(key, VKState.eKeyStateDown);
+        game.Step(2);
+
+        Assert.Equal(NameHash.Of(state), game.Hero.anim.StateOf(layer).Hash);
+    }
+
+    [Fact]
+    public void TheLaterOfTwoHeldDirectionsWinsAndARepeatedTouchIsNoNewPress()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero.beh;
+
+        Assert.Equal(-1, WalkAfter(hero.OnTouchDownLeft));
+        Assert.Equal(1, WalkAfter(hero.OnTouchDownRight));
+        Assert.Equal(1, WalkAfter(hero.OnTouchDownLeft));
+        Assert.Equal(-1, WalkAfter(hero.OnTouchUpRight));
+        Assert.Equal(0, WalkAfter(hero.OnTouchUpLeft));
+
+        float WalkAfter(Action touch)
+        {
+            touch();
+            game.Step();
+            var from = hero.Node.Position.X;
+            game.Run(0.2f);
+            return MathF.Round((hero.Node.Position.X - from) / (0.2f * game.Hero.prop.velRun), 2);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f, 2)]
+    [InlineData(0.4f, 1)]
+    public void AKickPressedTooEarlyIsMadeAtTheKeysReleaseOnlyWhileItIsFresh(float early, int kicks)
+    {
+        using var game = TestGame.InArena();
+        var count = 0;
+        game.Hero.meleeWpn.onBegin += () => count++;
+        game.Tap(VKCode.eVKKick);
+        game.Run(game.Hero.meleeWpn.maxCoolTime - early - 0.06f);
+
+        game.Hero.beh.OnKeyDownKick();
+        game.Run(early + 0.04f);
+        game.Hero.beh.OnKeyUpKick();
+        game.Step();
+
+        Assert.Equal(kicks, count);
+    }
+
+    [Fact]
+    public void AKickHitsOnlyInFrontAfterItsDelayAndHoldsHisLegsAndGunMeanwhile()
+    {
+        using var game = TestGame.InArena();
+        var (hero, kick) = (game.Hero.beh, game.Hero.meleeWpn);
+        var ahead = game.Spawn(GameEnums.eZombieWalker, 1.2f);
+        game.Spawn(GameEnums.eZombieWalker, -0.8f);
+        var kicked = new List<Node>();
+        kick.onResult += (_, what) => kicked.Add(what);
+        game.Step();
+
+        Assert.True(hero.TryKick());
+        Assert.False(hero.TryKick() || hero.TryMovePress(1) || hero.TryFirePress());
+        Assert.Equal(kick.property.delayTime, game.RunUntil(() => kicked.Count > 0), 0.041f);
+        game.RunUntil(kick.CanUse);
+
+        Assert.Equal([ahead.Node], kicked);
+        Assert.Equal(kick.atk, Assert.Single(ahead.health.beHitTimes).amt);
+        Assert.True(hero.TryMovePress(1) && hero.TryFirePress() && hero.TryKick());
+    }
+
+    [Fact]
+    public void WhileHeldEveryKeyDownCountsTowardBreakingFree()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero.beh;
+        var biter = game.Spawn(GameEnums.eZombieBiter, ahead: -1.4f, hitPoints: 1000);
+        game.RunUntil(() => hero.grapplingZPC == biter);
+        Assert.Equal(-1, game.Hero.facing);
+        var place = hero.Node.Position;
+
+        for (var left = hero.cntGrappleRelease; left > 0; left--)
+        {
+            Assert.Equal((left, place), (hero.cntGrappleRelease, hero.Node.Position));
+            game.Tap(left % 2 == 0 ? VKCode.eVKRight : VKCode.eVKGrenade);
+        }
+
+        game.RunUntil(() => hero.heroStatus == HeroStatus.eHeroStatusStand, seconds: 0.2f);
+        Assert.Equal(0, game.Hero.motor.ignoreKnockbackCnt);
+        Assert.Empty(game.App.resultMgr.controlCounter);
+    }
+}

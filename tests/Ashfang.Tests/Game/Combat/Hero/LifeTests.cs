@@ -1,0 +1,72 @@
+using Ashfang.Game.Combat.Actors;
+using Ashfang.Game.Combat.Hero;
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Combat.Hero;
+
+public sealed class LifeTests
+{
+    private static void Kill(TestGame game) => game.Hero.health.OnBeHit(new() { dmgAmt = 1_000_000, force = 20 });
+
+    [Fact]
+    public void DeathStopsHimAndHisClockAndARevivalRestoresEverything()
+    {
+        using var game = TestGame.InArena(201);
+        var (hero, gun) = (game.Hero, game.Hero.holster.curRngWpn!);
+        while (hero.beh.IsAbleToThrow())
+        {
+            game.Tap(VKCode.eVKGrenade);
+            game.Run(2.2f);
+        }
+        hero.beh.OnKeyDownShot();
+        hero.beh.OnKeyDownRight();
+        game.Run(0.5f);
+
+        Kill(game);
+        var atDeath = (hero.beh.survivalTime, gun.magRemainAmmo, hero.Node.Position.X);
+        game.Run(2);
+        Assert.Equal(atDeath, (hero.beh.survivalTime, gun.magRemainAmmo, hero.Node.Position.X));
+        Assert.InRange(hero.boneHeadTr.Position.Y, -0.1f, 0.8f);
+
+        var bystander = game.Spawn(GameEnums.eZombieWalker, ahead: -1.5f);
+        hero.beh.Revive();
+        game.Run(0.5f);
+        Assert.Equal((hero.health.maxHealthAmt, gun.maxMagAmmo), (hero.health.healthAmt, gun.magRemainAmmo));
+        Assert.Equal(atDeath.survivalTime + 0.5f, hero.beh.survivalTime, 0.001f);
+        Assert.True(hero.beh.IsAbleToThrow());
+        Assert.True(hero.boneHeadTr.Position.Y > 1);
+        Assert.True(bystander.Node.Position.X < atDeath.X - 3);
+    }
+
+    [Fact]
+    public void ARevivalFreesHimFromABiterSoThatHeCanBePushedAndGrabbedAgain()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero;
+        var biter = game.Spawn(GameEnums.eZombieBiter, ahead: 1);
+        Assert.True(hero.beh.TryGrapple(biter, 1, presses: 10));
+        Kill(game);
+
+        hero.beh.Revive();
+
+        Assert.Equal(HeroStatus.eHeroStatusStand, hero.beh.heroStatus);
+        hero.motor.Knockback(1, MotorBase.MeleeKnockback, -Vector3.UnitX, ownerID: 7);
+        Assert.True(hero.motor.isKnockback);
+        Assert.True(hero.beh.TryGrapple(biter, 1, presses: 10));
+    }
+
+    [Fact]
+    public void APushThatDeathCutShortDoesNotOutliveIt()
+    {
+        using var game = TestGame.InArena();
+        game.Hero.motor.Knockback(3, MotorBase.MeleeKnockback, Vector3.UnitX, ownerID: 7);
+        Kill(game);
+        game.Hero.beh.Revive();
+
+        game.Hero.beh.OnKeyDownLeft();
+        game.Step(2);
+
+        Assert.Equal(-1, game.Hero.motor.walkDir);
+    }
+}

@@ -1,0 +1,154 @@
+using Ashfang.Engine.Effects;
+using Ashfang.Engine.Rendering;
+using Ashfang.Game.Combat.Hero;
+using Ashfang.Game.Combat.Weapons;
+using Ashfang.Game.Combat.Zombies;
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Combat.Weapons;
+
+public sealed class BulletTests
+{
+    public static TheoryData<int> Guns => [101, 102, 103, 201, 202, 203, 301, 302, 303, 401, 402, 403, 501, 502, 503];
+
+    private static ZombiePropertyCache Target(TestGame game, float ahead)
+    {
+        var zombie = game.Spawn(GameEnums.eZombieRunner, ahead, hitPoints: 1_000_000);
+        zombie.ai.Enabled = false;
+        zombie.motor.SetIgnoreKnockbackCnt(1);
+        return zombie;
+    }
+
+    private static void FireOnce(TestGame game)
+    {
+        var gun = game.Hero.holster.curRngWpn!;
+        gun.FillToMag();
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.Run(0.1f);
+        game.RunUntil(() => gun.repeatTime <= 0 && game.App.parentMgr.bulletParent.Children.Count == 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void EveryBulletHitsFromArmsLengthToTheEndOfItsRangeAndNoFurther(int id)
+    {
+        using var game = TestGame.InArena(
+            id,
+            new()
+            {
+                Prepare = game =>
+                {
+                    var row = game.App.dataMgr.GetItemDataByID<WeaponRangeData>(id)!;
+                    (row.angle, row.burst, row.isUnlimited) = (0, 1, true);
+                },
+            }
+        );
+        var gun = game.Hero.holster.curRngWpn!;
+        var reach = gun.weaponEFX.trMuzzle.Position.X + gun.weaponData.range;
+        var zombie = Target(game, 1);
+
+        foreach (var side in new[] { 1, -1 })
+        {
+            game.Hero.motor.Face(side);
+            for (var x = 0.65f; x < reach; x += 0.9f)
+                Assert.Equal((x, gun.weaponData.bullet), (x, HitsAt(side * x)));
+            Assert.Equal(gun.weaponData.bullet, HitsAt(side * reach));
+            Assert.Equal(0, HitsAt(side * (reach + 1)));
+            Assert.Equal(0, HitsAt(side * -0.65f));
+        }
+
+        int HitsAt(float x)
+        {
+            zombie.Node.Position = zombie.Node.Position with { X = x };
+            zombie.health.Ready(1_000_000);
+            FireOnce(game);
+            return zombie.health.beHitTimes.Count;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void AShotFlashesStreaksBangsAndNudgesTheCameraAndAllOfItIsClearedAway(int id)
+    {
+        using var game = TestGame.InArena(id);
+        var (app, efx) = (game.App, game.Hero.holster.curRngWpn!.weaponEFX);
+        var muzzle = efx.trMuzzle.Position;
+
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.Step(2);
+
+        Assert.True(efx.muzzleLight!.Require<PointLight>().Enabled);
+        Assert.True(app.parentMgr.etcParent.GetInChildren<ParticleEffect>()?.ParticleCount > 0);
+        Assert.NotNull(app.parentMgr.bulletParent.GetInChildren<Tracer>());
+        Assert.True(app.soundMgr.FindSource(efx.audioFire)?.source.IsPlaying);
+        Assert.NotEqual(Vector3.Zero, app.cameraMgr.cameraAction.targetTransform.LocalPosition);
+        Assert.True(efx.trMuzzle.Position.X < muzzle.X - 0.01f, "The gun did not recoil.");
+
+        game.Run(4);
+        Assert.False(efx.muzzleLight.Require<PointLight>().Enabled);
+        Assert.Empty(app.parentMgr.etcParent.Children);
+        Assert.Empty(app.parentMgr.bulletParent.Children);
+    }
+
+    [Theory]
+    [InlineData(GameEnums.ePenetrationEvery, 100, 3)]
+    [InlineData(GameEnums.ePenetrationEach, 100, 3)]
+    [InlineData(GameEnums.ePenetrationEvery, -1, 1)]
+    [InlineData(GameEnums.ePenetrationEach, -1, 1)]
+    [InlineData(GameEnums.eUnkown, 100, 1)]
+    public void ABulletStopsInTheNearestZombieOrHitsEachOnce(GameEnums option, int rate, int victims)
+    {
+        using var game = TestGame.InArena(503);
+        var row = game.Hero.holster.curRngWpn!.weaponData;
+        (row.penOpt, row.penRate) = (option, rate);
+        ZombiePropertyCache[] farToNear = [Target(game, 5.4f), Target(game, 5.2f), Target(game, 5)];
+
+        FireOnce(game);
+
+        Assert.Equal([victims > 1 ? 1 : 0, victims > 1 ? 1 : 0, 1], farToNear.Select(z => z.health.beHitTimes.Count));
+    }
+
+    [Fact]
+    public void AGrenadeKillsWhatIsInItsBlastSparesTheHeroAndSlowsTime()
+    {
+        using var game = TestGame.InArena();
+        var (near, far) = (Target(game, 4.5f), Target(game, 12));
+        near.health.Ready(1);
+
+        game.Tap(VKCode.eVKGrenade);
+        Assert.False(game.Hero.beh.TryFirePress());
+        game.RunUntil(() => near.health.isDead, seconds: 2);
+        game.Step(2);
+
+        Assert.InRange(Time.Scale, 0.29f, 0.35f);
+        Assert.Empty(far.health.beHitTimes);
+        Assert.Empty(game.Hero.health.beHitTimes);
+        Assert.Null(Scenes.Find<Grenade>());
+        Assert.Equal(HeroStatus.eHeroStatusStand, game.Hero.beh.heroStatus);
+        game.RunUntil(() => Time.Scale == 1, seconds: 4);
+    }
+
+    [Fact]
+    public void AGrenadeThrownAtItsOwnXComesDownThereAndAPauseDoesNotDefuseIt()
+    {
+        using var game = TestGame.InArena();
+        var zombie = Target(game, 6);
+        var grenade = game
+            .App.reuseMgr.Use(Resources.Load("Prefabs/Weapons/Grenade"), default, Quaternion.Identity)!
+            .Require<Grenade>();
+        grenade.Ready(new SkillData(), new(6, 1.5f, 1));
+        grenade.TryThrowToTarget(new(6, 0, 1), vx: 8, fuse: 0.1f, attack: 7);
+
+        game.RunUntil(() => grenade.goExplosionCollider.IsActive, seconds: 1);
+        Assert.Equal(6, grenade.Node.Position.X, 0.3f);
+        Time.Scale = 0;
+        game.Step(10);
+        Time.Scale = 1;
+        game.Step(5);
+
+        Assert.Equal(7, Assert.Single(zombie.health.beHitTimes).amt);
+    }
+}
