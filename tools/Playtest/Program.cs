@@ -1,3 +1,4 @@
+using Ashfang.Playtest.Bench;
 using Ashfang.Playtest.ContentCheck;
 using Ashfang.Playtest.Gallery;
 
@@ -12,6 +13,7 @@ internal static class Program
     [
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
+        new("bench", "", "Measures the cost of drawing a crowd in each set.", BenchVerb.Run),
     ];
 
     private static int Main(string[] args)
