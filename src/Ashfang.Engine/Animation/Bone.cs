@@ -12,7 +12,8 @@ public enum Bone
     RightFoot,
     CoatTail,
     Spine,
-    Chest,
+ Belly,
+ Chest,
     Head,
     Jaw,
     LeftUpperArm,
@@ -37,7 +38,10 @@ public static class Bones
         {
             Bone.Hips => null,
             Bone.LeftUpperLeg or Bone.RightUpperLeg or Bone.CoatTail or Bone.Spine => Bone.Hips,
-            Bone.LeftUpperArm or Bone.RightUpperArm or Bone.Scarf => Bone.Chest,
+            Bone.LeftUpperArm or Bone.RightUpperArm => Bone.Chest,
+
+// The scarf too, so that it streams straight back however the shoulders are turned.
+Bone.Chest or Bone.Scarf => Bone.Spine,
             _ => bone - 1,
         };
 }

@@ -5,8 +5,8 @@ public readonly record struct BoneMask(uint Bits)
 {
     public static BoneMask All => new(uint.MaxValue);
 
-    /// <summary>Chest, head and arms. Cloth is left to the legs' layer, which knows how fast the body moves.</summary>
-    public static BoneMask UpperBody { get; } = new(Branch(Bone.Chest).Bits & ~Branch(Bone.Scarf).Bits);
+    /// <summary>Chest, head and arms.</summary>
+    public static BoneMask UpperBody { get; } = Branch(Bone.Chest);
 
     /// <summary>A bone and all that hang from it.</summary>
     public static BoneMask Branch(Bone root)

@@ -67,7 +67,8 @@ public sealed record Proportions
             Bone.LeftLowerLeg or Bone.RightLowerLeg => new(0, -Thigh, 0),
             Bone.LeftFoot or Bone.RightFoot => new(0, -Shin, 0),
             Bone.CoatTail or Bone.Spine => new(0, Pelvis, 0),
-            Bone.Chest => new(0, Belly, 0),
+            Bone.Belly => Vector3.Zero,
+Bone.Chest => new(0, Belly, 0),
             Bone.Head => new Vector3(0, Ribs, 0) + Neck,
             Bone.Jaw => JawHinge,
             Bone.LeftUpperArm => new(-ShoulderSpan, Ribs * 0.75f, 0),
@@ -76,7 +77,7 @@ public sealed record Proportions
             Bone.RightLowerArm => new(0, -UpperArm * RightArmScale, 0),
             Bone.LeftHand => new(0, -Forearm * LeftArmScale, 0),
             Bone.RightHand => new(0, -Forearm * RightArmScale, 0),
-            Bone.Scarf => new(0, Ribs + 0.02f, -0.15f),
+            Bone.Scarf => new(0, Belly + Ribs + 0.03f, -0.09f),
             _ => new(0, -0.26f, 0),
         };
 

@@ -33,7 +33,8 @@ public sealed class Rig
 
     public void Show(Pose pose)
     {
-        var sideOn = root.Forward.X;
+        this[Bone.Belly].LocalScale = new(1 + pose.Swell);
+var sideOn = root.Forward.X;
         for (var i = 0; i < nodes.Length; i++)
         {
             var bone = (Bone)i;

@@ -17,11 +17,9 @@ public static class ActorBodies
     public static ActorBody Hero() => Build(Looks.Hero, variant: 0, depth: 0);
 
     /// <summary>Each call gives the kind's next variant, a little nearer or further than the last.</summary>
-    public static ActorBody Zombie(ZombieKind kind)
-    {
-        var serial = World.Current.State<Casting>().Made[(int)kind]++;
-        return Build(Looks.Of(kind), serial, Depths[serial % Depths.Length]);
-    }
+    public static ActorBody Zombie(ZombieKind kind) => Zombie(kind, World.Current.State<Casting>().Made[(int)kind]++);
+
+ public static ActorBody Zombie(ZombieKind kind, int variant) => Build(Looks.Of(kind), variant, Depths[variant % Depths.Length]);
 
     public static int VariantsOf(ZombieKind kind) => Looks.Of(kind).Variants;
 

@@ -15,8 +15,14 @@ internal sealed partial class Figure
         Mouth();
     }
 
-    public void Skull()
-    {
+    /// <summary>The bare head of a zombie, with its hooked nose and pointed ears.</summary>
+public void Skull() {
+Cranium();
+OnHead(m => m.Spike(new(0, 0.22f, 0.21f), new(0, 0.175f, 0.31f), 0.055f, Skin.Shade(0.9f)));
+OnTemples(m => m.Spike(new(0.15f, 0.23f, -0.02f), new(0.24f, 0.28f, -0.07f), 0.06f, Skin.Shade(0.82f)));
+}
+
+public void Cranium() =>
         OnHead(m =>
         {
             m.Tube(
@@ -34,10 +40,7 @@ internal sealed partial class Figure
                 Slice(0.43f, 0.015f, 0.31f, 0.36f),
                 Slice(0.47f, 0.01f, 0.17f, 0.2f)
             );
-            m.Spike(new(0, 0.22f, 0.21f), new(0, 0.175f, 0.31f), 0.055f, Skin.Shade(0.9f));
-        });
-        OnTemples(m => m.Spike(new(0.15f, 0.23f, -0.02f), new(0.24f, 0.28f, -0.07f), 0.06f, Skin.Shade(0.82f)));
-    }
+});
 
     /// <summary>Bulging and never quite a pair.</summary>
     public void Eyes(Paint white, float scowl) =>
@@ -140,8 +143,7 @@ internal sealed partial class Figure
     public void Brain() =>
         OnHead(m =>
             m.Sphere(
-                new(0, 0.44f, -0.02f),
-                new Vector3(0.165f, 0.12f, 0.18f),
+                new(0, 0.45f, -0.01f), new Vector3(0.19f, 0.14f, 0.21f),
                 Hues.Flesh,
                 sides: 7,
                 bands: 4,

@@ -60,25 +60,26 @@ internal sealed partial class Figure
         On(bone, m => m.Tatters(new(bone == Bone.Chest ? -0.02f : 0.04f, size.X, size.Y), length, cloth, count: 9));
     }
 
-    /// <summary>The skirts of a long coat, open at the front.</summary>
-    public void CoatTails(Paint cloth, Paint lining, float length, float flare = 1.6f, float raggedness = 0.03f) =>
-        On(
-            Bone.CoatTail,
-            m =>
+    /// <summary>The skirts of a long coat, open at the front. A short piece on the hips hides where they swing from.</summary>
+    public void CoatTails(Paint cloth, Paint lining, float length, float flare = 1.6f, float raggedness = 0.03f)
+    {
+        void Skirt(MeshBuilder m, Ring top, Ring hem, float gap, float jag)
+        {
+            const int Panels = 6;
+            Vector3 At(Ring ring, int i) => Around(ring, float.Lerp(gap, 1 - gap, (float)i / Panels));
+            Vector3 Low(int i) => At(hem, i) + Vector3.UnitY * jag * (i % 2 * 2 - 1);
+            for (var i = 0; i < Panels; i++)
             {
-                const int Panels = 7;
-                const float Gap = 0.15f;
-                Ring top = new(0.05f, Waist.X * 1.05f, Waist.Y * 1.05f);
-                var hem = Slice(-length, -0.04f, Waist.X * flare, Waist.Y * flare);
-                Vector3 At(Ring ring, int i) => Around(ring, float.Lerp(Gap, 1 - Gap, (float)i / Panels));
-                Vector3 Low(int i) => At(hem, i) + Vector3.UnitY * raggedness * (i % 2 * 2 - 1);
-                for (var i = 0; i < Panels; i++)
-                {
-                    m.Quad(At(top, i), Low(i), Low(i + 1), At(top, i + 1), cloth.Shade(i % 2 == 0 ? 1 : 0.88f));
-                    m.Quad(At(top, i + 1), Low(i + 1), Low(i), At(top, i), lining);
-                }
+                m.Quad(At(top, i), Low(i), Low(i + 1), At(top, i + 1), cloth.Shade(i % 2 == 0 ? 1 : 0.9f));
+                m.Quad(At(top, i + 1), Low(i + 1), Low(i), At(top, i), lining);
             }
-        );
+        }
+
+        Ring Widened(float y, float z, float by) => Slice(y, z, Waist.X * by, Waist.Y * by);
+
+        On(Bone.Hips, m => Skirt(m, Widened(measures.Pelvis + 0.03f, 0, 1.15f), Widened(-0.14f, -0.02f, 1.55f), 0.1f, 0));
+        On(Bone.CoatTail, m => Skirt(m, Widened(-0.04f, 0, 1.2f), Widened(-length, -0.04f, flare), 0.17f, raggedness));
+    }
 
     /// <summary>An open jacket's front: the shirt in the gap, and a lapel on either side of it.</summary>
     public void Lapels(Paint lapel, Paint shirt) =>

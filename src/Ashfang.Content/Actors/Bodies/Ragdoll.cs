@@ -34,11 +34,11 @@ internal static class Ragdoll
             return body;
         }
 
-        var hips = Part(Bone.Hips, 2.4f, Block(model, Bone.Hips, Bone.Spine), joint: null);
+        var hips = Part(Bone.Hips, 2.4f, Block(model, Bone.Hips, Bone.Spine, Bone.Belly), joint: null);
         var chest = Part(
             Bone.Chest,
             2.4f,
-            Block(model, Bone.Chest),
+            Ribcage(model),
             new BallJoint
             {
                 Parent = hips,
@@ -78,8 +78,7 @@ internal static class Ragdoll
                 new HingeJoint
                 {
                     Parent = upper,
-                    Min = -130,
-                    Max = 0,
+                    Min = -130, Max = -15,
                 }
             );
         }
@@ -96,30 +95,39 @@ internal static class Ragdoll
                     Twist = 25,
                 }
             );
-            Part(
-                leg + 1,
+            
+// One knee stays bent, or every body would lie to attention.
+var leastBend = leg == Bone.LeftUpperLeg ? 45 : 5;
+Part(leg + 1,
                 0.8f,
                 Limb(model, leg + 1, 0.08f),
                 new HingeJoint
                 {
                     Parent = upper,
-                    Min = 0,
-                    Max = 120,
+                    Min = leastBend, Max = 120,
                 }
             );
         }
     }
 
-    private static BoxCollider Block(Model model, Bone bone, Bone? carried = null)
+    /// <summary>Round a bone, and round the waist's bones if they ride on it.</summary>
+    private static BoxCollider Block(Model model, Bone bone, params ReadOnlySpan<Bone> waist)
     {
         var (min, max) = model.ExtentOf(bone);
-        if (carried is { } child)
+        var offset = model.Proportions.Offset(Bone.Spine);
+        foreach (var carried in waist)
         {
-            var offset = model.Proportions.Offset(child);
-            min = Vector3.Min(min, model.ExtentOf(child).Min + offset);
-            max = Vector3.Max(max, model.ExtentOf(child).Max + offset);
+            min = Vector3.Min(min, model.ExtentOf(carried).Min + offset);
+            max = Vector3.Max(max, model.ExtentOf(carried).Max + offset);
         }
         return new() { Center = (min + max) / 2, Size = (max - min) * Snugness };
+    }
+
+    /// <summary>Without what is carried on the back, which would prop the body up.</summary>
+    private static BoxCollider Ribcage(Model model)
+    {
+        var size = new Vector3(model.Proportions.ShoulderSpan * 2, model.Proportions.Ribs, model.ExtentOf(Bone.Chest).Max.Z * 2);
+        return new() { Center = new(0, size.Y / 2, 0), Size = size * Snugness };
     }
 
     /// <summary>Down to the next joint, and some way beyond it for a hand or a foot.</summary>

@@ -13,8 +13,8 @@ internal static class Attacks
     public static Timeline Maul(Stance rest) =>
         Blow(
             rest,
-            WoundUp(rest, 38).Arms(new(185, 0.9f, 35, Out: 20), new(165, 0.9f, 35, Out: 20)),
-            Lunging(rest, 14).Arms(new(98, 1, 10), new(80, 1, 10)),
+            WoundUp(rest, 46).Twisted(14).Arms(new(140, 1, 45, Out: 14), new(222, 0.95f, 25, Out: 22)),
+            Lunging(rest, 22).Arms(new(80, 1, 10), new(100, 1, 10)),
             Lunging(rest, 30).Arms(new(30, 0.9f, 40), new(12, 0.9f, 40))
         );
 
@@ -24,7 +24,16 @@ internal static class Attacks
             rest,
             WoundUp(rest, 30).Twisted(40).Arms(new(75, 0.9f, 20), new(215, 0.88f, 10, Out: 20)),
             Lunging(rest, 10).Twisted(-30).Arms(new(-25, 0.8f), new(88, 1, 15, Out: 0)),
-            Lunging(rest, 22).Twisted(-48).Arms(new(-50, 0.85f), new(25, 0.95f, 35, Out: -12))
+            Lunging(rest, 22).Twisted(-48).Arms(new(-50, 0.85f), new(38, 0.95f, 10, Out: -12))
+        );
+
+    /// <summary>The right arm strikes over the left, which keeps its guard.</summary>
+    public static Timeline Club(Stance rest) =>
+        Blow(
+            rest,
+            WoundUp(rest, 20).Twisted(30) with { RightHand = new(205, 0.85f, 20, Out: 24) },
+            Lunging(rest, 12).Twisted(-22) with { RightHand = new(92, 1, 45, Out: 4) },
+            Lunging(rest, 22).Twisted(-30) with { RightHand = new(48, 0.97f, 50, Out: 0) }
         );
 
     public static Timeline Stab(Stance rest) =>
@@ -57,7 +66,7 @@ internal static class Attacks
             },
             kicking with
             {
-                RightFoot = new(1.3f, 1, -65),
+                RightFoot = new(1.4f, 1.05f, -65),
             },
             kicking.Leant(-8) with
             {
@@ -72,7 +81,7 @@ internal static class Attacks
         var bursting = rest.Leant(-26)
             .Moved(0.15f, 0.03f)
             .Looking(-40, jaw: 28)
-            .Arms(new(150, 1, Out: 45), new(160, 1, Out: 45));
+            .Arms(new(125, 1, Out: 30), new(-75, 1, Out: 35)) with { Swell = 0.45f };
         var clutching = rest.Leant(24)
             .Moved(up: -0.2f)
             .Looking(25, jaw: -20)
@@ -91,10 +100,8 @@ internal static class Attacks
 
     public static Timeline Roar(Stance rest)
     {
-        var filled = WoundUp(rest, 40).Arms(new(150, 0.8f, Out: 35), new(165, 0.7f, -30, Out: 25));
-        var bellowing = rest.Leant(16)
-            .Moved(0.1f, -0.14f)
-            .Looking(-14, jaw: 32)
+        var filled = WoundUp(rest, 40).Arms(new(130, 0.9f, Out: 15), new(-35, 0.7f, -30, Out: 25));
+        var bellowing = rest.Leant(6).Twisted(24).Moved(0.1f, -0.14f).Looking(-20, jaw: 32)
             .Arms(new(-50, 0.9f, Out: 30), new(-35, 0.9f, Out: 25));
         var timeline = new Timeline(rest).To(0.3f, filled, Ease.OutCubic).Strike(0.42f, bellowing);
         for (var shake = 1; shake <= 5; shake++)
@@ -105,10 +112,10 @@ internal static class Attacks
     /// <summary>The posture of a charge: head tucked in behind the great arm.</summary>
     public static Stance Ramming(Stance rest) =>
         rest.Leant(22)
-            .Twisted(-24)
+            .Twisted(-4)
             .Moved(0.1f, -0.04f)
             .Looking(10, jaw: 12)
-            .Arms(new(-60, 0.9f), new(62, 0.7f, -20, Out: 0))
+            .Arms(new(-60, 0.9f), new(42, 0.78f, -10, Out: 4))
             .Blown(40);
 
     public static Timeline Throw(Stance rest)
@@ -133,10 +140,9 @@ internal static class Attacks
     {
         var coiled = rest.Leant(8).Moved(-0.12f, -0.14f).Arms(new(-60, 0.9f), new(-70, 0.9f));
         var flying = (rest with { Shift = new(0, 0.75f, 0) })
-            .Leant(4)
-            .Looking(-8, jaw: 25)
+            .Leant(22).Looking(-8, jaw: 25)
             .Feet(new(-0.85f, 1.35f, 100), new(-0.6f, 1.2f, 90))
-            .Arms(new(125, 1, 25, Out: 18), new(105, 1, 25, Out: 18))
+            .Arms(new(108, 1, 25, Out: 14), new(78, 1, 15, Out: 14))
             .Blown(70);
         var landed = rest.Leant(6).Moved(0.12f, -0.12f).Arms(new(50, 0.85f, -20), new(35, 0.85f, -20));
         return new Timeline(rest)

@@ -6,7 +6,7 @@ namespace Ashfang.Content.Actors.Poses;
 /// <summary>The crawler, which walks on its hands and has a move of its own for everything.</summary>
 internal static class Crawling
 {
-    private const float WristHeight = 0.07f;
+    private const float WristHeight = 0.09f;
     private const float HandSpan = 0.3f;
     private const float HandsAhead = 0.62f;
 
@@ -45,14 +45,14 @@ internal static class Crawling
     }
 
     private static Hand Palm(int side, float ahead, float up = 0) =>
-        Hand.At(new(side * HandSpan, WristHeight + up, ahead), new(-5 - up * 150, 0, side * 70), elbow: 45);
+        Hand.At(new(side * HandSpan, WristHeight + up, ahead), new(-10 - up * 150, 0, side * 70), elbow: 45);
 
     private static Timeline Swipe(Stance prone)
     {
         var reared = prone.Leant(-36).Looking(-22, jaw: 22) with
         {
             LeftHand = Palm(-1, 0.3f),
-            RightHand = new(175, 0.85f, 30),
+            RightHand = new(205, 0.9f, 30),
         };
         var raked = prone.Leant(4).Moved(ahead: 1.4f).Looking(8, jaw: -15) with { RightHand = new(82, 1, 25) };
         return new Timeline(prone)
@@ -66,7 +66,7 @@ internal static class Crawling
     /// <summary>Booted into the air, it lands on its stumps and totters there, high enough to be shot.</summary>
     private static Timeline Upend(Stance prone)
     {
-        var upright = new Stance { Jaw = 30 }.Arms(new(150, Out: 30), new(115, Out: 30));
+        var upright = new Stance { Jaw = 30, Shift = new(0, 0.3f, 0) }.Feet(new(0.2f), new(-0.2f)).Arms(new(150, Out: 30), new(115, Out: 30));
         var flung = upright.Moved(-0.5f, 3).Leant(-30).Looking(-35).Feet(new(0.2f, 3), new(-0.4f, 3));
         return new Timeline(prone)
             .To(0.2f, flung, Ease.OutCubic)

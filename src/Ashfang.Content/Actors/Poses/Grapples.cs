@@ -11,7 +11,7 @@ internal static class Grapples
         var spread = Attacks
             .WoundUp(rest, 30)
             .Looking(-10, jaw: 10)
-            .Arms(new(130, 0.9f, Out: 45), new(120, 0.9f, Out: 45));
+            .Arms(new(75, 1, Out: 25), new(-70, 0.95f, Out: 25));
         return new Timeline(rest)
             .To(0.28f, spread, Ease.OutCubic)
             .To(0.38f, spread.Leant(-5))
@@ -50,5 +50,5 @@ internal static class Grapples
     public static Timeline ShovedOff(Stance rest) => Reactions.Reel(Holding(rest), rest, seconds: 0.9f);
 
     private static Stance Holding(Stance rest) =>
-        Attacks.Lunging(rest, -12).Moved(-0.08f, 0.06f).Arms(new(100, 1, 10, Out: 8), new(92, 1, 10, Out: 8));
+        Attacks.Lunging(rest, -12).Moved(-0.08f, 0.06f).Arms(new(80, 1, -10, Out: 14), new(70, 1, -10, Out: 14));
 }

@@ -24,11 +24,11 @@ internal sealed record GunHold(
     // csharpier-ignore
     public static IReadOnlyList<GunHold> All { get; } =
     [
-        new(new(0.04f, 1.12f, 0.56f), new(-0.06f, -0.04f, -0.01f), Blade: -4, Hunch: 2,  Recoil: 0.08f, Climb: 20, Settle: 0.22f),
-        new(new(0.07f, 1.07f, 0.36f), new(-0.02f, -0.02f, 0.25f),  Blade: 20, Hunch: 9,  Recoil: 0.04f, Climb: 4,  Settle: 0.11f),
-        new(new(0.12f, 1.02f, 0.22f), new(-0.02f, 0.02f, 0.32f),   Blade: 34, Hunch: -5, Recoil: 0.13f, Climb: 22, Settle: 0.42f),
-        new(new(0.09f, 1.08f, 0.31f), new(-0.02f, 0.02f, 0.3f),    Blade: 28, Hunch: 5,  Recoil: 0.06f, Climb: 6,  Settle: 0.14f),
-        new(new(0.10f, 1.10f, 0.30f), new(-0.02f, 0.02f, 0.33f),   Blade: 32, Hunch: 14, Recoil: 0.15f, Climb: 13, Settle: 0.5f),
+        new(new(0.04f, 1.09f, 0.58f), new(-0.06f, -0.04f, -0.01f), Blade: -4, Hunch: 2,  Recoil: 0.08f, Climb: 20, Settle: 0.22f),
+        new(new(0.07f, 1.04f, 0.38f), new(-0.02f, -0.02f, 0.25f),  Blade: 20, Hunch: 9,  Recoil: 0.04f, Climb: 4,  Settle: 0.11f),
+        new(new(0.12f, 1.01f, 0.27f), new(-0.02f, 0.02f, 0.32f),   Blade: 34, Hunch: -5, Recoil: 0.13f, Climb: 22, Settle: 0.42f),
+        new(new(0.09f, 1.04f, 0.34f), new(-0.02f, 0.02f, 0.3f),    Blade: 28, Hunch: 5,  Recoil: 0.06f, Climb: 6,  Settle: 0.14f),
+        new(new(0.10f, 1.06f, 0.33f), new(-0.02f, 0.02f, 0.33f),   Blade: 32, Hunch: 14, Recoil: 0.15f, Climb: 13, Settle: 0.5f),
     ];
 
     /// <summary>Puts the gun into a stance, moved and with its muzzle raised by some degrees.</summary>

@@ -17,7 +17,7 @@ public static class HeroClips
     internal static readonly Proportions Body = Looks.Hero.Proportions;
 
     /// <summary>The stance that every gun hold is fitted to.</summary>
-    internal static readonly Stance Braced = new Stance { Hips = new(6, 0, 0), Cloth = new(10, 38, 42) }
+    internal static readonly Stance Braced = new Stance { Hips = new(6, 0, 0), Cloth = new(14, 62, 58) }
         .Feet(new(0.3f, Out: 0.03f, Splay: 4), new(-0.32f, Out: 0.05f, Splay: 28))
         .Moved(up: -0.09f);
 
@@ -47,7 +47,7 @@ public static class HeroClips
         );
 
     public static Clip Walk { get; } =
-        new Gait(3.5f, 1.1f)
+        new Gait(3.4f, 1.15f)
         {
             Planted = 0.37f,
             Lift = 0.42f,
@@ -62,7 +62,7 @@ public static class HeroClips
             {
                 Hips = new(16, 0, 0),
                 Spine = new(-10, 0, 0),
-                Cloth = new(42, 80, 86),
+                Cloth = new(40, 88, 92),
             }
         );
 
@@ -95,26 +95,24 @@ public static class HeroClips
     private static Hand Lowered => Hand.At(new(0.33f, 0.9f, 0.02f), new(25, 0, 0));
 
     private static Stance Pinned =>
-        Braced.Leant(-18).Moved(-0.08f, -0.06f).Looking(-14).Arms(new(98, 0.8f, -50, Elbow: 40), Lowered);
+        Braced.Leant(-26).Moved(-0.08f, -0.08f).Looking(-14).Arms(new(92, 0.95f, -50, Elbow: 40), Lowered);
 
     /// <param name="category">1 pistol, 2 submachine gun, 3 shotgun, 4 assault rifle, 5 sniper rifle.</param>
     public static GunClips Gun(int category) => Guns[category - 1];
 
     private static Timeline Kicking()
     {
-        var raised = Hand.At(new(0.3f, 1.15f, 0.08f), new(-50, 0, 0));
+        var raised = Hand.At(new(0.36f, 0.98f, -0.08f), new(12, 0, 0));
         var chambered = Braced.Moved(0.15f, 0.03f).Leant(4).Arms(new(60, 0.65f), raised) with
         {
             RightFoot = new(0.4f, 0.6f, -10),
         };
         var extended = Braced
-            .Moved(0.5f, 0.04f)
-            .Leant(-36)
-            .Looking(4)
+            .Moved(0.55f, 0.02f).Leant(-44).Looking(2)
             .Arms(new(-45, 0.85f, Out: 25), raised)
             .Blown(35) with
         {
-            RightFoot = new(1.55f, 1.05f, -80),
+            RightFoot = new(1.78f, 1.15f, -80),
         };
         return new Timeline(Ready)
             .To(0.07f, chambered, Ease.OutQuad)
@@ -131,7 +129,7 @@ public static class HeroClips
             .Twisted(-45)
             .Moved(ahead: -0.12f)
             .Looking(-10)
-            .Arms(new(225, 0.85f, -30, Out: 20), Lowered);
+            .Arms(new(240, 0.97f, -30, Out: 20), Lowered);
         var released = Braced.Leant(14).Twisted(25).Moved(0.16f, -0.04f).Arms(new(125, 1), Lowered).Blown(25);
         return new Timeline(Ready)
             .To(0.16f, drawn, Ease.OutCubic)

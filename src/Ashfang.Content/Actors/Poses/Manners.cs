@@ -44,7 +44,7 @@ internal static class Manners
 
     private static Manner Walker() =>
         new(
-            Standing.Leant(24).Looking(4, jaw: 8, roll: 10).Arms(new(92, 0.97f, Wrist: 35), new(72, 0.93f, Wrist: 30)),
+            Standing.Leant(34).Moved(ahead: -0.05f).Looking(4, jaw: 8, roll: 10).Arms(new(94, 0.98f, Wrist: 35, Out: 0), new(74, 0.97f, Wrist: 25, Out: 0)),
             new(1, 0.95f)
             {
                 Limp = 0.8f,
@@ -81,20 +81,12 @@ internal static class Manners
 
     private static Manner Officer() =>
         new(
-            Standing.Leant(8).Looking(4).Arms(new(45, 0.72f, -10), new(15, 0.85f, 0, Out: 14)),
-            new(1, 0.95f)
-            {
-                Lift = 0.26f,
-                Twist = 10,
-                Sway = 3,
-                ArmSwing = 12,
-            },
-            Attacks.Slash
+            Standing.Leant(8).Looking(4).Arms(new(48, 0.8f, 4), new(-5, 0.85f, 20, Out: 14)), new(1, 0.95f) { Lift = 0.26f, Twist = 8, Sway = 3, ArmSwing = 6 }, Attacks.Club
         );
 
     private static Manner Doctor() =>
         new(
-            Standing.Leant(4).Moved(up: 0.02f).Looking(8, roll: -12).Arms(new(8, 0.96f), new(85, 0.66f, Wrist: -5)),
+            Standing.Leant(4).Moved(up: 0.02f).Looking(8, roll: -12).Arms(new(8, 0.96f), new(68, 0.72f, Wrist: -10)),
             new(1.2f, 0.85f)
             {
                 Lift = 0.13f,
@@ -106,7 +98,7 @@ internal static class Manners
             Attacks.Stab
         )
         {
-            Moving = Standing.Leant(7).Looking(8, roll: -12).Arms(new(-5, 0.96f), new(85, 0.66f, Wrist: -5)).Blown(20),
+            Moving = Standing.Leant(7).Looking(8, roll: -12).Arms(new(-5, 0.96f), new(68, 0.72f, Wrist: -10)).Blown(20),
         };
 
     private static Manner Dancer()
@@ -161,8 +153,7 @@ internal static class Manners
                 Sway = 13,
                 Twist = 12,
                 Bob = 0.05f,
-                Lift = 0.28f,
-                ArmSwing = 22,
+                Lift = 0.28f, ArmSwing = 22, Flourish = (s, phase) => s with { Swell = 0.04f * Wave(2 * phase - 0.1f) },
             },
             Attacks.Swell
         );
@@ -197,10 +188,10 @@ internal static class Manners
         new(
             Standing
                 .Leant(24)
-                .Twisted(-10, 8)
+                .Twisted(8, 8)
                 .Moved(up: -0.04f)
                 .Looking(2)
-                .Arms(new(30, 0.6f, 60), new(14, 0.9f, -15, Out: 12)),
+                .Arms(new(30, 0.6f, 60), new(4, 0.9f, -15, Out: 12)),
             new(1.2f, 1)
             {
                 Limp = 0.4f,
@@ -213,7 +204,7 @@ internal static class Manners
 
     private static Manner Thrower() =>
         new(
-            Standing.Leant(22).Looking(-4).Arms(new(60, 0.45f, -40), new(22, 0.9f, -35, Out: 10)),
+            Standing.Leant(22).Looking(-4).Arms(new(35, 0.75f, 30), new(22, 0.9f, -35, Out: 10)),
             new(1.1f, 0.9f)
             {
                 Sway = 6,
@@ -248,7 +239,7 @@ internal static class Manners
 
     private static Manner Robber() =>
         new(
-            Standing.Leant(22).Moved(up: -0.08f).Looking(-4).Arms(new(95, 0.42f, -40), new(45, 0.6f, Wrist: 75)),
+            Standing.Leant(22).Moved(up: -0.08f).Looking(-4).Arms(new(-20, 0.7f), new(58, 0.75f, Wrist: 70)),
             new(2.4f, 0.95f)
             {
                 Planted = 0.42f,

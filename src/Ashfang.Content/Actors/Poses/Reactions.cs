@@ -24,7 +24,8 @@ internal static class Reactions
                 pose[Bone.Chest] = Turn.Degrees(-0.5f * body, 0.4f * body, 0);
                 pose[Bone.Head] = Turn.Degrees(-head, 0, 0);
                 pose[Bone.Jaw] = Turn.Degrees(0.6f * head, 0, 0);
-                return pose;
+                pose.Swell = 0.004f * head;
+return pose;
             }
         );
 
@@ -42,7 +43,7 @@ internal static class Reactions
                         .Twisted(5 * Wave(t / 2 + 0.2f), 4 * Wave(t / 2))
                         .Looking(-5 * Wave(t - 0.2f), jaw: 6 * Wave(t - 0.15f), roll: 8 * Wave(t / 2 - 0.15f))
                         .Swung(5 * Wave(t - 0.25f), 5 * Wave(t - 0.35f), wrists: 8 * Wave(t - 0.45f))
-                        .Blown(4 * Wave(t))
+                        .Blown(4 * Wave(t)) with { Swell = 0.03f * Wave(t) }
                 );
             }
         );
@@ -64,7 +65,7 @@ internal static class Reactions
             .Leant(-30)
             .Looking(-38, roll: 10)
             .Feet(new(0.45f, 0.15f, -35), new(-0.5f))
-            .Arms(new(140, 0.9f, 30, Out: 30), new(95, 0.9f, 30, Out: 35));
+            .Arms(new(135, 0.95f, 30, Out: 14), new(75, 0.95f, 30, Out: 12));
         var dazed = loose
             .Moved(-0.18f, -0.2f)
             .Leant(20)

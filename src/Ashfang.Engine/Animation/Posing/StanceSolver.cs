@@ -7,9 +7,12 @@ public static class StanceSolver
     private const float MostStretch = 0.999f;
     private const float LeastStretch = 0.2f;
 
-    public static Pose Solve(this Proportions body, Stance stance)
+    /// <summary>In arm lengths: how high a swung wrist stays, to keep its fingers out of the ground.</summary>
+private const float WristClearance = 0.42f;
+
+public static Pose Solve(this Proportions body, Stance stance)
     {
-        var pose = new Pose { Shift = stance.Shift * body.Leg };
+        var pose = new Pose { Shift = stance.Shift * body.Leg, Swell = stance.Swell };
         pose[Bone.Hips] = Turn.Degrees(stance.Hips);
         pose[Bone.Spine] = Turn.Degrees(stance.Spine);
         pose[Bone.Chest] = Turn.Degrees(stance.Chest);
@@ -47,7 +50,8 @@ public static class StanceSolver
         var swing = Pitch(-hand.Swing) * Turn.Degrees(0, 0, side * hand.Out);
         var free =
             body.Locate(bone - 2, pose).Position + Vector3.Transform(new Vector3(0, -length * hand.Reach, 0), swing);
-        Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Turn.AboutY(-side * hand.Elbow), fold: -1);
+        free.Y = MathF.Max(free.Y, length * WristClearance);
+Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Turn.AboutY(-side * hand.Elbow), fold: -1);
         Level(body, pose, bone, Turn.Degrees(hand.Turn) * Pitch(-90));
         pose[bone] = Quaternion.Slerp(Pitch(hand.Wrist), pose[bone], hand.Pin);
     }

@@ -51,7 +51,7 @@ internal sealed class CastAlbum : IAlbum
     /// <summary>A far, narrow view with no floor, in which rows of figures can stand above one another.</summary>
     public static void Sheet(float height, int rgb = 0x39424F)
     {
-        const float Distance = 16;
+        const float Distance = 50;
         Node.Spawn("Light").Add(new SceneLighting { Lighting = Lighting.Studio with { Fog = Rgba.Hex(rgb) } });
         var middle = new Vector3(0, height / 2 - 0.3f, 0);
         Studio.Look(
@@ -61,7 +61,14 @@ internal sealed class CastAlbum : IAlbum
         );
     }
 
-    private static ActorBody Standing(ZombieKind kind) =>
+    /// <summary>Puts a figure on a sheet, side-on and without its shadow.</summary>
+ public static void PinUp(ActorBody body, Vector3 place)
+ {
+ body.Node.GetInChildren<ContactShadow>()!.Enabled = false;
+ Studio.Place(body.Node, place, turn: 90);
+ }
+
+ private static ActorBody Standing(ZombieKind kind) =>
         Frozen(ActorBodies.Zombie(kind), ZombieClips.Of(kind).Idle, 0);
 
     private static List<ActorBody> Everyone() =>
@@ -70,9 +77,9 @@ internal sealed class CastAlbum : IAlbum
     private static void Portraits(int count, Func<int, ActorBody> make)
     {
         Studio.Backdrop();
-        Studio.Look(new(0, 2, -7.4f), new(0, 1.3f, 0));
+        Studio.Look(new(0, 2, -8), new(0, 1.4f, 0));
         for (var i = 0; i < count; i++)
-            Studio.Place(make(i).Node, new((i - (count - 1) / 2f) * 6.4f / count, 0, 0), Angles[i]);
+            Studio.Place(make(i).Node, new((i - (count - 1) / 2f) * 6.6f / count, 0, 0), Angles[i]);
         Studio.Run(Time.FrameSeconds);
     }
 
@@ -87,7 +94,7 @@ internal sealed class CastAlbum : IAlbum
                 i < PerRow
                     ? new Vector3((i - 4) * Spacing, 4.6f, 0)
                     : new((i - PerRow - 3.5f) * Spacing * 1.12f, 0.6f, 0);
-            Studio.Place(body.Node, place, turn: 90);
+            PinUp(body, place);
         }
         Studio.Run(Time.FrameSeconds);
     }
@@ -95,7 +102,7 @@ internal sealed class CastAlbum : IAlbum
     private static void Ragdolls(Studio studio)
     {
         Studio.Backdrop();
-        Studio.Look(new(0, 7, -13), new(0, 0, 3));
+        Studio.Look(new(-0.5f, 7.5f, -13), new(-0.5f, 0.3f, 3));
         Layers.Apply();
         Studio
             .Place(new Node("Ground") { Layer = Layers.Terrain }, new(0, -1, 0))

@@ -56,7 +56,7 @@ internal sealed class MotionAlbum : IAlbum
         };
         Strips([
             .. moves.Select(clip =>
-                (Func<float, ActorBody>)(progress => CastAlbum.Frozen(ActorBodies.Zombie(kind), clip, progress))
+                (Func<float, ActorBody>)(progress => CastAlbum.Frozen(ActorBodies.Zombie(kind, variant: 0), clip, progress))
             ),
         ]);
     }
@@ -72,11 +72,7 @@ internal sealed class MotionAlbum : IAlbum
             var y = (MostRows - 1 - row) * RowHeight;
             Studio.Place(ground, new(0, y, 0));
             for (var frame = 0; frame < Frames; frame++)
-                Studio.Place(
-                    make((float)frame / Frames).Node,
-                    new((frame - (Frames - 1) / 2f) * FrameWidth, y, 0),
-                    turn: 90
-                );
+                CastAlbum.PinUp(make((float)frame / Frames), new((frame - (Frames - 1) / 2f) * FrameWidth, y, 0));
         }
         Studio.Run(Time.FrameSeconds);
     }

@@ -16,7 +16,7 @@ internal sealed class BoomerLook : Look
             Shin = 0.24f,
             HipSpan = 0.19f,
             Belly = 0.42f,
-            ShoulderSpan = 0.36f,
+            ShoulderSpan = 0.42f,
             Neck = new(0, 0, 0.06f),
             UpperArm = 0.25f,
             Forearm = 0.24f,
@@ -24,15 +24,15 @@ internal sealed class BoomerLook : Look
 
     protected override void Dress(Figure f)
     {
-        f.Skin = f.Pick(0x9DB84A, 0x7FB86E);
-        f.HeadSize = 0.92f;
+        f.Skin = f.Pick(0x5FA88A, 0x9A8CC9);
+        f.HeadSize = 1;
         f.Waist = new(0.62f, 0.55f);
         f.Bust = new(0.7f, 0.62f);
         var vest = f.Pick(0xEDE6D2, 0xE05A7A);
 
         f.Pelvis(0x5B4A9E, Hues.Leather);
         f.Torso(f.Skin, vest);
-        f.On(Bone.Spine, Belly);
+        f.On(Bone.Belly, Belly);
         foreach (var side in Figure.Sides)
         {
             f.Arm(side, vest, cover: 0, girth: 0.2f, swell: 0.7f);

@@ -20,17 +20,17 @@ internal sealed class ChargerLook(bool isBoss) : Look
             ShoulderSpan = 0.36f,
             RightArmScale = 1.55f,
             LeftArmScale = 0.8f,
-            Neck = new(-0.08f, -0.06f, 0.24f),
+            Neck = new(-0.04f, -0.04f, 0.36f),
         };
 
     protected override void Dress(Figure f)
     {
-        f.Skin = isBoss ? 0xC9473A : 0x7FB58A;
-        f.HeadSize = 0.85f;
+        f.Skin = isBoss ? 0xE04A35 : Hues.Moss;
+        f.HeadSize = 0.92f;
         f.Waist = new(0.42f, 0.34f);
         f.Bust = new(0.68f, 0.56f);
-        Paint overalls = isBoss ? 0x33303F : 0x2F63B8;
-        Paint hide = isBoss ? 0x4A3540 : 0xB8647E;
+        Paint overalls = isBoss ? 0x4A4F6B : 0x2F63B8;
+        Paint hide = isBoss ? 0x5B4670 : 0xE0527A;
         var horn = isBoss ? Hues.Ember : Hues.Ivory;
 
         f.Pelvis(overalls, overalls);
@@ -55,18 +55,14 @@ internal sealed class ChargerLook(bool isBoss) : Look
                     .Spike(new(0.27f, 0.48f, 0.06f), new(0.26f, 0.72f, 0.36f), 0.065f, Hues.Ivory)
             );
 
-        f.Skin = Paint.Lerp(f.Skin, hide, 0.55f);
+        f.Skin = isBoss ? f.Skin : 0xF08A8A;
         f.Arm(Figure.Right, overalls, cover: 0, girth: 0.3f, swell: 1.3f);
         f.Fist(Figure.Right, size: 2.5f, glove: hide);
-        f.On(
-            Bone.RightUpperArm,
-            m =>
-            {
-                Vector3 center = new(-0.04f, 0.12f, -0.04f);
+        f.On(Bone.Chest, m => { Vector3 center = new(0.26f, 0.4f, -0.14f);
                 m.Sphere(center, new Vector3(0.36f, 0.38f, 0.38f), hide, sides: 8, bands: 5, roughness: 0.1f);
                 foreach (
                     var (pitch, roll) in (ReadOnlySpan<(float, float)>)
-                        [(35, -10), (-5, 10), (-45, -5), (-85, 0), (10, -55), (-50, -55)]
+                        [(20, -15), (-12, 10), (-45, -5), (-85, 0), (10, -55), (-50, -55)]
                 )
                 {
                     var outward = Vector3.Transform(Vector3.UnitY, Turn.Degrees(pitch, 0, roll));

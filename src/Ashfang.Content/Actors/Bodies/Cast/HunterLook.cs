@@ -25,7 +25,7 @@ internal sealed class HunterLook : Look
         f.Waist = new(0.3f, 0.24f);
         var hoodie = f.Pick(0x7B45E0, 0x1FA6A0);
 
-        f.Pelvis(0x39405C, hoodie.Shade(0.7f));
+        f.Pelvis(0x56608C, hoodie.Shade(0.7f));
         f.Torso(hoodie, hoodie);
         f.TornHem(Bone.Spine, hoodie);
         foreach (var side in Figure.Sides)
@@ -33,7 +33,7 @@ internal sealed class HunterLook : Look
             f.Arm(side, hoodie, cover: 2, girth: 0.125f, swell: 0.75f);
             f.Cuff(Bone.RightLowerArm, side, Hues.Ivory, 0.135f, from: 0.5f, to: 0.95f);
             f.Claw(side, nails: 0.2f);
-            f.Leg(side, 0x39405C, cover: 2, girth: 0.15f, swell: 0.65f);
+            f.Leg(side, 0x56608C, cover: 2, girth: 0.15f, swell: 0.65f);
             f.Cuff(Bone.RightLowerLeg, side, Hues.Ivory, 0.15f, from: 0.55f, to: 0.95f);
             f.Shoe(side, hoodie, Hues.Ivory, width: 0.15f);
         }

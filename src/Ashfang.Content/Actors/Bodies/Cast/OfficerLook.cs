@@ -7,8 +7,9 @@ namespace Ashfang.Content.Actors.Bodies.Cast;
 /// <summary>Riot police, still in helmet and vest, still behind the shield.</summary>
 internal sealed class OfficerLook : Look
 {
-    private static readonly Paint Armour = 0x252C45;
-    private static readonly Paint Reflector = Paint.Glowing(0xF2EE3A, 0.5f);
+    private static readonly Paint Armour = 0x36416B;
+    private static readonly Paint Helmet = 0xE6ECF5;
+private static readonly Paint Reflector = Paint.Glowing(0xF2EE3A, 0.5f);
 
     public override int Variants => 2;
 
@@ -28,7 +29,8 @@ internal sealed class OfficerLook : Look
         var uniform = f.Pick(0x3565D6, 0x2F86C9);
 
         f.Pelvis(uniform.Shade(0.7f), Hues.Soot);
-        f.Torso(Armour, Armour, stripe: Reflector);
+        f.Torso(Armour, Armour);
+f.On(Bone.Chest, m => m.Form(Reflector, new(0.12f, 0.545f, 0.465f), new(0.19f, 0.555f, 0.475f)));
         f.On(
             Bone.Chest,
             m =>
@@ -56,23 +58,15 @@ internal sealed class OfficerLook : Look
         }
         f.On(
             Bone.RightHand,
-            m => m.Tube(new(0, -0.05f, -0.1f), new(0, -0.3f, 0.5f), 0.028f, 0.045f, Hues.Steel, sides: 5)
+            m => m.Tube(new(0, -0.05f, -0.1f), new(0, -0.3f, 0.5f), 0.035f, 0.06f, Hues.Steel, sides: 5)
         );
         f.On(Bone.LeftHand, Shield);
 
         f.ZombieHead(scowl: 20);
         f.OnHead(m =>
         {
-            m.Form(
-                uniform,
-                Slice(0.12f, -0.13f, 0.4f, 0.24f),
-                Slice(0.35f, -0.06f, 0.45f, 0.38f, Hues.Ivory),
-                Slice(0.37f, 0.02f, 0.46f, 0.54f),
-                Slice(0.43f, 0.02f, 0.45f, 0.52f, uniform),
-                Slice(0.53f, 0.01f, 0.36f, 0.42f),
-                Slice(0.58f, 0, 0.18f, 0.22f)
-            );
-            m.Slab(new(0, 0.48f, 0.31f), new(0.4f, 0.035f, 0.26f), new(-28, 0, 0), Paint.Glowing(0x8FE3FF, 0.5f));
+            m.Form(Helmet, Slice(0.08f, -0.1f, 0.46f, 0.32f), Slice(0.33f, -0.06f, 0.48f, 0.42f, Armour), Slice(0.36f, 0.02f, 0.48f, 0.56f), Slice(0.42f, 0.02f, 0.48f, 0.56f, Helmet), Slice(0.55f, 0, 0.4f, 0.46f), Slice(0.62f, -0.01f, 0.2f, 0.24f));
+ m.Box(new(0, 0.66f, 0), new(0.13f, 0.11f, 0.15f), f.Pick(Hues.Rage, Paint.Glowing(0x4FB8FF)), taper: 0.7f);
         });
     }
 
@@ -83,7 +77,7 @@ internal sealed class OfficerLook : Look
         foreach (var _ in m.BothSides())
         {
             using var half = m.At(new(0.1f, -0.12f, -0.06f), new(0, 48, 0));
-            m.Box(Vector3.Zero, new(0.32f, 0.86f, 0.04f), 0x8FA9C7);
+            m.Box(Vector3.Zero, new(0.32f, 0.96f, 0.04f), 0x8FA9C7);
             m.Box(new(0, 0.25f, 0), new(0.24f, 0.15f, 0.055f), Armour);
             m.Box(new(0, -0.05f, 0), new(0.325f, 0.11f, 0.055f), Reflector);
         }

@@ -14,7 +14,7 @@ internal sealed class RobberLook : Look
     protected override void Dress(Figure f)
     {
         f.Skin = Hues.Bile;
-        f.Pelvis(0x33384F, Hues.Soot);
+        f.Pelvis(0x4A5280, Hues.Soot);
         f.Torso(Hues.Ivory, Hues.Ivory, stripe: Hues.Soot);
         f.On(Bone.Chest, Bag);
         foreach (var side in Figure.Sides)
@@ -22,7 +22,7 @@ internal sealed class RobberLook : Look
             f.Arm(side, Hues.Ivory, cover: 2, girth: 0.115f, swell: 0.8f);
             f.Cuff(Bone.RightUpperArm, side, Hues.Soot, 0.155f, from: 0.35f, to: 0.65f);
             f.Cuff(Bone.RightLowerArm, side, Hues.Soot, 0.13f, from: 0.25f, to: 0.55f);
-            f.Leg(side, 0x33384F, cover: 1.7f, girth: 0.125f, isTorn: false);
+            f.Leg(side, 0x4A5280, cover: 1.7f, girth: 0.125f, isTorn: false);
             f.Shoe(side, Hues.Soot, Hues.Ivory, width: 0.14f);
         }
         f.Fist(Figure.Left);

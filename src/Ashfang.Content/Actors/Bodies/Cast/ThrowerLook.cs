@@ -25,7 +25,7 @@ internal sealed class ThrowerLook(bool isBoss) : Look
     {
         f.Skin = isBoss ? Hues.Bruise : Hues.Mint;
         Paint clothes = isBoss ? 0xF5C71F : 0xB8452F;
-        var trousers = isBoss ? clothes.Shade(0.85f) : 0x4B5568;
+        var trousers = isBoss ? clothes.Shade(0.85f) : 0x5B6FA0;
 
         f.Pelvis(trousers, Hues.Soot);
         f.Torso(clothes, clothes, stripe: isBoss ? Hues.Soot : (Paint?)null);
@@ -95,7 +95,6 @@ internal sealed class ThrowerLook(bool isBoss) : Look
             .Bead(new(-0.07f, 0.48f, -0.1f), 0.16f, Hues.Ooze)
             .Bead(new(0, 0.62f, 0.01f), 0.12f, Hues.Ooze);
         if (isBoss)
-            m.Tube(new(0.12f, 0.3f, -0.2f), new(0.12f, 0.9f, -0.34f), 0.05f, 0.075f, Hues.Steel)
-                .Tube(new(-0.12f, 0.1f, -0.2f), new(-0.12f, 0.58f, -0.48f), 0.05f, 0.07f, Hues.Steel);
+            m.Tube(new(0, -0.2f, -0.26f), new(0, 0.6f, -0.29f), 0.07f, Hues.Steel).Tube(new(0, 0.55f, -0.28f), new(0, 0.76f, -0.46f), 0.07f, 0.11f, Hues.Steel);
     }
 }

@@ -13,8 +13,7 @@ internal sealed class WalkerLook : Look
         new()
         {
             Neck = new(0, 0.02f, 0.07f),
-            UpperArm = 0.29f,
-            Forearm = 0.28f,
+            UpperArm = 0.33f, Forearm = 0.31f,
         };
 
     protected override void Dress(Figure f)
@@ -22,7 +21,7 @@ internal sealed class WalkerLook : Look
         f.Skin = f.Pick(Hues.Moss, Hues.Mint, Hues.Bile, Hues.Moss, Hues.Mint);
         f.HeadSize = 1.08f;
         var shirt = f.Pick(0x3D8BE0, 0xE2483A, 0x9B59D0, 0xEDE6D2, 0xF5B82E);
-        var trousers = f.Pick(0x7A4F2E, 0x35538F, 0x2F3548, 0x4B5568, 0x2F6B72);
+        var trousers = f.Pick(0x96602F, 0x35538F, 0x3F5FA8, 0x6B7890, 0x2F6B72);
         var isMidriffBare = f.Variant % 2 == 0;
         if (f.Variant == 1)
             f.Waist = new(0.42f, 0.38f);
