@@ -47,7 +47,7 @@ public static class GunTemplates
     {
         var gun = new Node("Gun");
         mechanism.goModel = gun.AddChild(new Node("Model") { LocalScale = Heft });
-        mechanism.goModel.Add(new MeshRenderer { Mesh = model.Mesh, Material = Material.Actor });
+        mechanism.goModel.Add(new MeshRenderer { Mesh = model.Mesh, Material = GunModels.Finish });
         gun.AddChild("GrabPos");
         gun.AddChild("ShellPos", model.Shell * Heft);
 

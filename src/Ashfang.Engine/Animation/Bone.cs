@@ -12,8 +12,8 @@ public enum Bone
     RightFoot,
     CoatTail,
     Spine,
- Belly,
- Chest,
+    Belly,
+    Chest,
     Head,
     Jaw,
     LeftUpperArm,
@@ -40,8 +40,8 @@ public static class Bones
             Bone.LeftUpperLeg or Bone.RightUpperLeg or Bone.CoatTail or Bone.Spine => Bone.Hips,
             Bone.LeftUpperArm or Bone.RightUpperArm => Bone.Chest,
 
-// The scarf too, so that it streams straight back however the shoulders are turned.
-Bone.Chest or Bone.Scarf => Bone.Spine,
+            // The scarf too, so that it streams straight back however the shoulders are turned.
+            Bone.Chest or Bone.Scarf => Bone.Spine,
             _ => bone - 1,
         };
 }

@@ -68,7 +68,7 @@ public sealed record Proportions
             Bone.LeftFoot or Bone.RightFoot => new(0, -Shin, 0),
             Bone.CoatTail or Bone.Spine => new(0, Pelvis, 0),
             Bone.Belly => Vector3.Zero,
-Bone.Chest => new(0, Belly, 0),
+            Bone.Chest => new(0, Belly, 0),
             Bone.Head => new Vector3(0, Ribs, 0) + Neck,
             Bone.Jaw => JawHinge,
             Bone.LeftUpperArm => new(-ShoulderSpan, Ribs * 0.75f, 0),

@@ -34,7 +34,7 @@ public sealed class Rig
     public void Show(Pose pose)
     {
         this[Bone.Belly].LocalScale = new(1 + pose.Swell);
-var sideOn = root.Forward.X;
+        var sideOn = root.Forward.X;
         for (var i = 0; i < nodes.Length; i++)
         {
             var bone = (Bone)i;

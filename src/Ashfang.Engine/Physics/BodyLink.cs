@@ -14,6 +14,7 @@ internal sealed class BodyLink
 {
     private const float LeastExtent = 0.005f;
     private const float MovedByHandDistance = 0.002f;
+    private const float SettlingDragPerSecond = 20;
     private const float TurnedByHandCosine = 0.99999f;
 
     private readonly RigidBody body;
@@ -21,7 +22,7 @@ internal sealed class BodyLink
     private readonly Quaternion turn;
     private Vector3 shownPosition;
     private Quaternion shownRotation;
-    private float dampedSeconds;
+    private float age;
 
     public BodyLink(Jitter2.World solver, RigidBody body, List<Collider> colliders)
     {
@@ -100,9 +101,10 @@ internal sealed class BodyLink
         }
 
         // The solver damps by the step, whatever its length, and slow motion shortens the steps.
-        if (seconds != dampedSeconds)
-            Solved.Damping = (1 - MathF.Exp(-body.Drag * seconds), 1 - MathF.Exp(-body.AngularDrag * seconds));
-        dampedSeconds = seconds;
+        age += seconds;
+        var settling = MathF.Max(0, age - body.SettleSeconds) * SettlingDragPerSecond;
+        float Loss(float drag) => 1 - MathF.Exp(-(drag + settling) * seconds);
+        Solved.Damping = (Loss(body.Drag), Loss(body.AngularDrag));
         Restrain();
     }
 

@@ -19,7 +19,8 @@ public static class ActorBodies
     /// <summary>Each call gives the kind's next variant, a little nearer or further than the last.</summary>
     public static ActorBody Zombie(ZombieKind kind) => Zombie(kind, World.Current.State<Casting>().Made[(int)kind]++);
 
- public static ActorBody Zombie(ZombieKind kind, int variant) => Build(Looks.Of(kind), variant, Depths[variant % Depths.Length]);
+    public static ActorBody Zombie(ZombieKind kind, int variant) =>
+        Build(Looks.Of(kind), variant, Depths[variant % Depths.Length]);
 
     public static int VariantsOf(ZombieKind kind) => Looks.Of(kind).Variants;
 

@@ -16,13 +16,14 @@ internal sealed partial class Figure
     }
 
     /// <summary>The bare head of a zombie, with its hooked nose and pointed ears.</summary>
-public void Skull() {
-Cranium();
-OnHead(m => m.Spike(new(0, 0.22f, 0.21f), new(0, 0.175f, 0.31f), 0.055f, Skin.Shade(0.9f)));
-OnTemples(m => m.Spike(new(0.15f, 0.23f, -0.02f), new(0.24f, 0.28f, -0.07f), 0.06f, Skin.Shade(0.82f)));
-}
+    public void Skull()
+    {
+        Cranium();
+        OnHead(m => m.Spike(new(0, 0.22f, 0.21f), new(0, 0.175f, 0.31f), 0.055f, Skin.Shade(0.9f)));
+        OnTemples(m => m.Spike(new(0.15f, 0.23f, -0.02f), new(0.24f, 0.28f, -0.07f), 0.06f, Skin.Shade(0.82f)));
+    }
 
-public void Cranium() =>
+    public void Cranium() =>
         OnHead(m =>
         {
             m.Tube(
@@ -40,7 +41,7 @@ public void Cranium() =>
                 Slice(0.43f, 0.015f, 0.31f, 0.36f),
                 Slice(0.47f, 0.01f, 0.17f, 0.2f)
             );
-});
+        });
 
     /// <summary>Bulging and never quite a pair.</summary>
     public void Eyes(Paint white, float scowl) =>
@@ -57,8 +58,8 @@ public void Cranium() =>
                     Paint.Lerp(Skin, Hues.Soot, 0.72f),
                     sides: 6
                 );
-                m.Bead(new(0, 0, 0.03f), radius, white);
-                m.Disc(new(0, 0, 0.03f + radius * 0.8f), Vector3.UnitZ, 0.02f, Hues.Soot, sides: 4);
+                m.Tube(Vector3.Zero, new(0, 0, 0.075f), radius * 1.12f, radius * 0.72f, white);
+                m.Disc(new(-0.008f, 0, 0.078f), Vector3.UnitZ, 0.024f, Hues.Soot, sides: 5);
                 m.Slab(new(0, radius + 0.005f, 0.035f), new(0.17f, 0.042f, 0.1f), new(0, 0, scowl), Skin.Shade(0.72f));
             }
         });
@@ -141,13 +142,14 @@ public void Cranium() =>
         );
 
     public void Brain() =>
-        OnHead(m =>
+        OnTemples(m =>
             m.Sphere(
-                new(0, 0.45f, -0.01f), new Vector3(0.19f, 0.14f, 0.21f),
+                new(0.065f, 0.44f, 0),
+                new Vector3(0.11f, 0.13f, 0.19f),
                 Hues.Flesh,
-                sides: 7,
-                bands: 4,
-                roughness: 0.14f
+                sides: 6,
+                bands: 5,
+                roughness: 0.08f
             )
         );
 }

@@ -142,14 +142,14 @@ internal sealed partial class Figure
                     );
 
                 // Both ends run past their joints, so that no bend opens a gap.
-                Ring dome = new(top * 0.45f, top * 0.55f, top * 0.6f);
+                Ring dome = new(top * 0.5f, 0, 0);
                 if (cover <= 0)
-                    m.Loft([dome, At(0.03f, 1.05f), At(1.06f, 1)], Skin, sides: 6);
+                    m.Loft([dome, At(-0.05f, 1.05f), At(1.06f, 1)], Skin, sides: 6);
                 else if (cover >= 1)
-                    m.Loft([dome, At(0.03f, 1.15f), At(1.04f, 1.12f)], cloth, sides: 6);
+                    m.Loft([dome, At(-0.05f, 1.15f), At(1.04f, 1.12f)], cloth, sides: 6);
                 else
                 {
-                    m.Loft([dome, At(0.03f, 1.15f), At(cover, Slack)], cloth, sides: 6);
+                    m.Loft([dome, At(-0.05f, 1.15f), At(cover, Slack)], cloth, sides: 6);
                     m.Loft([At(cover, 0.9f), At(1.06f, 0.95f)], Skin, sides: 5);
                     if (isTorn)
                         m.Tatters(At(cover, Slack * 0.95f), 0.08f, cloth, count: 5);

@@ -77,7 +77,10 @@ internal sealed partial class Figure
 
         Ring Widened(float y, float z, float by) => Slice(y, z, Waist.X * by, Waist.Y * by);
 
-        On(Bone.Hips, m => Skirt(m, Widened(measures.Pelvis + 0.03f, 0, 1.15f), Widened(-0.14f, -0.02f, 1.55f), 0.1f, 0));
+        On(
+            Bone.Hips,
+            m => Skirt(m, Widened(measures.Pelvis + 0.03f, 0, 1.15f), Widened(-0.14f, -0.02f, 1.55f), 0.1f, 0)
+        );
         On(Bone.CoatTail, m => Skirt(m, Widened(-0.04f, 0, 1.2f), Widened(-length, -0.04f, flare), 0.17f, raggedness));
     }
 

@@ -11,7 +11,7 @@ internal static class Hues
     public static readonly Paint Bruise = 0xA595D2;
     public static readonly Paint Frost = 0x9CC7D0;
 
-    public static readonly Paint Ivory = 0xF6EED6;
+    public static readonly Paint Ivory = Paint.Glowing(0xF6EED6, 0.25f);
     public static readonly Paint Gums = 0x5A1024;
     public static readonly Paint Flesh = 0xE0607E;
     public static readonly Paint Soot = 0x1D1A24;

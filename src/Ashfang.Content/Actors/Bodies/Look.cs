@@ -7,6 +7,9 @@ namespace Ashfang.Content.Actors.Bodies;
 /// <summary>One member of the cast: its measures, and how its variants are dressed.</summary>
 internal abstract class Look
 {
+    /// <summary>Keeps the cast in its own colours under the most coloured light.</summary>
+    private const float LeastGlow = 0.16f;
+
     /// <summary>Variants differ in height above the hips only, so that one set of clips fits them all.</summary>
     private static readonly float[] AddedHeight = [0, 0.06f, -0.04f, 0.03f, -0.02f];
 
@@ -30,7 +33,11 @@ internal abstract class Look
     private Model Sculpt(int variant)
     {
         var measures = Measures with { Belly = Measures.Belly + AddedHeight[variant] };
-        var builder = new MeshBuilder(variant) { Jitter = 0.045f };
+        var builder = new MeshBuilder(variant)
+        {
+            Jitter = 0.045f,
+            Shading = (_, _, paint) => paint with { Glow = MathF.Max(paint.Glow, LeastGlow) },
+        };
         using (builder.Scaled(Scale))
             Dress(new Figure(builder, measures, variant));
         return new(builder.Build(), measures.Scaled(Scale));

@@ -9,8 +9,14 @@ internal static class Ragdoll
 {
     /// <summary>Hair, spikes and hems may dip into the ground; a body that lay on their tips would seem to float.</summary>
     private const float Snugness = 0.8f;
-    private const float LimbRadius = 0.075f;
-    private const float ThickestLimb = 0.2f;
+    private const float ThinnestLimb = 0.15f;
+    private const float ThickestLimb = 0.4f;
+    private const float TrunkSpinDrag = 1;
+    private const float LimbSpinDrag = 4;
+    private const float SettleSeconds = 1.6f;
+
+    /// <summary>Forearms and shins trail behind a flying body, and soon stop swinging from a fallen one.</summary>
+    private const float TrailingDrag = 2.5f;
 
     public static void Fit(Rig rig, Model model)
     {
@@ -24,8 +30,9 @@ internal static class Ragdoll
                 {
                     Mass = mass,
                     IsKinematic = true,
-                    AngularDrag = 2,
-                    Drag = 0.1f,
+                    AngularDrag = bone is Bone.Hips or Bone.Chest ? TrunkSpinDrag : LimbSpinDrag,
+                    SettleSeconds = SettleSeconds,
+                    Drag = joint is HingeJoint ? TrailingDrag : 0,
                 }
             );
             node.Add(shape);
@@ -42,7 +49,7 @@ internal static class Ragdoll
             new BallJoint
             {
                 Parent = hips,
-                Swing = 35,
+                Swing = 25,
                 Twist = 30,
             }
         );
@@ -67,8 +74,8 @@ internal static class Ragdoll
                 new BallJoint
                 {
                     Parent = chest,
-                    Swing = 130,
-                    Twist = 60,
+                    Swing = 120,
+                    Twist = 45,
                 }
             );
             Part(
@@ -78,7 +85,8 @@ internal static class Ragdoll
                 new HingeJoint
                 {
                     Parent = upper,
-                    Min = -130, Max = -15,
+                    Min = -130,
+                    Max = -15,
                 }
             );
         }
@@ -91,20 +99,22 @@ internal static class Ragdoll
                 new BallJoint
                 {
                     Parent = hips,
-                    Swing = 70,
+                    Swing = 50,
                     Twist = 25,
                 }
             );
-            
-// One knee stays bent, or every body would lie to attention.
-var leastBend = leg == Bone.LeftUpperLeg ? 45 : 5;
-Part(leg + 1,
+
+            // One knee stays bent, or every body would lie to attention.
+            var leastBend = leg == Bone.LeftUpperLeg ? 20 : 0;
+            Part(
+                leg + 1,
                 0.8f,
                 Limb(model, leg + 1, 0.08f),
                 new HingeJoint
                 {
                     Parent = upper,
-                    Min = leastBend, Max = 120,
+                    Min = leastBend,
+                    Max = 120,
                 }
             );
         }
@@ -126,20 +136,20 @@ Part(leg + 1,
     /// <summary>Without what is carried on the back, which would prop the body up.</summary>
     private static BoxCollider Ribcage(Model model)
     {
-        var size = new Vector3(model.Proportions.ShoulderSpan * 2, model.Proportions.Ribs, model.ExtentOf(Bone.Chest).Max.Z * 2);
+        var size = new Vector3(
+            model.Proportions.ShoulderSpan * 2,
+            model.Proportions.Ribs,
+            model.ExtentOf(Bone.Chest).Max.Z * 2
+        );
         return new() { Center = new(0, size.Y / 2, 0), Size = size * Snugness };
     }
 
-    /// <summary>Down to the next joint, and some way beyond it for a hand or a foot.</summary>
-    private static CapsuleCollider Limb(Model model, Bone bone, float beyond = 0)
+    /// <summary>Down to the next joint, and some way beyond it for a hand or a foot. A box, as a capsule would roll on.</summary>
+    private static BoxCollider Limb(Model model, Bone bone, float beyond = 0)
     {
         var (min, max) = model.ExtentOf(bone);
         var length = model.Proportions.Offset(bone + 1).Length() + beyond;
-        return new()
-        {
-            Center = new(0, -length / 2, 0),
-            Height = length,
-            Radius = Math.Clamp((max.X - min.X) / 2 * Snugness, LimbRadius, ThickestLimb),
-        };
+        var girth = Math.Clamp((max.X - min.X) * Snugness, ThinnestLimb, ThickestLimb);
+        return new() { Center = new(0, -length / 2, 0), Size = new(girth, length, girth) };
     }
 }

@@ -31,9 +31,18 @@ internal static class Attacks
     public static Timeline Club(Stance rest) =>
         Blow(
             rest,
-            WoundUp(rest, 20).Twisted(30) with { RightHand = new(205, 0.85f, 20, Out: 24) },
-            Lunging(rest, 12).Twisted(-22) with { RightHand = new(92, 1, 45, Out: 4) },
-            Lunging(rest, 22).Twisted(-30) with { RightHand = new(48, 0.97f, 50, Out: 0) }
+            WoundUp(rest, 20).Twisted(30) with
+            {
+                RightHand = new(205, 0.85f, 20, Out: 24),
+            },
+            Lunging(rest, 12).Twisted(-22) with
+            {
+                RightHand = new(92, 1, 45, Out: 4),
+            },
+            Lunging(rest, 22).Twisted(-30) with
+            {
+                RightHand = new(48, 0.97f, 50, Out: 0),
+            }
         );
 
     public static Timeline Stab(Stance rest) =>
@@ -81,7 +90,10 @@ internal static class Attacks
         var bursting = rest.Leant(-26)
             .Moved(0.15f, 0.03f)
             .Looking(-40, jaw: 28)
-            .Arms(new(125, 1, Out: 30), new(-75, 1, Out: 35)) with { Swell = 0.45f };
+            .Arms(new(125, 1, Out: 30), new(-75, 1, Out: 35)) with
+        {
+            Swell = 0.45f,
+        };
         var clutching = rest.Leant(24)
             .Moved(up: -0.2f)
             .Looking(25, jaw: -20)
@@ -101,7 +113,10 @@ internal static class Attacks
     public static Timeline Roar(Stance rest)
     {
         var filled = WoundUp(rest, 40).Arms(new(130, 0.9f, Out: 15), new(-35, 0.7f, -30, Out: 25));
-        var bellowing = rest.Leant(6).Twisted(24).Moved(0.1f, -0.14f).Looking(-20, jaw: 32)
+        var bellowing = rest.Leant(6)
+            .Twisted(24)
+            .Moved(0.1f, -0.14f)
+            .Looking(-20, jaw: 32)
             .Arms(new(-50, 0.9f, Out: 30), new(-35, 0.9f, Out: 25));
         var timeline = new Timeline(rest).To(0.3f, filled, Ease.OutCubic).Strike(0.42f, bellowing);
         for (var shake = 1; shake <= 5; shake++)
@@ -140,7 +155,8 @@ internal static class Attacks
     {
         var coiled = rest.Leant(8).Moved(-0.12f, -0.14f).Arms(new(-60, 0.9f), new(-70, 0.9f));
         var flying = (rest with { Shift = new(0, 0.75f, 0) })
-            .Leant(22).Looking(-8, jaw: 25)
+            .Leant(22)
+            .Looking(-8, jaw: 25)
             .Feet(new(-0.85f, 1.35f, 100), new(-0.6f, 1.2f, 90))
             .Arms(new(108, 1, 25, Out: 14), new(78, 1, 15, Out: 14))
             .Blown(70);

@@ -66,7 +66,9 @@ internal static class Crawling
     /// <summary>Booted into the air, it lands on its stumps and totters there, high enough to be shot.</summary>
     private static Timeline Upend(Stance prone)
     {
-        var upright = new Stance { Jaw = 30, Shift = new(0, 0.3f, 0) }.Feet(new(0.2f), new(-0.2f)).Arms(new(150, Out: 30), new(115, Out: 30));
+        var upright = new Stance { Jaw = 30, Shift = new(0, 0.3f, 0) }
+            .Feet(new(0.2f), new(-0.2f))
+            .Arms(new(150, Out: 30), new(115, Out: 30));
         var flung = upright.Moved(-0.5f, 3).Leant(-30).Looking(-35).Feet(new(0.2f, 3), new(-0.4f, 3));
         return new Timeline(prone)
             .To(0.2f, flung, Ease.OutCubic)

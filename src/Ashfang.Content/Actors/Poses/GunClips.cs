@@ -25,9 +25,9 @@ public sealed class GunClips
             .To(hold.Settle, aiming)
             .ToClip(body);
 
-        var drawnIn = new Vector3(0.04f, 0, 0.32f - hold.Grip.Z);
+        var drawnIn = new Vector3(0.04f, -0.04f, 0.43f - hold.Grip.Z);
         Stance Tipped(float degrees, Vector3 support, float jolt = 0) =>
-            hold.On(braced.Looking(14), drawnIn + new Vector3(0, jolt, 0), degrees, support);
+            hold.On(braced.Looking(6), drawnIn + new Vector3(0, jolt, 0), degrees, support);
         Reload = new Timeline(aiming)
             .To(0.14f, Tipped(32, Magazine), Ease.OutCubic)
             .To(0.34f, Tipped(38, Magazine) with { LeftHand = AtBelt })

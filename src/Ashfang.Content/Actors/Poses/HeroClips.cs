@@ -108,7 +108,9 @@ public static class HeroClips
             RightFoot = new(0.4f, 0.6f, -10),
         };
         var extended = Braced
-            .Moved(0.55f, 0.02f).Leant(-44).Looking(2)
+            .Moved(0.55f, 0.02f)
+            .Leant(-44)
+            .Looking(2)
             .Arms(new(-45, 0.85f, Out: 25), raised)
             .Blown(35) with
         {

@@ -44,7 +44,11 @@ internal static class Manners
 
     private static Manner Walker() =>
         new(
-            Standing.Leant(34).Moved(ahead: -0.05f).Looking(4, jaw: 8, roll: 10).Arms(new(94, 0.98f, Wrist: 35, Out: 0), new(74, 0.97f, Wrist: 25, Out: 0)),
+            Standing
+                .Leant(34)
+                .Moved(ahead: -0.05f)
+                .Looking(4, jaw: 8, roll: 10)
+                .Arms(new(94, 0.98f, Wrist: 35, Out: 0), new(74, 0.97f, Wrist: 25, Out: 0)),
             new(1, 0.95f)
             {
                 Limp = 0.8f,
@@ -57,10 +61,10 @@ internal static class Manners
     private static Manner Runner()
     {
         var posture = Standing
-            .Leant(36)
-            .Moved(-0.08f, -0.08f)
+            .Leant(48)
+            .Moved(-0.12f, -0.08f)
             .Looking(-4, jaw: 12)
-            .Arms(new(15, 0.8f, 20), new(-15, 0.85f, 20));
+            .Arms(new(15, 0.8f, 20), new(-45, 0.9f, 20));
         return new(
             posture,
             new(3.2f, 1.05f)
@@ -74,14 +78,22 @@ internal static class Manners
             Attacks.Slash
         )
         {
-            Moving = posture.Leant(20).Moved(0.08f, 0.04f).Arms(new(-62, 0.95f, 20), new(-62, 0.95f, 20)).Blown(45),
+            Moving = posture.Leant(14).Moved(0.12f, 0.04f).Arms(new(-62, 0.95f, 20), new(-62, 0.95f, 20)).Blown(45),
             Breath = 1,
         };
     }
 
     private static Manner Officer() =>
         new(
-            Standing.Leant(8).Looking(4).Arms(new(48, 0.8f, 4), new(-5, 0.85f, 20, Out: 14)), new(1, 0.95f) { Lift = 0.26f, Twist = 8, Sway = 3, ArmSwing = 6 }, Attacks.Club
+            Standing.Leant(8).Looking(4).Arms(new(48, 0.8f, 4), new(-5, 0.85f, 20, Out: 14)),
+            new(1, 0.95f)
+            {
+                Lift = 0.26f,
+                Twist = 8,
+                Sway = 3,
+                ArmSwing = 6,
+            },
+            Attacks.Club
         );
 
     private static Manner Doctor() =>
@@ -153,7 +165,9 @@ internal static class Manners
                 Sway = 13,
                 Twist = 12,
                 Bob = 0.05f,
-                Lift = 0.28f, ArmSwing = 22, Flourish = (s, phase) => s with { Swell = 0.04f * Wave(2 * phase - 0.1f) },
+                Lift = 0.28f,
+                ArmSwing = 22,
+                Flourish = (s, phase) => s with { Swell = 0.04f * Wave(2 * phase - 0.1f) },
             },
             Attacks.Swell
         );
@@ -191,7 +205,7 @@ internal static class Manners
                 .Twisted(8, 8)
                 .Moved(up: -0.04f)
                 .Looking(2)
-                .Arms(new(30, 0.6f, 60), new(4, 0.9f, -15, Out: 12)),
+                .Arms(new(30, 0.6f, 60), new(20, 0.92f, -15, Out: 12)),
             new(1.2f, 1)
             {
                 Limp = 0.4f,

@@ -25,7 +25,7 @@ internal static class Reactions
                 pose[Bone.Head] = Turn.Degrees(-head, 0, 0);
                 pose[Bone.Jaw] = Turn.Degrees(0.6f * head, 0, 0);
                 pose.Swell = 0.004f * head;
-return pose;
+                return pose;
             }
         );
 
@@ -43,7 +43,10 @@ return pose;
                         .Twisted(5 * Wave(t / 2 + 0.2f), 4 * Wave(t / 2))
                         .Looking(-5 * Wave(t - 0.2f), jaw: 6 * Wave(t - 0.15f), roll: 8 * Wave(t / 2 - 0.15f))
                         .Swung(5 * Wave(t - 0.25f), 5 * Wave(t - 0.35f), wrists: 8 * Wave(t - 0.45f))
-                        .Blown(4 * Wave(t)) with { Swell = 0.03f * Wave(t) }
+                        .Blown(4 * Wave(t)) with
+                    {
+                        Swell = 0.03f * Wave(t),
+                    }
                 );
             }
         );

@@ -8,6 +8,9 @@ public sealed record GunModel(Mesh Mesh, Vector3 Muzzle, Vector3 Shell);
 /// <summary>The model of every gun, by its item id.</summary>
 public static partial class GunModels
 {
+    /// <summary>A little light of its own, or dark steel would vanish against a dark street.</summary>
+    public static Material Finish { get; } = Material.Actor with { Glow = 0.35f, Flash = new(1, 1, 1, 0.08f) };
+
     public static IReadOnlyDictionary<int, GunModel> ById { get; } =
         new Dictionary<int, GunModel>
         {

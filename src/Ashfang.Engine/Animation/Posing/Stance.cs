@@ -20,9 +20,9 @@ public sealed record Stance
     public float Jaw { get; init; }
 
     /// <summary>The share by which the belly is blown up.</summary>
-public float Swell { get; init; }
+    public float Swell { get; init; }
 
-public Foot LeftFoot { get; init; }
+    public Foot LeftFoot { get; init; }
     public Foot RightFoot { get; init; }
     public Hand LeftHand { get; init; } = Hand.Hanging;
     public Hand RightHand { get; init; } = Hand.Hanging;
@@ -38,7 +38,8 @@ public Foot LeftFoot { get; init; }
             Spine = Vector3.Lerp(a.Spine, b.Spine, t),
             Chest = Vector3.Lerp(a.Chest, b.Chest, t),
             Head = Vector3.Lerp(a.Head, b.Head, t),
-            Jaw = float.Lerp(a.Jaw, b.Jaw, t), Swell = float.Lerp(a.Swell, b.Swell, t),
+            Jaw = float.Lerp(a.Jaw, b.Jaw, t),
+            Swell = float.Lerp(a.Swell, b.Swell, t),
             LeftFoot = Foot.Lerp(a.LeftFoot, b.LeftFoot, t),
             RightFoot = Foot.Lerp(a.RightFoot, b.RightFoot, t),
             LeftHand = Hand.Lerp(a.LeftHand, b.LeftHand, t),

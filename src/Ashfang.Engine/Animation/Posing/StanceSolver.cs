@@ -8,9 +8,9 @@ public static class StanceSolver
     private const float LeastStretch = 0.2f;
 
     /// <summary>In arm lengths: how high a swung wrist stays, to keep its fingers out of the ground.</summary>
-private const float WristClearance = 0.42f;
+    private const float WristClearance = 0.42f;
 
-public static Pose Solve(this Proportions body, Stance stance)
+    public static Pose Solve(this Proportions body, Stance stance)
     {
         var pose = new Pose { Shift = stance.Shift * body.Leg, Swell = stance.Swell };
         pose[Bone.Hips] = Turn.Degrees(stance.Hips);
@@ -51,7 +51,7 @@ public static Pose Solve(this Proportions body, Stance stance)
         var free =
             body.Locate(bone - 2, pose).Position + Vector3.Transform(new Vector3(0, -length * hand.Reach, 0), swing);
         free.Y = MathF.Max(free.Y, length * WristClearance);
-Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Turn.AboutY(-side * hand.Elbow), fold: -1);
+        Bend(body, pose, bone, Vector3.Lerp(free, hand.Place, hand.Pin), Turn.AboutY(-side * hand.Elbow), fold: -1);
         Level(body, pose, bone, Turn.Degrees(hand.Turn) * Pitch(-90));
         pose[bone] = Quaternion.Slerp(Pitch(hand.Wrist), pose[bone], hand.Pin);
     }

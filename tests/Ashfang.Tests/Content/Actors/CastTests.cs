@@ -78,15 +78,26 @@ public sealed class CastTests : IDisposable
         yard.Run(150);
 
         Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.15f));
-        Assert.InRange(rig[Bone.Head].Position.Y, 0, 0.8f);
-        Assert.All(Bones.All.Skip(1), bone => Assert.InRange(Vector3.Distance(rig[bone].LocalPosition, rig.Proportions.Offset(bone)), 0, 0.04f));
+        Assert.InRange(rig[Bone.Head].Position.Y, 0, rig.Proportions.Locate(Bone.Head, new()).Position.Y * 0.55f);
+        Assert.All(
+            Bones.All.Skip(1),
+            bone => Assert.InRange(Vector3.Distance(rig[bone].LocalPosition, rig.Proportions.Offset(bone)), 0, 0.04f)
+        );
     }
 
     [Fact]
     public void EveryZombieFitsTheTriangleBudgetOfACrowd() =>
         Assert.All(
-            Enum.GetValues<ZombieKind>().SelectMany(kind => Enumerable.Range(0, ActorBodies.VariantsOf(kind)).Select(variant => (kind, variant))),
-            each => Assert.InRange(ActorBodies.Zombie(each.kind, each.variant).Renderer.Mesh!.TriangleCount, 1, TriangleBudget)
+            Enum.GetValues<ZombieKind>()
+                .SelectMany(kind =>
+                    Enumerable.Range(0, ActorBodies.VariantsOf(kind)).Select(variant => (kind, variant))
+                ),
+            each =>
+                Assert.InRange(
+                    ActorBodies.Zombie(each.kind, each.variant).Renderer.Mesh!.TriangleCount,
+                    1,
+                    TriangleBudget
+                )
         );
 
     private static ActorBody Place(ActorBody body, Clip clip, int facing = 1, Clip? arms = null)

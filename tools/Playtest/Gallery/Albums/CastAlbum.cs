@@ -33,7 +33,9 @@ internal sealed class CastAlbum : IAlbum
     public static ActorBody Hero(int category, Clip whole, Clip? arms, float progress = 0)
     {
         var body = ActorBodies.Hero();
-        body.GunPivot.Add(new MeshRenderer { Mesh = GunModels.ById[category * 100 + 1].Mesh });
+        body.GunPivot.Add(
+            new MeshRenderer { Mesh = GunModels.ById[category * 100 + 1].Mesh, Material = GunModels.Finish }
+        );
         return Frozen(body, whole, progress, arms);
     }
 
@@ -62,13 +64,13 @@ internal sealed class CastAlbum : IAlbum
     }
 
     /// <summary>Puts a figure on a sheet, side-on and without its shadow.</summary>
- public static void PinUp(ActorBody body, Vector3 place)
- {
- body.Node.GetInChildren<ContactShadow>()!.Enabled = false;
- Studio.Place(body.Node, place, turn: 90);
- }
+    public static void PinUp(ActorBody body, Vector3 place)
+    {
+        body.Node.GetInChildren<ContactShadow>()!.Enabled = false;
+        Studio.Place(body.Node, place, turn: 90);
+    }
 
- private static ActorBody Standing(ZombieKind kind) =>
+    private static ActorBody Standing(ZombieKind kind) =>
         Frozen(ActorBodies.Zombie(kind), ZombieClips.Of(kind).Idle, 0);
 
     private static List<ActorBody> Everyone() =>
@@ -102,7 +104,7 @@ internal sealed class CastAlbum : IAlbum
     private static void Ragdolls(Studio studio)
     {
         Studio.Backdrop();
-        Studio.Look(new(-0.5f, 7.5f, -13), new(-0.5f, 0.3f, 3));
+        Studio.Look(new(0, 8, -14), new(0, 0.3f, 3));
         Layers.Apply();
         Studio
             .Place(new Node("Ground") { Layer = Layers.Terrain }, new(0, -1, 0))

@@ -12,6 +12,7 @@ internal sealed class MotionAlbum : IAlbum
     private const float FrameWidth = 1.95f;
     private const float RowHeight = 2.55f;
     private const int MostRows = 4;
+    private const float GiantScale = 0.72f;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -54,11 +55,15 @@ internal sealed class MotionAlbum : IAlbum
             ZombieKind.Thrower or ZombieKind.ThrowerBoss => [clips.Walk, clips.Attack, clips.Throw, clips.WalkBackward],
             _ => [clips.Walk, clips.Attack, clips.BeHitMelee, clips.Ready],
         };
-        Strips([
-            .. moves.Select(clip =>
-                (Func<float, ActorBody>)(progress => CastAlbum.Frozen(ActorBodies.Zombie(kind, variant: 0), clip, progress))
-            ),
-        ]);
+        ActorBody Posed(Clip clip, float progress)
+        {
+            var body = CastAlbum.Frozen(ActorBodies.Zombie(kind, variant: 0), clip, progress);
+            if (kind is ZombieKind.ChargerBoss or ZombieKind.ThrowerBoss or ZombieKind.Tanker)
+                body.Node.LocalScale = new(GiantScale);
+            return body;
+        }
+
+        Strips([.. moves.Select(clip => (Func<float, ActorBody>)(progress => Posed(clip, progress)))]);
     }
 
     private static void Strips(params Func<float, ActorBody>[] rows)

@@ -3,7 +3,7 @@ using Ashfang.Engine.Rendering;
 
 namespace Ashfang.Content.Actors.Bodies.Cast;
 
-/// <summary>One arm has taken all the body had. The boss is bigger, horned, and cracked with fire.</summary>
+/// <summary>One arm has taken all the body had. The boss is bigger and horned, and pale enough to show against a furnace.</summary>
 internal sealed class ChargerLook(bool isBoss) : Look
 {
     public override float ShadowRadius => 0.6f * Scale;
@@ -25,12 +25,12 @@ internal sealed class ChargerLook(bool isBoss) : Look
 
     protected override void Dress(Figure f)
     {
-        f.Skin = isBoss ? 0xE04A35 : Hues.Moss;
+        f.Skin = isBoss ? 0xB4CFE0 : Hues.Moss;
         f.HeadSize = 0.92f;
         f.Waist = new(0.42f, 0.34f);
         f.Bust = new(0.68f, 0.56f);
-        Paint overalls = isBoss ? 0x4A4F6B : 0x2F63B8;
-        Paint hide = isBoss ? 0x5B4670 : 0xE0527A;
+        Paint overalls = isBoss ? 0x8F2F3F : 0x2F63B8;
+        Paint hide = isBoss ? 0x6B4FA8 : 0xE0527A;
         var horn = isBoss ? Hues.Ember : Hues.Ivory;
 
         f.Pelvis(overalls, overalls);
@@ -48,7 +48,7 @@ internal sealed class ChargerLook(bool isBoss) : Look
         }
         f.Arm(Figure.Left, overalls, cover: 0, girth: 0.09f);
         f.Claw(Figure.Left, size: 0.8f);
-        f.ZombieHead(isBoss ? Hues.Stare : Hues.Rage, scowl: 26);
+        f.ZombieHead(Hues.Rage, scowl: 26);
         if (isBoss)
             f.OnTemples(m =>
                 m.Tube(new(0.13f, 0.38f, 0.02f), new(0.28f, 0.5f, 0.08f), 0.08f, 0.06f, Hues.Ivory, sides: 4)
@@ -58,7 +58,11 @@ internal sealed class ChargerLook(bool isBoss) : Look
         f.Skin = isBoss ? f.Skin : 0xF08A8A;
         f.Arm(Figure.Right, overalls, cover: 0, girth: 0.3f, swell: 1.3f);
         f.Fist(Figure.Right, size: 2.5f, glove: hide);
-        f.On(Bone.Chest, m => { Vector3 center = new(0.26f, 0.4f, -0.14f);
+        f.On(
+            Bone.Chest,
+            m =>
+            {
+                Vector3 center = new(0.26f, 0.4f, -0.14f);
                 m.Sphere(center, new Vector3(0.36f, 0.38f, 0.38f), hide, sides: 8, bands: 5, roughness: 0.1f);
                 foreach (
                     var (pitch, roll) in (ReadOnlySpan<(float, float)>)

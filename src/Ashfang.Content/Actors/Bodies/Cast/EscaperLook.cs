@@ -6,7 +6,7 @@ namespace Ashfang.Content.Actors.Bodies.Cast;
 /// <summary>Late for a meeting: a torn suit, a hat, a flying tie and the briefcase.</summary>
 internal sealed class EscaperLook : Look
 {
-    private static readonly Paint Suit = 0x5A78B8;
+    private static readonly Paint Suit = 0x5F86D9;
     private static readonly Paint Tie = 0xFFD21F;
 
     protected override Proportions Measures =>
@@ -38,7 +38,7 @@ internal sealed class EscaperLook : Look
         f.On(
             Bone.RightHand,
             m =>
-                m.Box(new(0, -0.34f, 0), new(0.13f, 0.36f, 0.54f), 0xB86428, bevel: 0.025f)
+                m.Box(new(0, -0.34f, 0), new(0.13f, 0.36f, 0.54f), 0xC9702B)
                     .Box(new(0, -0.23f, 0.15f), new(0.145f, 0.08f, 0.06f), Hues.Gold)
                     .Box(new(0, -0.23f, -0.15f), new(0.145f, 0.08f, 0.06f), Hues.Gold)
                     .Slab(new(0, -0.36f, -0.3f), new(0.02f, 0.16f, 0.16f), new(25, 0, 0), Hues.Ivory)

@@ -8,8 +8,8 @@ namespace Ashfang.Content.Actors.Bodies.Cast;
 internal sealed class OfficerLook : Look
 {
     private static readonly Paint Armour = 0x36416B;
-    private static readonly Paint Helmet = 0xE6ECF5;
-private static readonly Paint Reflector = Paint.Glowing(0xF2EE3A, 0.5f);
+    private static readonly Paint Helmet = 0x4A63B8;
+    private static readonly Paint Reflector = Paint.Glowing(0xF2EE3A, 0.5f);
 
     public override int Variants => 2;
 
@@ -30,7 +30,7 @@ private static readonly Paint Reflector = Paint.Glowing(0xF2EE3A, 0.5f);
 
         f.Pelvis(uniform.Shade(0.7f), Hues.Soot);
         f.Torso(Armour, Armour);
-f.On(Bone.Chest, m => m.Form(Reflector, new(0.12f, 0.545f, 0.465f), new(0.19f, 0.555f, 0.475f)));
+        f.On(Bone.Chest, m => m.Form(Reflector, new(0.12f, 0.545f, 0.465f), new(0.19f, 0.555f, 0.475f)));
         f.On(
             Bone.Chest,
             m =>
@@ -65,8 +65,20 @@ f.On(Bone.Chest, m => m.Form(Reflector, new(0.12f, 0.545f, 0.465f), new(0.19f, 0
         f.ZombieHead(scowl: 20);
         f.OnHead(m =>
         {
-            m.Form(Helmet, Slice(0.08f, -0.1f, 0.46f, 0.32f), Slice(0.33f, -0.06f, 0.48f, 0.42f, Armour), Slice(0.36f, 0.02f, 0.48f, 0.56f), Slice(0.42f, 0.02f, 0.48f, 0.56f, Helmet), Slice(0.55f, 0, 0.4f, 0.46f), Slice(0.62f, -0.01f, 0.2f, 0.24f));
- m.Box(new(0, 0.66f, 0), new(0.13f, 0.11f, 0.15f), f.Pick(Hues.Rage, Paint.Glowing(0x4FB8FF)), taper: 0.7f);
+            m.Form(
+                Helmet,
+                Slice(0.08f, -0.1f, 0.46f, 0.32f),
+                Slice(0.33f, -0.06f, 0.48f, 0.42f, Hues.Ivory),
+                Slice(0.36f, 0.02f, 0.48f, 0.56f),
+                Slice(0.42f, 0.02f, 0.48f, 0.56f, Helmet),
+                Slice(0.55f, 0, 0.4f, 0.46f),
+                Slice(0.62f, -0.01f, 0.2f, 0.24f)
+            );
+            m.Profile(
+                [new(0.1f, 0.4f), new(0.3f, 0.38f), new(0.44f, 0.52f), new(0.26f, 0.58f)],
+                0.44f,
+                Paint.Glowing(0x5FC9FF, 0.4f)
+            );
         });
     }
 
@@ -77,7 +89,7 @@ f.On(Bone.Chest, m => m.Form(Reflector, new(0.12f, 0.545f, 0.465f), new(0.19f, 0
         foreach (var _ in m.BothSides())
         {
             using var half = m.At(new(0.1f, -0.12f, -0.06f), new(0, 48, 0));
-            m.Box(Vector3.Zero, new(0.32f, 0.96f, 0.04f), 0x8FA9C7);
+            m.Box(Vector3.Zero, new(0.32f, 0.96f, 0.04f), 0xB4CBE6);
             m.Box(new(0, 0.25f, 0), new(0.24f, 0.15f, 0.055f), Armour);
             m.Box(new(0, -0.05f, 0), new(0.325f, 0.11f, 0.055f), Reflector);
         }

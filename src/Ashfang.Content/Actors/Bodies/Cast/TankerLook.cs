@@ -8,9 +8,9 @@ namespace Ashfang.Content.Actors.Bodies.Cast;
 internal sealed class TankerLook : Look
 {
     private static readonly Paint Plate = 0xC9452B;
-private static readonly Paint Iron = 0x5A6780;
+    private static readonly Paint Iron = 0x5A6780;
     private static readonly Paint Trousers = 0x4F4A8F;
-private static readonly Paint Hazard = 0xFFB81F;
+    private static readonly Paint Hazard = 0xFFB81F;
 
     public override float ShadowRadius => 0.8f;
 

@@ -95,6 +95,7 @@ internal sealed class ThrowerLook(bool isBoss) : Look
             .Bead(new(-0.07f, 0.48f, -0.1f), 0.16f, Hues.Ooze)
             .Bead(new(0, 0.62f, 0.01f), 0.12f, Hues.Ooze);
         if (isBoss)
-            m.Tube(new(0, -0.2f, -0.26f), new(0, 0.6f, -0.29f), 0.07f, Hues.Steel).Tube(new(0, 0.55f, -0.28f), new(0, 0.76f, -0.46f), 0.07f, 0.11f, Hues.Steel);
+            m.Tube(new(0, -0.2f, -0.26f), new(0, 0.6f, -0.29f), 0.07f, Hues.Steel)
+                .Tube(new(0, 0.55f, -0.28f), new(0, 0.76f, -0.46f), 0.07f, 0.11f, Hues.Steel);
     }
 }

@@ -13,7 +13,8 @@ internal sealed class WalkerLook : Look
         new()
         {
             Neck = new(0, 0.02f, 0.07f),
-            UpperArm = 0.33f, Forearm = 0.31f,
+            UpperArm = 0.33f,
+            Forearm = 0.31f,
         };
 
     protected override void Dress(Figure f)
