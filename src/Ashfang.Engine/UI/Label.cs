@@ -14,7 +14,7 @@ public sealed class Label : Widget
 
     private readonly TextLayout layout = new();
     private (string Text, Font Font, TextStyle Style, string Language) shapedAs;
-    private (Vector2 Box, int MaxLines)? fittedTo;
+    private (Vector2 Box, int MaxLines, TextAlign Align)? fittedTo;
     private string text = "";
 
     public Label(string name, TextStyle style)
@@ -78,10 +78,10 @@ public sealed class Label : Widget
         }
 
         var box = HugsUpTo ?? Size;
-        if (fittedTo != (box, MaxLines))
+        if (fittedTo != (box, MaxLines, Align))
         {
-            fittedTo = (box, MaxLines);
-            layout.Fit(box, Style, MaxLines);
+            fittedTo = (box, MaxLines, Align);
+            layout.Fit(box, Style, MaxLines, balanced: Align == TextAlign.Center);
         }
         return layout;
     }

@@ -58,7 +58,7 @@ public static partial class Theme
     {
         var name = Row(Space.Small + Space.Tiny);
         if (icon != null)
-            name.With(Icon(icon, height - Space.Medium));
+            name.With(Icon(icon, Math.Min(height - Space.Medium, 38)));
         name.With(Text(key, Lettering.Strong).UpTo(width * 0.52f, height).Aligned(TextAlign.Left));
         return Group(
             "Stat",

@@ -17,13 +17,16 @@ internal sealed class TextLayout
     public Vector2 Extent { get; private set; }
     public bool Overflows { get; private set; }
 
-    public void Fit(Vector2 box, TextStyle style, int maxLines)
+    public void Fit(Vector2 box, TextStyle style, int maxLines, bool balanced)
     {
         // Smaller letters read better than a word cut in two, so words are cut only at the smallest size.
         for (FontSize = style.Size; ; FontSize--)
         {
             var isSmallest = FontSize - 1 < style.MinSize;
-            var cutWord = Wrap(maxLines == 1 ? float.PositiveInfinity : (box.X + Tolerance) / FontSize);
+            var maxWidth = maxLines == 1 ? float.PositiveInfinity : (box.X + Tolerance) / FontSize;
+            var cutWord = Wrap(maxWidth);
+            if (balanced && !cutWord && Lines.Count > 1 && float.IsFinite(maxWidth))
+                Balance(maxWidth);
             var widest = 0f;
             foreach (var line in Lines)
                 widest = Math.Max(widest, line.Width);
@@ -33,6 +36,22 @@ internal sealed class TextLayout
             if (!Overflows || isSmallest)
                 return;
         }
+    }
+
+    /// <summary>Wraps at the narrowest width that needs no more lines, so that no word is left alone on the last.</summary>
+    private void Balance(float maxWidth)
+    {
+        const int Halvings = 5;
+        var (count, tooNarrow) = (Lines.Count, maxWidth / 2);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + maxWidth) / 2;
+            if (Wrap(width) || Lines.Count > count)
+                tooNarrow = width;
+            else
+                maxWidth = width;
+        }
+        Wrap(maxWidth);
     }
 
     /// <summary>Fills the lines greedily and answers whether a word had to be cut.</summary>

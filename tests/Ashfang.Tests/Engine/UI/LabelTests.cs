@@ -16,11 +16,15 @@ public sealed class LabelTests : BareWorld
     [InlineData("ผู้ตาย\u200Bเดินอยู่\u200Bในเมือง", 80, "ผู้ตาย|เดินอยู่|ในเมือง")]
     public void EachScriptWrapsWhereItsReadersExpect(string text, float width, string lines)
     {
-        var label = new Label("Text", Rigid) { Text = text }.Sized(width, 500);
+        var label = new Label("Text", Rigid) { Text = text, Align = TextAlign.Left }.Sized(width, 500);
 
         Assert.Equal(lines.Split('|'), label.Lines);
         Assert.False(label.Overflows);
     }
+
+    [Fact]
+    public void CentredTextLeavesNoWordAloneOnItsLastLine() =>
+        Assert.Equal(["the ash falls", "all night long"], new Label("Text", Rigid) { Text = "the ash falls all night long" }.Sized(220, 99).Lines);
 
     [Fact]
     public void ALongWordShrinksBeforeItIsCutAndTheAuditTellsOfBoth()
