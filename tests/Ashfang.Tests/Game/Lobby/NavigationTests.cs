@@ -72,6 +72,20 @@ public sealed class NavigationTests : LobbyFrameTest
     }
 
     [Fact]
+    public void TheDailyBubbleShowsOnEveryScreenButHome()
+    {
+        Game.App.missionMgr.TryReadyAttendanceMission();
+        Game.App.slMgr.IncTempStatus(TempStatus.eTempHasAlarmDaily);
+
+        Game.Click("BtnSettings");
+        Assert.Contains(Game.App.missionMgr.GetDailyAlarmString(), Game.Texts);
+        Game.Run(1);
+        Back();
+        Game.Run(0.5f);
+        Assert.False(Game.Shows("DailyBubble"));
+    }
+
+    [Fact]
     public void NoticesTakeTurnsAndTheDailyOneIsNotRepeatedWhileItWaits()
     {
         var strip = Root.notificationPanel;

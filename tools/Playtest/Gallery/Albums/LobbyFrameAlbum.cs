@@ -52,6 +52,8 @@ internal sealed class LobbyFrameAlbum : IAlbum
     private static void Settings(Studio studio)
     {
         var game = Lobby(studio, out _);
+        game.App.missionMgr.TryReadyAttendanceMission();
+        game.App.slMgr.IncTempStatus(TempStatus.eTempHasAlarmDaily);
         game.Click("BtnSettings");
         game.Click("Switch:Settings_Reminders");
         Snap(studio, game, "main");

@@ -44,11 +44,11 @@ internal sealed class ThemeAlbum : IAlbum
         var left = Column(
             Space.Medium,
             Row(Space.Small, Theme.Tab("Primary", tabs).Set(tab => tab.Value = true), Theme.Tab("Secondary", tabs)),
-            Theme.List("List", grid, 730, 232, horizontal: true),
+            Theme.List("List", grid, 680, 232, horizontal: true),
             Theme.Section("Figures"),
             Row(
                 Space.Medium,
-                Theme.StatRow("Damage", Theme.Bar("Bar", 180, 16, Palette.Ember).Set(bar => bar.Value = 0.7f), 380),
+                Theme.StatRow("Damage", Theme.Bar("Bar", 180, 16, Palette.Ember).Set(bar => bar.Value = 0.7f), 350),
                 Theme.Switch("On").Set(toggle => toggle.Value = true),
                 Theme.Switch("Off"),
                 Theme.Badge("New", Palette.Red),
@@ -56,10 +56,10 @@ internal sealed class ThemeAlbum : IAlbum
             ),
             Row(
                 Space.Medium,
-                Theme.Button("Claim", width: 160, face: Plates.GreenButton),
-                Theme.Button("Watch", width: 170, face: Plates.TealButton, icon: "Video"),
-                Theme.Button("Retire", width: 160, face: Plates.RedButton),
-                Theme.MainButton("Locked", null, 170, 60).Set(button => button.Interactable = false)
+                Theme.Button("Claim", width: 150, face: Plates.GreenButton),
+                Theme.Button("Watch", width: 160, face: Plates.TealButton, icon: "Video"),
+                Theme.Button("Retire", width: 150, face: Plates.RedButton),
+                Theme.MainButton("Locked", null, 150, 60).Set(button => button.Interactable = false)
             ),
             Row(Space.Wide, Theme.Control("Fire", "IconFire", 96, "J", Key.J), Theme.Text("Victory", Lettering.Banner))
         );
@@ -69,7 +69,7 @@ internal sealed class ThemeAlbum : IAlbum
             "The theme",
             () => { },
             left.LinedUp(Anchor.Left).At(Anchor.TopLeft),
-            dialog.At(Anchor.Right, -20)
+            dialog.At(Anchor.Right, -12)
         );
     }
 
