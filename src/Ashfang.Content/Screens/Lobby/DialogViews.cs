@@ -37,8 +37,8 @@ internal static class DialogViews
         var reward = Group(
                 "Reward",
                 360,
-                110,
-                Theme.Rays(Palette.Gold.WithAlpha(0.5f), 250),
+                140,
+                Theme.Rays(Palette.Gold.WithAlpha(0.55f), 210),
                 prize.Row.PoppingIn(0.25f)
             )
             .Hidden();

@@ -25,7 +25,7 @@ internal static class MenuBars
             Counter("SkullCoin", Palette.Gold, out var coins).Opening(root => root.goBtnShop),
             Theme.IconButton("BtnSettings", "IconSettings", size: 54).Opening(root => root.goBtnSetting)
         );
-        var bubble = DailyBubble(out var alarm).At(Anchor.TopRight, Space.Wide, Theme.HeaderHeight - 6);
+        var bubble = DailyBubble(out var alarm).At(Anchor.TopRight, 714, 11);
         return Layer("TopMenu", counters.At(Anchor.TopRight, Space.Wide, 10), bubble)
             .Node.Add(
                 new UITopMenu
@@ -68,13 +68,13 @@ internal static class MenuBars
             .With(Theme.Icon(icon, 48).At(Anchor.Left, -16));
     }
 
-    private static Button DailyBubble(out Label text)
+    private static Button DailyBubble(out Label count)
     {
-        text = Theme.Value("Alarm", Lettering.Caption with { Color = Palette.Bone }).Fill(40, 2, 14, 2);
-        var face = Plates.Glass with { Slant = 7, Edge = Palette.Gold, EdgeBottom = Palette.Ember };
+        var mark = Theme.Alert().At(Anchor.TopRight, -6, -4);
+        count = mark.Node.GetInChildren<Label>()!;
         return Theme
-            .Button("DailyBubble", face, 300, 28, text)
-            .With(Theme.Icon("Gift", 36).At(Anchor.Left, 2).Bobbing(3, 0.5f))
+            .Button("DailyBubble", Plates.RoundGlass with { Edge = Palette.Gold, EdgeBottom = Palette.Ember }, 54, 54)
+            .With(Theme.Icon("Gift", 40), mark)
             .Opening(root => root.goBtnDailyAttend);
     }
 

@@ -98,8 +98,8 @@ public static partial class Theme
                     .At(Anchor.Left, Space.Wide, 1),
                 Row(
                         Space.Medium,
-                        Text(titleKey, Lettering.Title).UpTo(370, 50),
-                        Stripes(Palette.Ember.WithAlpha(0.8f), 10)
+                        Text(titleKey, Lettering.Title).UpTo(310, 62),
+                        Stripes(Palette.Ember.WithAlpha(0.8f), 8)
                     )
                     .At(Anchor.Left, 124, 1)
                     .SlidingIn(-24, 0)

@@ -5,7 +5,7 @@ using Ashfang.Game.App;
 namespace Ashfang.Game.Lobby.Root;
 
 /// <summary>The counters of food, bills and skull coins, and the bubble that tells of a daily reward.</summary>
-public sealed class UITopMenu : Component, ILanguageListener
+public sealed class UITopMenu : Component
 {
     private const float BubbleOpenSeconds = 0.8f;
     private const float BubbleCloseSeconds = 0.5f;
@@ -67,12 +67,6 @@ public sealed class UITopMenu : Component, ILanguageListener
             var seconds = BubbleCloseSeconds * bubble.LocalScale.LengthSquared() / Vector3.One.LengthSquared();
             goDailyAlarm.TweenScale(0, seconds).Eased(Ease.InBack).OnComplete(bubble.Hide);
         }
-    }
-
-    public void OnChangedLang()
-    {
-        if (goDailyAlarm.Node.IsActiveSelf)
-            labelDailyAlarm.Text = GApp.Instance.missionMgr.GetDailyAlarmString();
     }
 
     protected override void OnEnable()

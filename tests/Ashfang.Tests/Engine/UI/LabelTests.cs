@@ -24,7 +24,12 @@ public sealed class LabelTests : BareWorld
 
     [Fact]
     public void CentredTextLeavesNoWordAloneOnItsLastLine() =>
-        Assert.Equal(["the ash falls", "all night long"], new Label("Text", Rigid) { Text = "the ash falls all night long" }.Sized(220, 99).Lines);
+        Assert.Equal(
+            ["the ash falls", "all night long"],
+            new Label("Text", Rigid) { Text = "the ash falls all night long" }
+                .Sized(220, 99)
+                .Lines
+        );
 
     [Fact]
     public void ALongWordShrinksBeforeItIsCutAndTheAuditTellsOfBoth()
