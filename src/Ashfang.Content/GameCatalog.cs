@@ -21,6 +21,8 @@ public static class GameCatalog
         Weapons.GunTemplates.Register(catalog);
         Weapons.Projectiles.Register(catalog);
         Stages.CameraTemplates.Register(catalog);
+        Stages.StageTemplates.Register(catalog);
+        Props.Fixtures.Register(catalog);
         return catalog;
     }
 }

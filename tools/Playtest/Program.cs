@@ -1,4 +1,5 @@
 using Ashfang.Playtest.Bench;
+using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.ContentCheck;
 using Ashfang.Playtest.Gallery;
 
@@ -14,6 +15,7 @@ internal static class Program
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
         new("bench", "", "Measures the cost of drawing a crowd in each set.", BenchVerb.Run),
+        new("campaign", CampaignVerb.Arguments, "Plays every stage by auto-play, and walks one profile through them.", CampaignVerb.Run),
     ];
 
     private static int Main(string[] args)

@@ -32,7 +32,23 @@ public static partial class PropModels
     /// <summary>The hero's way out: a lit gantry behind the lane, with arrows along +x. Its origin is on the ground in the lane.</summary>
     public static Mesh HeroExit { get; } = Model(b => Gantry(b, ExitGreen));
 
-    /// <summary>The same in red, for the exit that escaping zombies run to.</summary>
+    public static Mesh HeroExitLeft { get; } = Model(b => Gantry(b, ExitGreen, arrowTurn: 180));
+
+    /// <summary>A striped line across the lane, between cones. Zombies walk over it; the hero does not.</summary>
+    public static Mesh Cordon { get; } =
+        Model(b =>
+        {
+            for (var stripe = -4; stripe <= 4; stripe++)
+                b.Box(new(0, 0.02f, stripe * 0.4f), new(0.4f, 0.04f, 0.4f), stripe % 2 == 0 ? Shining(Hazard) : Soot);
+            foreach (var z in (ReadOnlySpan<float>)[-1.9f, -1.1f, 1, 1.7f])
+            {
+                b.Box(new(0, 0.05f, z), new(0.44f, 0.06f, 0.44f), Soot);
+                b.Tube(new(0, 0.05f, z), new(0, 0.68f, z), 0.17f, 0.04f, Shining(0xF0701E));
+                b.Tube(new(0, 0.32f, z), new(0, 0.46f, z), 0.125f, 0.095f, Shining(Bone));
+            }
+        });
+
+    /// <summary>The gantry in red, for the exit that escaping zombies run to.</summary>
     public static Mesh ZombieExit { get; } = Model(b => Gantry(b, AlarmRed));
 
     /// <summary>The column of light over an exit, in white for an additive material to tint.</summary>
@@ -44,7 +60,7 @@ public static partial class PropModels
             b.Disc(new(0, 0.03f, 0), Vector3.UnitY, 2, light.WithAlpha(0.55f), edge: light.WithAlpha(0));
         });
 
-    private static void Gantry(MeshBuilder b, int lightRgb)
+    private static void Gantry(MeshBuilder b, int lightRgb, float arrowTurn = 0)
     {
         const float Depth = 1.4f;
         var light = Paint.Glowing(lightRgb);
@@ -63,9 +79,9 @@ public static partial class PropModels
         b.Box(new(0, 3.15f, Depth), new(3, 0.8f, 0.3f), Soot, bevel: 0.05f);
         for (var x = -0.7f; x < 1; x += 0.7f)
         {
-            using (b.At(x, 3.15f, Depth))
+            using (b.At(new(x, 3.15f, Depth), turn: new(0, arrowTurn, 0)))
                 Chevron(b, 0.36f, light);
-            using (b.At(new(x, 0.02f, 0), turn: new(90, 0, 0), scale: new(1, 2.2f, 1)))
+            using (b.At(new(x, 0.02f, 0), turn: new(90, arrowTurn, 0), scale: new(1, 2.2f, 1)))
                 Chevron(b, 0.02f, light);
         }
     }

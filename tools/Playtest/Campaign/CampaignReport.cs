@@ -1,0 +1,88 @@
+using System.Globalization;
+using Ashfang.Game.Data;
+
+namespace Ashfang.Playtest.Campaign;
+
+/// <summary>Prints the campaign's tables, and notes where they fall short of what the campaign promises.</summary>
+public sealed class CampaignReport(TextWriter output)
+{
+    private const int LeastWinsInFive = 4;
+    private const float ShortestSeconds = 45;
+    private const float LongestSeconds = 150;
+
+    private readonly List<string> faults = [];
+
+    public IReadOnlyList<string> Faults => faults;
+
+    /// <summary>Times and health are the means of the wins; stars and pay those of all plays.</summary>
+    public void Stages(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
+    {
+        Print($"stage kind     gun lv  wins  time health kills stars    pay  idle     pistol   losses");
+        foreach (var stage in stages)
+        {
+            var id = stage.stageID;
+            var all = plays[(id, Player.Recommended)].ToList();
+            var wins = all.FindAll(play => play.IsWon);
+            var (seconds, health) = (Mean(wins, play => play.Seconds), Mean(wins, play => play.Health));
+            var (idle, pistol) = (Best(plays[(id, Player.Idle)]), Best(plays[(id, Player.StartingPistol)]));
+            var (kind, losses) = (stage.clearType.ToString()["eClear".Length..], all.Except(wins).Select(Describe));
+            Print(
+                $"{id, 5} {kind, -8} {stage.recommendWeaponID, 3} {stage.recommendLv, 2} {wins.Count, 3}/{all.Count} {seconds, 4:F0}s {health * 100, 5:F0}% {Mean(all, play => play.Kills), 5:F0} {Mean(all, play => play.Stars), 5:F1} {Mean(all, play => play.Pay), 6:F0}  {idle, -8} {pistol, -8} {string.Join(", ", losses)}"
+            );
+            Expect(wins.Count * 5 >= all.Count * LeastWinsInFive, $"{id}: won {wins.Count} of {all.Count}");
+            Expect(
+                wins.Count == 0 || seconds is >= ShortestSeconds and <= LongestSeconds,
+                $"{id}: takes {seconds:F1} s, not {ShortestSeconds} to {LongestSeconds}"
+            );
+            Expect(idle != Outcome.Won, $"{id}: a hero who does nothing wins");
+            Expect(pistol != Outcome.Won, $"{id}: the starting pistol wins the last stage of an episode");
+        }
+    }
+
+    public void Episodes(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
+    {
+        var before = double.PositiveInfinity;
+        foreach (var episode in stages.GroupBy(stage => stage.epID))
+        {
+            var wins = episode.SelectMany(stage => plays[(stage.stageID, Player.Recommended)]).Where(play => play.IsWon);
+            var health = Mean(wins, play => play.Health);
+            Print($"episode {episode.Key}: {health * 100:F0}% health left");
+            Expect(health < before, $"episode {episode.Key} leaves no less health than the one before");
+            before = health;
+        }
+    }
+
+    public void Walk(IReadOnlyList<WalkStep> steps)
+    {
+        Print($"\n walk  gun lv/wanted  hero stars   bills replays food waits");
+        foreach (var (stage, isWon, replays, bills, level, stars, gunLevel, foodWaits) in steps)
+        {
+            var id = stage.stageID;
+            Print(
+                $"{id, 5}  {stage.recommendWeaponID, 3} {gunLevel, 2}/{stage.recommendLv, -6} {level, 5} {stars, 5} {bills, 7} {replays, 7} {foodWaits, 10}"
+            );
+            Expect(isWon, $"the walk cannot win {id}");
+            Expect(gunLevel >= stage.recommendLv, $"the walk cannot pay for the recommendation of {id}");
+            Expect(foodWaits == 0 || stage.epIndex > 0, $"the walk waits for food at {id}, in the first episode");
+        }
+        var total = steps.Sum(step => step.Replays);
+        Print($"walk: {steps.Count(step => step.IsWon)} stages won, with {total} replays");
+        Expect(total <= steps.Count, $"the walk needs {total} replays for {steps.Count} stages");
+    }
+
+    public void Expect(bool condition, FormattableString fault)
+    {
+        if (!condition)
+            faults.Add(fault.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static double Mean(IEnumerable<StagePlay> plays, Func<StagePlay, double> figure) =>
+        plays.Select(figure).DefaultIfEmpty().Average();
+
+    private static Outcome? Best(IEnumerable<StagePlay> plays) => plays.Min(play => (Outcome?)play.Outcome);
+
+    private static string Describe(StagePlay loss) =>
+        FormattableString.Invariant($"{loss.Outcome} at {loss.Seconds:F0}s x={loss.X:F0}");
+
+    private void Print(FormattableString line) => output.WriteLine(FormattableString.Invariant(line).TrimEnd());
+}

@@ -1,0 +1,66 @@
+using Ashfang.Game.App.Flow;
+using Ashfang.Game.Data;
+using Ashfang.Game.Stage.Clear;
+using Ashfang.Game.Stage.Results;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Playtest.Campaign;
+
+public enum Outcome
+{
+    Won,
+    Died,
+    Failed,
+
+    /// <summary>Neither won nor lost within <see cref="StagePlay.PatienceSeconds"/>.</summary>
+    Stalled,
+}
+
+/// <summary>One play of a stage, from its paid start to the lobby.</summary>
+/// <param name="Health">The share that was left.</param>
+/// <param name="Stars">The stage's missions that are complete afterwards.</param>
+/// <param name="Pay">Bills from the clear, pick-ups, missions and new levels.</param>
+/// <param name="X">Where the hero ended.</param>
+public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int Stars, long Pay, int Kills, float X)
+{
+    public const float PatienceSeconds = 240;
+
+    public bool IsWon => Outcome == Outcome.Won;
+
+    /// <summary>Starts the stage as the ready screen does, and gives up as the panels do when it is lost.</summary>
+    /// <param name="autoPlay">Without it the hero does nothing at all.</param>
+    public static StagePlay Run(TestGame game, StageProperty stage, bool autoPlay = true)
+    {
+        var app = game.App;
+        var billsBefore = app.sgMgr.softCurrency;
+        app.sgMgr.SetCurrentStageID(stage.stageID);
+        if (!app.TryPlayStage(stage.sceneName, stage.stamina, isRetryPlay: false, autoPlay))
+            throw new TestGameException($"Stage {stage.stageID} could not be started.");
+        game.FinishTransition();
+
+        var (hero, rules) = (game.Hero, app.stageMgr);
+        if (autoPlay && !hero.autoPlay.isPlaying)
+            hero.autoPlay.StartAutoPlay();
+        game.RunUntil(
+            () => rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds,
+            seconds: 2 * PatienceSeconds
+        );
+        var outcome = rules.state switch
+        {
+            StageState.Cleared => Outcome.Won,
+            StageState.Failed => Outcome.Failed,
+            _ => hero.health.isDead ? Outcome.Died : Outcome.Stalled,
+        };
+        var (seconds, x) = (hero.beh.survivalTime, hero.Node.Position.X);
+        var health = Math.Max(0, hero.health.healthAmt) / (float)hero.health.maxHealthAmt;
+
+        if (outcome != Outcome.Won)
+            ScreenDirector.WhenFailureStage();
+        game.RunUntil(() => SceneLoader.isLoading);
+        game.FinishTransition();
+
+        var stars = stage.missionIDs.Count(app.sgMgr.IsCompletionMission);
+        var kills = app.resultMgr.killCounter.Values.Sum();
+        return new(outcome, seconds, health, stars, app.sgMgr.softCurrency - billsBefore, kills, x);
+    }
+}

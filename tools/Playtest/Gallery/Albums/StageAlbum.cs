@@ -1,0 +1,54 @@
+using Ashfang.Content;
+using Ashfang.Content.Stages;
+using Ashfang.Playtest.Campaign;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Playtest.Gallery.Albums;
+
+/// <summary>Every stage in the middle of a fight, and the things that stand and lie in a lane.</summary>
+public sealed class StageAlbum : IAlbum
+{
+    private const float LeadInSeconds = 12;
+    private const float PatienceSeconds = 20;
+    private const float InView = 6;
+
+    private const string Showroom = """
+        { "set": "MainStreet", "seed": 1, "walls": [-3, 14], "exits": [8], "zombieExit": 12, "spikes": [-1.6],
+          "pickups": [{ "x": 1.5, "item": "Money" }, { "x": 2.6, "item": "HealthSmall" }, { "x": 3.7, "item": "HealthLarge" },
+            { "x": 4.8, "item": "Ammo" }, { "x": 5.9, "item": "DamageUp" }, { "x": 7, "item": "Shield" },
+            { "x": 8.1, "item": "Gun301" }, { "x": 10, "item": "Supplies" }] }
+        """;
+
+    public IEnumerable<Shot> Shots =>
+        StageFile
+            .Find(GameCatalog.ShippedFolder)
+            .Keys.Select(id => new Shot($"stage-{id}", studio => Fight(studio, id)))
+            .Append(new Shot("stage-props", Props));
+
+    private static void Fight(Studio studio, int stageID)
+    {
+        var setup = new TestSetup { Language = studio.Language, Prepare = game => Trial.Prepare(game, stageID) };
+        var game = studio.Keep(TestGame.InStage(stageID, setup));
+        var (hero, stage) = (game.Hero, game.App.stageMgr);
+        hero.autoPlay.StartAutoPlay();
+        game.Run(LeadInSeconds);
+        game.RunUntil(
+            () =>
+                hero.beh.survivalTime > LeadInSeconds + PatienceSeconds
+                || hero.health.isDead
+                || stage.activeZombies.Count(z => MathF.Abs(z.Node.Position.X - hero.Node.Position.X) < InView) >= 2,
+            seconds: 2 * PatienceSeconds
+        );
+    }
+
+    private static void Props(Studio studio)
+    {
+        const int BorrowedRow = 1010;
+        var setup = new TestSetup
+        {
+            Language = studio.Language,
+            Content = catalog => StageTemplates.Register(catalog, BorrowedRow, () => StageFile.Parse(Showroom, "props")),
+        };
+        studio.Keep(TestGame.InStage(BorrowedRow, setup)).Run(4);
+    }
+}
