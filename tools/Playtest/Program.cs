@@ -15,7 +15,12 @@ internal static class Program
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
         new("bench", "", "Measures the cost of drawing a crowd in each set.", BenchVerb.Run),
-        new("campaign", CampaignVerb.Arguments, "Plays every stage by auto-play, and walks one profile through them.", CampaignVerb.Run),
+        new(
+            "campaign",
+            CampaignVerb.Arguments,
+            "Plays every stage by auto-play, and walks one profile through them.",
+            CampaignVerb.Run
+        ),
     ];
 
     private static int Main(string[] args)

@@ -12,5 +12,6 @@ internal sealed class Bobbing : Component
 
     // The id keeps a heap of them out of step.
     protected override void OnUpdate() =>
-        Node.LocalPosition = rest + Vector3.UnitY * HopHeight * (float)Math.Abs(Math.Sin(Time.Now * RadiansPerSecond + Node.Id));
+        Node.LocalPosition =
+            rest + Vector3.UnitY * HopHeight * (float)Math.Abs(Math.Sin(Time.Now * RadiansPerSecond + Node.Id));
 }

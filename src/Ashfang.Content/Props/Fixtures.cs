@@ -49,7 +49,14 @@ public static class Fixtures
     private static Node Exit(Mesh gantry, Rgba color)
     {
         var exit = new Node("Exit") { Layer = Layers.Sensor };
-        exit.Add(new BoxCollider { IsTrigger = true, Size = ExitSize, Center = new(0, ExitSize.Y / 2, 0) });
+        exit.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = ExitSize,
+                Center = new(0, ExitSize.Y / 2, 0),
+            }
+        );
         exit.Add(new MeshRenderer { Mesh = gantry });
         exit.AddChild(Beacon(color));
         exit.AddChild("Lamp", new(0, 2.4f, 0)).Add(new PointLight { Color = color, Range = 7 });
@@ -59,11 +66,20 @@ public static class Fixtures
     private static Node BuildSpikes()
     {
         var spikes = new Node("Spikes") { Tag = GCVs.TAG_BARRIER, Layer = Layers.Kickable };
-        spikes.Add(new RigidBody { Mass = 6, IsKinematic = true, Bounciness = 0.15f });
+        spikes.Add(
+            new RigidBody
+            {
+                Mass = 6,
+                IsKinematic = true,
+                Bounciness = 0.15f,
+            }
+        );
         spikes.Add(new BoxCollider { Size = new(0.9f, 2 * SpikeCentreHeight, 2.1f) });
         spikes.Add(new BarrierSpikeBehaviour { audioLanding = Sfx.SpikeClang });
         spikes.Add(new ContactShadow { Radius = 0.9f });
-        spikes.AddChild("Model", new(0, -SpikeCentreHeight, 0)).Add(new MeshRenderer { Mesh = PropModels.SpikeBarrier });
+        spikes
+            .AddChild("Model", new(0, -SpikeCentreHeight, 0))
+            .Add(new MeshRenderer { Mesh = PropModels.SpikeBarrier });
 
         // Narrower than the barrier, so that a kick reaches it before it reaches the hero.
         var points = spikes.AddChild(new Node("Points") { Layer = Layers.Hazard });

@@ -87,7 +87,11 @@ public static class PickupTemplates
 
     private static Node BuildSupplies()
     {
-        var crate = AddModel(Touchable(new PropItemSearch { itemID = SuppliesItemID }, Gear), PropModels.SupplyCrate, 1.3f);
+        var crate = AddModel(
+            Touchable(new PropItemSearch { itemID = SuppliesItemID }, Gear),
+            PropModels.SupplyCrate,
+            1.3f
+        );
         var beacon = crate.AddChild(Fixtures.Beacon(Rgba.Hex(Gear.Rgb)));
         beacon.LocalPosition = new(0, -RestHeight, 0);
         beacon.LocalScale = new(0.4f, 0.9f, 0.4f);
@@ -97,7 +101,14 @@ public static class PickupTemplates
     private static Node Touchable(PropItem item, Flavour flavour)
     {
         var pickup = new Node("Pickup") { Layer = Layers.Sensor };
-        pickup.Add(new SphereCollider { IsTrigger = true, Radius = Reach, Center = new(0, Hover, 0) });
+        pickup.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = Reach,
+                Center = new(0, Hover, 0),
+            }
+        );
         item.audioAcq = flavour.Chime;
         item.prefabTakeEffect = flavour.Burst;
         pickup.Add(item);

@@ -18,13 +18,18 @@ public sealed class Crowd(IList<ZombieEnums> kinds) : ReadOnlyCollection<ZombieE
         var words = entry.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var count = 1;
         if (
-            (words.Length == 1 || (words.Length == 2 && int.TryParse(words[0], CultureInfo.InvariantCulture, out count)))
+            (
+                words.Length == 1
+                || (words.Length == 2 && int.TryParse(words[0], CultureInfo.InvariantCulture, out count))
+            )
             && count > 0
             && Enum.TryParse(KindPrefix + words[^1], out ZombieEnums kind)
             && kind != ZombieEnums.eZombieNone
         )
             return Enumerable.Repeat(kind, count);
-        throw new JsonException($"\"{entry.Trim()}\" is not a kind of zombie with a count before it, like \"3 Walker\".");
+        throw new JsonException(
+            $"\"{entry.Trim()}\" is not a kind of zombie with a count before it, like \"3 Walker\"."
+        );
     }
 
     internal sealed class Reader : JsonConverter<Crowd>

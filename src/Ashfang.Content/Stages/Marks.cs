@@ -31,7 +31,13 @@ internal static class Marks
                 spawner.AddChild(
                     group.Ambush
                         ? Zombie(kind, group.X - outwards * behind, facing: outwards, WakeUpTags.eWakeUpExit, behind)
-                        : Zombie(kind, group.X + outwards * rank, -outwards, WakeUpTags.eWakeUpEnter, WakeDistance + rank)
+                        : Zombie(
+                            kind,
+                            group.X + outwards * rank,
+                            -outwards,
+                            WakeUpTags.eWakeUpEnter,
+                            WakeDistance + rank
+                        )
                 );
             }
         }

@@ -70,7 +70,14 @@ public sealed record StageFile
     {
         if (Walls is not [< 0 and var left, > 0 and var right])
             return "\"walls\" must be two numbers, one on each side of the hero's start at 0";
-        float[] places = [.. Exits, .. Spikes, .. Zombies.Select(z => z.X), .. Pickups.Select(p => p.X), ZombieExit ?? 0];
+        float[] places =
+        [
+            .. Exits,
+            .. Spikes,
+            .. Zombies.Select(z => z.X),
+            .. Pickups.Select(p => p.X),
+            ZombieExit ?? 0,
+        ];
         if (Array.FindIndex(places, x => x < left || x > right) is >= 0 and var stray)
             return FormattableString.Invariant($"x = {places[stray]} lies outside the walls");
         if (Array.Find(Pickups, pickup => !PickupTemplates.Placeable.ContainsKey(pickup.Item)) is { } unknown)

@@ -44,7 +44,9 @@ public sealed class CampaignReport(TextWriter output)
         var before = double.PositiveInfinity;
         foreach (var episode in stages.GroupBy(stage => stage.epID))
         {
-            var wins = episode.SelectMany(stage => plays[(stage.stageID, Player.Recommended)]).Where(play => play.IsWon);
+            var wins = episode
+                .SelectMany(stage => plays[(stage.stageID, Player.Recommended)])
+                .Where(play => play.IsWon);
             var health = Mean(wins, play => play.Health);
             Print($"episode {episode.Key}: {health * 100:F0}% health left");
             Expect(health < before, $"episode {episode.Key} leaves no less health than the one before");

@@ -47,7 +47,8 @@ public sealed class StageAlbum : IAlbum
         var setup = new TestSetup
         {
             Language = studio.Language,
-            Content = catalog => StageTemplates.Register(catalog, BorrowedRow, () => StageFile.Parse(Showroom, "props")),
+            Content = catalog =>
+                StageTemplates.Register(catalog, BorrowedRow, () => StageFile.Parse(Showroom, "props")),
         };
         studio.Keep(TestGame.InStage(BorrowedRow, setup)).Run(4);
     }
