@@ -9,6 +9,7 @@ public sealed partial class TestGame
     /// <summary>Long enough for a screen to slide in or a cover to lift.</summary>
     private const float PatienceSeconds = 4;
 
+    private const float SettledPixelsPerFrame = 1;
     private const int DragFrames = 8;
 
     private InputState Input => World.State<InputState>();
@@ -101,14 +102,18 @@ public sealed partial class TestGame
 
     private void ClickWhenFound(string name, Func<Widget?> find)
     {
+        Vector2? lastSeenAt = null;
         for (var frames = FramesIn(PatienceSeconds); frames > 0; frames--)
         {
-            // A widget that has only just been shown gets its place at the end of a frame.
+            // A button that is still sliding in would move away between the press and the release.
             Step();
-            if (find() is not { } target)
-                continue;
-            ClickAt(target.CanvasBounds.Center);
-            return;
+            var seenAt = find()?.CanvasBounds.Center;
+            if (seenAt - lastSeenAt is { } moved && moved.Length() < SettledPixelsPerFrame)
+            {
+                ClickAt(seenAt!.Value);
+                return;
+            }
+            lastSeenAt = seenAt;
         }
         throw new TestGameException(
             $"\"{name}\" cannot be clicked. These can: {string.Join(", ", Reachable.Select(area => area.Node.Name))}"

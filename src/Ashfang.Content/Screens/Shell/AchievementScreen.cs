@@ -38,11 +38,7 @@ public static class AchievementScreen
                 return ListPanel.Build(
                     "Achievements_Title",
                     Theme.Icon("Trophy", 56),
-                    ListWidth,
-                    screen.Closing(),
-                    tally.At(Anchor.TopRight, 116, 32),
-                    ListPanel.Body(grid, ListWidth)
-                );
+                    screen.Closing(), Theme.List("List", grid, ListWidth, ListPanel.FullHeight)).With(tally.At(Anchor.TopRight, 116, 32));
             }
         );
 

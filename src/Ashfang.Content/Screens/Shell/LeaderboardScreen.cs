@@ -39,14 +39,7 @@ public static class LeaderboardScreen
                 return ListPanel.Build(
                     "Leaderboard_Title",
                     Theme.Icon("Podium", 56),
-                    Width,
-                    screen.Closing(),
-                    rows.At(Anchor.Top, 0, 104),
-                    Theme
-                        .Text("Leaderboard_Content", Lettering.Caption)
-                        .Sized(Width, 46)
-                        .At(Anchor.Bottom, 0, Space.Medium)
-                );
+                    screen.Closing(), Group("Ranking", Width, ListPanel.FullHeight, rows.At(Anchor.Top, 0, Space.Tiny), Theme.Text("Leaderboard_Content", Lettering.Caption).Sized(Width, 46).At(Anchor.Bottom, 0, -Space.Small)));
             }
         );
 

@@ -10,20 +10,16 @@ public static class MoreGamesScreen
     private const int Columns = 4;
     private const float CardWidth = 236;
     private const float CardHeight = 252;
-    private const float ListWidth = Columns * (CardWidth + Space.Medium);
+    private const float CellWidth = CardWidth + Space.Medium;
+    private const float CellHeight = CardHeight + Space.Medium;
+    private const int FewestColumns = 2;
 
     public static Node Build()
     {
-        var cards = new Grid("Games", CardWidth + Space.Medium, CardHeight + Space.Medium, Columns).With([
-            .. MoreManager.Instance.Games.Select(Card),
-        ]);
-        var panel = ListPanel.Build(
-            "MoreGames_Title",
-            Theme.Icon("IconGames", 56).Tinted(Palette.Ember),
-            ListWidth,
-            MoreManager.Instance.CloseMoreGameScene,
-            ListPanel.Body(cards, ListWidth).Set(list => list.CentersShortContent = true)
-        );
+        var games = MoreManager.Instance.Games;
+        var cards = new Grid("Games", CellWidth, CellHeight, Columns).With([.. games.Select(Card)]);
+        var list = Theme.List("List", cards, Math.Clamp(games.Count, FewestColumns, Columns) * CellWidth, games.Count > Columns ? ListPanel.FullHeight : CellHeight);
+        var panel = ListPanel.Build("MoreGames_Title", Theme.Icon("IconGames", 56).Tinted(Palette.Ember), MoreManager.Instance.CloseMoreGameScene, list);
         return new Canvas("MoreGames", MoreSceneHoist.SortingBoost).With(Theme.Modal("Modal", panel.PoppingIn())).Node;
     }
 

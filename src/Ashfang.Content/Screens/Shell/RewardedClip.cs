@@ -62,6 +62,7 @@ public static class RewardedClip
         var before = Layer(
             "Before",
             new Wash("Gloom", Rgba.Hex(0x27324A)) { FadeTo = Rgba.Hex(0x55707A) }.Fill(),
+            Theme.Picture("AdStreet", Width, Height),
             Theme.Glow(Palette.Bone.WithAlpha(0.25f), 620, 480).At(-190, 0),
             Floor(Rgba.Hex(0x1B2230)),
             Layer("Shambling", Zombie("AdZombieHungry").Having(Swaying(4, 0.4f)).Bobbing(8, 0.2f))
