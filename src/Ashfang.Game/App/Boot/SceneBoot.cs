@@ -97,11 +97,11 @@ public sealed class SceneBoot : Component
             yield return Wait.Seconds(bootingUI.gameRatingTimeLeft);
 
         var begin = GTools.GetUnixTimestampWithUtc();
-        SceneLoader.AsyncLoadScene(
+        var loader = 
             SceneLoader
                 .Loader()
                 .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
-                .SetSceneMode(SceneLoadMode.eSceneLogo)
+                .SetSceneMode(SceneLoadMode.eSceneLogo).SetHideSkullAnim(true)
                 .OnProgress(bootingUI.OnProgress)
                 .OnComplete(() =>
                 {
@@ -113,7 +113,8 @@ public sealed class SceneBoot : Component
                         "BootToMain",
                         World.Current.Service<IDevice>().Model
                     );
-                })
-        );
+                });
+        bootingUI.AwaitLoad(loader.fadeTime);
+        SceneLoader.AsyncLoadScene(loader);
     }
 }

@@ -9,7 +9,8 @@ public sealed class UIBoot4 : Component
 {
     private const float gameRatingShowTime = 3.5f;
     private const float DotSeconds = 0.6f;
-    private const float DismissSeconds = 0.3f;
+    private const float DismissSeconds = 0.6f;
+    private const float ShareBeforeLoad = 0.85f;
 
     private static readonly string[] NowLoading = ["Now Loading", "Now Loading .", "Now Loading ..", "Now Loading ..."];
 
@@ -30,6 +31,7 @@ public sealed class UIBoot4 : Component
 
     private Tween? tweenerImageTitle;
     private Action? onPermissionYes;
+    private float headStart;
 
     public void Ready()
     {
@@ -39,8 +41,14 @@ public sealed class UIBoot4 : Component
         StartTask(CycleDots());
     }
 
+    /// <summary>Fills the first part of the bar over the time that the transition takes before it loads anything.</summary>
+    public void AwaitLoad(float seconds) =>
+        Tween.Value(Node, 0, ShareBeforeLoad, seconds, share => { headStart = share; OnProgress(0); }).Eased(Ease.InOutSine).OnRealTime();
+
+    /// <summary>Shows the progress of the lobby's load, from 0 to 1, in the rest of the bar.</summary>
     public void OnProgress(float progress)
     {
+        progress = float.Lerp(headStart, 1, progress);
         barProgress.Value = progress;
         labelProgress.Text = GTools.TryStringFormat("{0}%", (int)MathF.Round(progress * 100));
     }
@@ -60,7 +68,7 @@ public sealed class UIBoot4 : Component
     public void HidePermissionPopup() => popupPermissionFrame.Hide();
 
     /// <summary>Fades the screen away and destroys it.</summary>
-    public void Dismiss() => uIRoot.TweenAlpha(1, 0, DismissSeconds).OnRealTime().OnComplete(Node.Destroy);
+    public void Dismiss() => uIRoot.TweenAlpha(1, 0, DismissSeconds).Eased(Ease.InQuad).OnRealTime().OnComplete(Node.Destroy);
 
     protected override void OnCreate()
     {

@@ -104,7 +104,12 @@ public sealed partial class SceneLoader
         yield return StartTask(Follow(target, onProgress));
         GApp.Instance.soundMgr.ReleaseCloneSounds();
         GApp.Instance.soundMgr.StopEFXSound();
-        if (target.HasFailed)
+
+        // Without a maker nothing would ever end the transition.
+        var isInert = !target.HasFailed && isAwaitingTarget && Scenes.Find<SceneMaker>() is null;
+        if (isInert)
+            Log.Error($"The scene \"{sceneName}\" has no {nameof(SceneMaker)}.");
+        if (target.HasFailed || isInert)
             GiveUp(sceneLoadMode, sceneName);
     }
 

@@ -80,6 +80,7 @@ public sealed class SceneLoaderTests
 
     [Theory]
     [InlineData("Nowhere", 1010, "", "\"Nowhere\"")]
+    [InlineData(GCVs.STR_SCENE_LOADING, 1010, "", "has no SceneMaker")]
     [InlineData(BareStage, 999_999, "", "stage 999999")]
     [InlineData(BareStage, 1010, "Prefabs/Stages/Lost", "\"Prefabs/Stages/Lost\"")]
     public void WhatIsMissingIsNamedAndTheGameReturnsToTheLobby(string scene, int stageID, string spawner, string named)

@@ -35,7 +35,7 @@ public sealed class ShellAlbum : IAlbum
         var game = studio.Keep(TestGame.AtBoot(Setup(studio)));
         game.Run(SceneBoot.LogoSeconds / 2);
         studio.Snap("logo");
-        game.RunUntil(() => game.Texts.Contains("50%"));
+        game.RunUntil(() => Scenes.Find<UIBoot4>()?.barProgress.Value > 0.6f);
         studio.Snap("title");
     }
 
