@@ -60,7 +60,8 @@ public sealed partial class GApp : Singleton<GApp>
                 .Loader()
                 .SetSceneName(GCVs.STR_SCENE_COMMON)
                 .SetSceneMode(SceneLoadMode.eSceneExit)
-                .SetHideSkullAnim(true).SetFadeTime(QuitFadeSeconds)
+                .SetHideSkullAnim(true)
+                .SetFadeTime(QuitFadeSeconds)
         );
 
     /// <summary>Ends a game that cannot go on, with the reason as the log's last line.</summary>

@@ -77,7 +77,9 @@ public sealed class CrashGuardTests : IDisposable
         guard.Run(() =>
         {
             using var store = OpenStore();
-            using var game = TestGame.WithManagers(new() { Services = services => services with { Preferences = store } });
+            using var game = TestGame.WithManagers(
+                new() { Services = services => services with { Preferences = store } }
+            );
             guard.Watch(game.World);
             play(game);
             return game.World.ExitCode ?? 0;

@@ -59,7 +59,12 @@ public sealed class DesktopServiceTests
     [InlineData("US", null, null)]
     public void ConsentIsAskedOnceInItsRegionsAndEitherAnswerGoesOn(string country, string? button, bool? agreed)
     {
-        using var first = TestGame.WithManagers(TestSetup.Desktop with { BeforeBoot = game => game.Device.CountryCode = country });
+        using var first = TestGame.WithManagers(
+            TestSetup.Desktop with
+            {
+                BeforeBoot = game => game.Device.CountryCode = country,
+            }
+        );
         List<bool> answers = [];
         UmpManager.Instance.OnCheck(answers.Add);
         if (button is not null)
@@ -108,10 +113,14 @@ public sealed class DesktopServiceTests
     [InlineData("--version", "", null)]
     public void OnlyWebAddressesAreOpenedAndThePlayerIsToldOfTheRest(string link, string storeHost, string? opened)
     {
-        using var game = TestGame.WithManagers(new() { Settings = settings => settings with { StoreHost = storeHost } });
+        using var game = TestGame.WithManagers(
+            new() { Settings = settings => settings with { StoreHost = storeHost } }
+        );
         string? argument = null;
 
-        new BrowserLinks(program => argument = program.UseShellExecute ? "through a shell" : program.ArgumentList[^1]).Open(link);
+        new BrowserLinks(program =>
+            argument = program.UseShellExecute ? "through a shell" : program.ArgumentList[^1]
+        ).Open(link);
 
         Assert.Equal(opened, argument);
         Assert.Equal(opened is null, game.Shows("Shell_NoLink_Content"));

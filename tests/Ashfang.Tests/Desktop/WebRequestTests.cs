@@ -44,7 +44,13 @@ public sealed class WebRequestTests : IDisposable
         Queue(new HttpRequest().Get(server.Url("missing")));
         Queue(new HttpRequest().Get(""));
         Queue(new HttpRequest().Get("file:///etc/passwd"));
-        Queue(new HttpRequest().PostBytes(server.Url("raw"), "abc"u8.ToArray(), new Dictionary<string, string> { ["X-Game"] = "ashfang" }));
+        Queue(
+            new HttpRequest().PostBytes(
+                server.Url("raw"),
+                "abc"u8.ToArray(),
+                new Dictionary<string, string> { ["X-Game"] = "ashfang" }
+            )
+        );
 
         Assert.Equal(["GET ", "POST idx=a%26b%3Dc", "error", "unsent", "error", "POST abc"], Finish());
         Assert.Contains("X-Game: ashfang", server.Heads.Last());
@@ -80,7 +86,8 @@ public sealed class WebRequestTests : IDisposable
     public void ACallbackThatThrowsStopsNothingButOneThatReleasesTheClientDropsItsQueue()
     {
         game.ExpectError("Broken callback");
-        Queue(new HttpRequest().Get(server.Url("page"))).OnComplete((_, _) => throw new InvalidOperationException("Broken callback"));
+        Queue(new HttpRequest().Get(server.Url("page")))
+            .OnComplete((_, _) => throw new InvalidOperationException("Broken callback"));
         Queue(new HttpRequest().Get(server.Url("page"))).OnComplete((_, _) => game.App.httpManager.Release("test"));
         client.Request(new HttpRequest().Get("").OnFinish((_, _) => heard.Add("dropped")));
 
@@ -130,7 +137,8 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [MemberNotNull(nameof(transport))]
-    private void Connect(TimeSpan stallLimit) => game.World.Provide<IWebTransport>(transport = new HttpTransport(cache.FullName, stallLimit));
+    private void Connect(TimeSpan stallLimit) =>
+        game.World.Provide<IWebTransport>(transport = new HttpTransport(cache.FullName, stallLimit));
 
     private HttpRequest Queue(HttpRequest request)
     {

@@ -35,10 +35,14 @@ public static class AchievementScreen
                         .Set(bar => bar.Value = (float)earned / Math.Max(1, rows.Count)),
                     Theme.Value("Tally", text: Fraction(earned, rows.Count))
                 );
-                return ListPanel.Build(
-                    "Achievements_Title",
-                    Theme.Icon("Trophy", 56),
-                    screen.Closing(), Theme.List("List", grid, ListWidth, ListPanel.FullHeight)).With(tally.At(Anchor.TopRight, 116, 32));
+                return ListPanel
+                    .Build(
+                        "Achievements_Title",
+                        Theme.Icon("Trophy", 56),
+                        screen.Closing(),
+                        Theme.List("List", grid, ListWidth, ListPanel.FullHeight)
+                    )
+                    .With(tally.At(Anchor.TopRight, 116, 32));
             }
         );
 

@@ -39,7 +39,18 @@ public static class LeaderboardScreen
                 return ListPanel.Build(
                     "Leaderboard_Title",
                     Theme.Icon("Podium", 56),
-                    screen.Closing(), Group("Ranking", Width, ListPanel.FullHeight, rows.At(Anchor.Top, 0, Space.Tiny), Theme.Text("Leaderboard_Content", Lettering.Caption).Sized(Width, 46).At(Anchor.Bottom, 0, -Space.Small)));
+                    screen.Closing(),
+                    Group(
+                        "Ranking",
+                        Width,
+                        ListPanel.FullHeight,
+                        rows.At(Anchor.Top, 0, Space.Tiny),
+                        Theme
+                            .Text("Leaderboard_Content", Lettering.Caption)
+                            .Sized(Width, 46)
+                            .At(Anchor.Bottom, 0, -Space.Small)
+                    )
+                );
             }
         );
 

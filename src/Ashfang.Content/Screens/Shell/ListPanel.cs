@@ -13,16 +13,12 @@ internal static class ListPanel
     private const float HeaderAndMargins = 124;
 
     /// <param name="body">Its size decides the panel's.</param>
-    public static Widget Build(
-        string titleKey,
-        Sprite icon,
-        Action onClose, Widget body
-    ) =>
+    public static Widget Build(string titleKey, Sprite icon, Action onClose, Widget body) =>
         Theme
             .Panel(
                 "ListPanel",
                 body.Width + 2 * Space.Wide,
-body.Height + HeaderAndMargins,
+                body.Height + HeaderAndMargins,
                 Row(Space.Medium, icon, Theme.Text(titleKey, Lettering.Title).UpTo(Math.Min(520, body.Width - 150), 50))
                     .At(Anchor.TopLeft, Space.Wide, 18),
                 Theme.Divider(body.Width, Palette.Ember).At(Anchor.Top, 0, 86),

@@ -18,8 +18,18 @@ public static class MoreGamesScreen
     {
         var games = MoreManager.Instance.Games;
         var cards = new Grid("Games", CellWidth, CellHeight, Columns).With([.. games.Select(Card)]);
-        var list = Theme.List("List", cards, Math.Clamp(games.Count, FewestColumns, Columns) * CellWidth, games.Count > Columns ? ListPanel.FullHeight : CellHeight);
-        var panel = ListPanel.Build("MoreGames_Title", Theme.Icon("IconGames", 56).Tinted(Palette.Ember), MoreManager.Instance.CloseMoreGameScene, list);
+        var list = Theme.List(
+            "List",
+            cards,
+            Math.Clamp(games.Count, FewestColumns, Columns) * CellWidth,
+            games.Count > Columns ? ListPanel.FullHeight : CellHeight
+        );
+        var panel = ListPanel.Build(
+            "MoreGames_Title",
+            Theme.Icon("IconGames", 56).Tinted(Palette.Ember),
+            MoreManager.Instance.CloseMoreGameScene,
+            list
+        );
         return new Canvas("MoreGames", MoreSceneHoist.SortingBoost).With(Theme.Modal("Modal", panel.PoppingIn())).Node;
     }
 

@@ -97,23 +97,23 @@ public sealed class SceneBoot : Component
             yield return Wait.Seconds(bootingUI.gameRatingTimeLeft);
 
         var begin = GTools.GetUnixTimestampWithUtc();
-        var loader = 
-            SceneLoader
-                .Loader()
-                .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
-                .SetSceneMode(SceneLoadMode.eSceneLogo).SetHideSkullAnim(true)
-                .OnProgress(bootingUI.OnProgress)
-                .OnComplete(() =>
-                {
-                    bootingUI.Dismiss();
-                    var milliseconds = (GTools.GetUnixTimestampWithUtc() - begin) * 1000;
-                    GApp.Instance.gaMgr.LogTiming(
-                        "LoadScene",
-                        milliseconds,
-                        "BootToMain",
-                        World.Current.Service<IDevice>().Model
-                    );
-                });
+        var loader = SceneLoader
+            .Loader()
+            .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
+            .SetSceneMode(SceneLoadMode.eSceneLogo)
+            .SetHideSkullAnim(true)
+            .OnProgress(bootingUI.OnProgress)
+            .OnComplete(() =>
+            {
+                bootingUI.Dismiss();
+                var milliseconds = (GTools.GetUnixTimestampWithUtc() - begin) * 1000;
+                GApp.Instance.gaMgr.LogTiming(
+                    "LoadScene",
+                    milliseconds,
+                    "BootToMain",
+                    World.Current.Service<IDevice>().Model
+                );
+            });
         bootingUI.AwaitLoad(loader.fadeTime);
         SceneLoader.AsyncLoadScene(loader);
     }

@@ -43,7 +43,20 @@ public sealed class UIBoot4 : Component
 
     /// <summary>Fills the first part of the bar over the time that the transition takes before it loads anything.</summary>
     public void AwaitLoad(float seconds) =>
-        Tween.Value(Node, 0, ShareBeforeLoad, seconds, share => { headStart = share; OnProgress(0); }).Eased(Ease.InOutSine).OnRealTime();
+        Tween
+            .Value(
+                Node,
+                0,
+                ShareBeforeLoad,
+                seconds,
+                share =>
+                {
+                    headStart = share;
+                    OnProgress(0);
+                }
+            )
+            .Eased(Ease.InOutSine)
+            .OnRealTime();
 
     /// <summary>Shows the progress of the lobby's load, from 0 to 1, in the rest of the bar.</summary>
     public void OnProgress(float progress)
@@ -68,7 +81,8 @@ public sealed class UIBoot4 : Component
     public void HidePermissionPopup() => popupPermissionFrame.Hide();
 
     /// <summary>Fades the screen away and destroys it.</summary>
-    public void Dismiss() => uIRoot.TweenAlpha(1, 0, DismissSeconds).Eased(Ease.InQuad).OnRealTime().OnComplete(Node.Destroy);
+    public void Dismiss() =>
+        uIRoot.TweenAlpha(1, 0, DismissSeconds).Eased(Ease.InQuad).OnRealTime().OnComplete(Node.Destroy);
 
     protected override void OnCreate()
     {

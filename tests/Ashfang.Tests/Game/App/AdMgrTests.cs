@@ -51,7 +51,11 @@ public sealed class AdMgrTests : IDisposable
     [Theory]
     [InlineData("No fill", 0.3f, "No fill")]
     [InlineData(null, 11, "Waiting TimeOut 10Sec")]
-    public void ARequestThatHasFailedShowsNoVideoWhenOneArrivesAfterAll(string? error, float loadSeconds, string message)
+    public void ARequestThatHasFailedShowsNoVideoWhenOneArrivesAfterAll(
+        string? error,
+        float loadSeconds,
+        string message
+    )
     {
         (game.Ads.LoadError, game.Ads.LoadSeconds) = (error, loadSeconds);
         Request();
@@ -105,5 +109,6 @@ public sealed class AdMgrTests : IDisposable
         }
     }
 
-    private void Request() => game.App.adMgr.ShowRewardBasedVideo((result, message) => answers.Add((result, message)), () => closings++);
+    private void Request() =>
+        game.App.adMgr.ShowRewardBasedVideo((result, message) => answers.Add((result, message)), () => closings++);
 }

@@ -16,7 +16,14 @@ public sealed class ConsentTests
     [InlineData(ConsentStatus.Required, null, null, true, true, true)]
     [InlineData(ConsentStatus.Required, null, null, false, false, true)]
     [InlineData(ConsentStatus.Required, null, "Broken form", true, false, true)]
-    public void TheCheckAnswersOnce(ConsentStatus status, string? updateError, string? formError, bool canRequestAds, bool mayGoOn, bool isEU)
+    public void TheCheckAnswersOnce(
+        ConsentStatus status,
+        string? updateError,
+        string? formError,
+        bool canRequestAds,
+        bool mayGoOn,
+        bool isEU
+    )
     {
         using var game = TestGame.Empty();
         (game.Consent.Status, game.Consent.CanRequestAds) = (status, canRequestAds);
@@ -53,7 +60,12 @@ public sealed class ConsentTests
     [InlineData("GB", true, true, false)]
     [InlineData("US", false, false, false)]
     [InlineData("", false, false, false)]
-    public void ThePanelOpensOnlyInTheRegionAndOnlyUntilThePlayerAgrees(string country, bool hasAgreed, bool isInRegion, bool opens)
+    public void ThePanelOpensOnlyInTheRegionAndOnlyUntilThePlayerAgrees(
+        string country,
+        bool hasAgreed,
+        bool isInRegion,
+        bool opens
+    )
     {
         using var game = TestGame.InLobby(new() { BeforeBoot = game => game.Device.CountryCode = country });
         SecurityPlayerPrefs.SetBool(PrefsKeys.Key_isAgreeGDPR, hasAgreed);
@@ -75,7 +87,9 @@ public sealed class ConsentTests
     [InlineData(null, false, true)]
     public void TheRegionLookupErrsOnTheSideOfAsking(string? answer, bool stalls, bool isInRegion)
     {
-        using var game = TestGame.InLobby(new() { Settings = settings => settings with { ConsentHost = "https://consent.test" } });
+        using var game = TestGame.InLobby(
+            new() { Settings = settings => settings with { ConsentHost = "https://consent.test" } }
+        );
         game.Web.IsStalled = stalls;
         if (answer is not null)
             game.Web.Serve("https://consent.test/GdprServer/euip.aspx", answer);

@@ -12,21 +12,28 @@ public sealed class FMUtilTests
     [InlineData("worlds world", false)]
     [InlineData("helloworld", true)]
     [InlineData("worldworld hello worlds", true)]
-    public void TheChatFilterFindsWholeWordsOnly(string message, bool isClean) => Assert.Equal(isClean, FMUtil.CheckChatMsg(message, ["", "World\r"]));
+    public void TheChatFilterFindsWholeWordsOnly(string message, bool isClean) =>
+        Assert.Equal(isClean, FMUtil.CheckChatMsg(message, ["", "World\r"]));
 
     [Theory]
     [InlineData("[AAAAAA]{0}[-] [BBBBBB]{1}[-]", 2, "[AAAAAA]{0}[-] [00FF00]{1}[-]")]
     [InlineData("[BBBBBB]{1}[-]", 1, "[BBBBBB]{1}[-]")]
     [InlineData("[BBBBBB]{1}[CCCCCC]", 2, "[BBBBBB]{1}[CCCCCC]")]
     [InlineData("{1}[-]", 2, "{1}[-]")]
-    public void APlaceholderIsRecolouredOnlyInsideItsOwnSpanAndWhenItChanged(string text, float newValue, string expected) =>
-        Assert.Equal(expected, FMUtil.ChangeColor(text, 1, 1, newValue, "[00FF00]"));
+    public void APlaceholderIsRecolouredOnlyInsideItsOwnSpanAndWhenItChanged(
+        string text,
+        float newValue,
+        string expected
+    ) => Assert.Equal(expected, FMUtil.ChangeColor(text, 1, 1, newValue, "[00FF00]"));
 
     [Fact]
     public void TextsAndColoursConvert()
     {
         Assert.Equal("a%20b%2Bc", FMUtil.EscapeURL("a b+c"));
-        Assert.Equal(("abc...", "abcdef"), (FMUtil.SplitString("abcdef", 3, true), FMUtil.SplitString("abcdef", 6, true)));
+        Assert.Equal(
+            ("abc...", "abcdef"),
+            (FMUtil.SplitString("abcdef", 3, true), FMUtil.SplitString("abcdef", 6, true))
+        );
         Assert.Equal(new Rgba(1, 128 / 255f, 0, 64 / 255f), FMUtil.HexToColor("#FF800040"));
         Assert.Equal("FF8000", FMUtil.ColorToHex(FMUtil.HexToColor("0xff8000")));
         Assert.Equal(5, FMUtil.DistancePlanePoint(0, 3, 0, 4));

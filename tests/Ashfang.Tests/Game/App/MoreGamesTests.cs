@@ -22,7 +22,10 @@ public sealed class MoreGamesTests
     public void TheOverlayShowsOnlyWebLinksAndKeepsInputToItself()
     {
         using var game = Download(Index, List);
-        Assert.Equal([$"{Host}/moregame/main.json", $"{Host}/moregame/lists/ours.json"], game.Web.Requests.Select(request => request.Url));
+        Assert.Equal(
+            [$"{Host}/moregame/main.json", $"{Host}/moregame/lists/ours.json"],
+            game.Web.Requests.Select(request => request.Url)
+        );
         var closings = 0;
         var lobbyButtons = game.Reachable;
 

@@ -11,7 +11,9 @@ public sealed class NotificationMgrTests
     public void ANotificationIsKeptOnlyWhileFullStaminaIsAnHourAwayAndThePlayerWantsIt()
     {
         var notifier = new Notifier { Delay = 99 };
-        using var game = TestGame.WithManagers(new() { BeforeBoot = game => game.World.Provide<LocalNotifierImpl>(notifier) });
+        using var game = TestGame.WithManagers(
+            new() { BeforeBoot = game => game.World.Provide<LocalNotifierImpl>(notifier) }
+        );
         var save = game.App.sgMgr;
         game.App.dataMgr.conf.staminaChargeTime = 1200;
         Assert.Null(notifier.Delay);
@@ -38,7 +40,17 @@ public sealed class NotificationMgrTests
     {
         public long? Delay { get; set; }
 
-        public override void SendNotification(int id, long delay, string title, string message, Rgba bgColor, bool sound, bool vibrate, bool lights, string bigIcon) => Delay = delay;
+        public override void SendNotification(
+            int id,
+            long delay,
+            string title,
+            string message,
+            Rgba bgColor,
+            bool sound,
+            bool vibrate,
+            bool lights,
+            string bigIcon
+        ) => Delay = delay;
 
         public override void CancelNotification(int id) => Delay = null;
     }

@@ -39,7 +39,10 @@ public sealed class QueuedTaskTests
         var owner = Node.Spawn("Owner").Add<TaskDispatcher>();
         var steps = 0;
         var task = owner.StartCoroutineEx(TwoLongSteps());
-        Assert.Equal("Unable to resume coroutine in state: Running", Assert.Throws<InvalidOperationException>(task.Resume).Message);
+        Assert.Equal(
+            "Unable to resume coroutine in state: Running",
+            Assert.Throws<InvalidOperationException>(task.Resume).Message
+        );
 
         task.Pause();
         owner.Node.Hide();
@@ -50,7 +53,10 @@ public sealed class QueuedTaskTests
         Assert.Equal(2, steps);
 
         game.RunUntil(() => task.state == CoroutineState.Finished, seconds: 1.1f);
-        Assert.Equal("Unable to pause coroutine in state: Finished", Assert.Throws<InvalidOperationException>(task.Pause).Message);
+        Assert.Equal(
+            "Unable to pause coroutine in state: Finished",
+            Assert.Throws<InvalidOperationException>(task.Pause).Message
+        );
 
         IEnumerator<Wait> TwoLongSteps()
         {

@@ -6,7 +6,10 @@ namespace Ashfang.Tests.Game.App;
 
 public sealed class ReuseMgrTests : IDisposable
 {
-    private static readonly Template Shell = new("Shell", () => new Node("").Add(new DestroyObjectSelf { destoryTime = 1 }).Node);
+    private static readonly Template Shell = new(
+        "Shell",
+        () => new Node("").Add(new DestroyObjectSelf { destoryTime = 1 }).Node
+    );
 
     private readonly TestGame game = TestGame.Empty();
 
@@ -50,7 +53,10 @@ public sealed class ReuseMgrTests : IDisposable
     [Fact]
     public void AnEffectComesBackWhenItsLastParticleHasDied()
     {
-        var template = game.World.Catalog.Templates.Values.First(t => t.Path.StartsWith("Prefabs/Effects/", StringComparison.Ordinal) && t.Build().Get<AutoDestructShuriken>() is not null);
+        var template = game.World.Catalog.Templates.Values.First(t =>
+            t.Path.StartsWith("Prefabs/Effects/", StringComparison.Ordinal)
+            && t.Build().Get<AutoDestructShuriken>() is not null
+        );
         var effect = Pool.Use(template, default, Quaternion.Identity);
         var particles = effect.GetAllInChildren<ParticleEffect>();
 

@@ -14,6 +14,7 @@ public sealed class SceneLoaderTests
     private static readonly TestSetup WithBareStage = new()
     {
         Content = catalog => catalog.AddScene(BareStage, () => [ShellContent.Maker(SceneLoadMode.eScenePlay)]),
+        Prepare = game => game.App.dataMgr.ForEachZombiePack(zombie => zombie.dropID = 0),
     };
 
     [Fact]
@@ -26,7 +27,12 @@ public sealed class SceneLoaderTests
         Time.Scale = 0;
 
         SceneLoader.AsyncLoadScene(
-            SceneLoader.ToLobby(SceneLoadMode.eSceneMain).SetBGM("BGM_Play_2").SetViewProgressTip(true).OnProgress(progress.Add).OnComplete(() => completions++)
+            SceneLoader
+                .ToLobby(SceneLoadMode.eSceneMain)
+                .SetBGM("BGM_Play_2")
+                .SetViewProgressTip(true)
+                .OnProgress(progress.Add)
+                .OnComplete(() => completions++)
         );
         SceneLoader.AsyncLoadScene(SceneLoader.Loader().SetSceneName("Dropped"));
         game.Run(0.5f);
@@ -34,7 +40,10 @@ public sealed class SceneLoaderTests
         Assert.True(oldLobby.IsAlive() && game.Device.KeepAwake);
 
         game.RunUntil(() => !oldLobby.IsAlive());
-        Assert.Contains(game.Find<UILoadingPanel>().labelTip.Text, game.App.dataMgr.loadingTipPack.Select(game.App.dataMgr.GetLang));
+        Assert.Contains(
+            game.Find<UILoadingPanel>().labelTip.Text,
+            game.App.dataMgr.loadingTipPack.Select(game.App.dataMgr.GetLang)
+        );
         Assert.Equal(0, game.App.soundMgr.bgm!.Volume);
 
         game.RunUntil(() => completions > 0);
@@ -103,7 +112,12 @@ public sealed class SceneLoaderTests
     [InlineData(GCVs.PATH_SOUND_MGR)]
     public void WithoutALobbyToReturnToTheGameEndsAndSaysWhy(string brokenTemplate)
     {
-        using var game = TestGame.AtBoot(new() { Content = catalog => catalog.Add(brokenTemplate, () => throw new InvalidOperationException("Broken")) });
+        using var game = TestGame.AtBoot(
+            new()
+            {
+                Content = catalog => catalog.Add(brokenTemplate, () => throw new InvalidOperationException("Broken")),
+            }
+        );
         game.ExpectError("Broken");
         game.ExpectError("cannot go on");
 
