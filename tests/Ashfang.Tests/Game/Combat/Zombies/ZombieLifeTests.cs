@@ -1,0 +1,143 @@
+using Ashfang.Engine.Physics;
+using Ashfang.Game.Combat.Actors;
+using Ashfang.Game.Combat.Zombies;
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+using static Ashfang.Game.Data.GameEnums;
+
+namespace Ashfang.Tests.Game.Combat.Zombies;
+
+public sealed class ZombieLifeTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InArena();
+
+    public static TheoryData<GameEnums> Kinds => [.. Enum.GetValues<GameEnums>().Where(kind => kind.IsBetween(eZombieBegin, eZombieAny))];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_zombie_killed_in_mid_attack_starts_each_life_from_the_pool_clean(GameEnums kind)
+    {
+        game.Hero.health.Invincible();
+        ZombiePropertyCache? first = null;
+        var (deaths, hurts) = (0, 0);
+        for (var life = 1; life <= 3; life++)
+        {
+            var zombie = game.Spawn(kind, ahead: kind is eZombieRobber or eZombieEscaper ? 1 : 3);
+            Assert.Same(first ??= zombie, zombie);
+            AssertFresh(zombie);
+            zombie.onDie += _ => deaths++;
+            zombie.onDamage += _ => hurts++;
+
+            game.RunUntil(() => !zombie.skillCommander.CanUse());
+            zombie.beh.TryOverlap();
+            zombie.health.Hurt(1, eDamageOwnerKick);
+            zombie.health.Kill();
+            Assert.InRange(game.RunUntil(() => !zombie.Node.IsActive), 4.4f, 6.6f);
+
+            Assert.Equal((life, 2 * life), (deaths, hurts));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_ragdoll_falls_in_one_piece_and_is_at_rest_before_it_sinks(GameEnums kind)
+    {
+        var zombie = game.Spawn(kind, ahead: 5);
+        game.Run(0.9f);
+        var parts = zombie.anim.Node.GetAllInChildren<RigidBody>();
+
+        zombie.health.Kill();
+        game.Run(2.9f);
+
+        // A boomer's blast leaves no body.
+        Assert.Equal(kind != eZombieBoomer, zombie.anim.Node.IsActive);
+        if (kind == eZombieBoomer)
+            return;
+        Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.3f));
+        Assert.All(parts, part => Assert.InRange(part.Node.Position.Y, -0.05f, zombie.ctrl.Height / 2));
+        Assert.All(parts, part => Assert.InRange(Vector3.Distance(part.Node.Position, zombie.boneSpineTr.Position), 0, 1.6f));
+    }
+
+    [Theory]
+    [InlineData(eZombieWalker, 1010, 60)]
+    [InlineData(eZombieWalker, 7, 10)]
+    [InlineData(eBoomerHead, 1010, 0)]
+    public void Hit_points_come_from_the_stages_row(GameEnums kind, int stageID, int expected) =>
+        Assert.Equal(expected, ZombieBehaviour.InitialZombieHP(kind, stageID));
+
+    [Fact]
+    public void A_zombie_blocks_the_hero_unless_it_has_a_reason_left_to_pass_through_him()
+    {
+        var zombie = game.Dummy(ahead: 2);
+        zombie.beh.TryOverlap();
+        zombie.beh.TryOverlap();
+        zombie.beh.TrySeparate();
+        Assert.Equal(Layers.MonsterPass, zombie.Node.Layer);
+
+        zombie.beh.TrySeparate();
+        zombie.beh.TrySeparate();
+        game.Hero.beh.OnKeyDownRight();
+        game.Run(2);
+        Assert.InRange(game.Ahead(zombie), 0.6f, 0.7f);
+
+        zombie.beh.TryOverlap();
+        game.Run(1);
+        Assert.True(game.Ahead(zombie) < -1);
+    }
+
+    [Fact]
+    public void A_zombie_under_the_street_is_put_back_on_it_and_in_the_plane_of_play()
+    {
+        var zombie = game.Dummy(ahead: 5);
+        zombie.Node.Position = new(5, -3, 4);
+
+        game.Run(1);
+
+        Assert.Equal(0, Vector3.Distance(new(5, 0, 1), zombie.Node.Position), 0.01f);
+    }
+
+    [Fact]
+    public void A_second_hit_restarts_the_tint_which_runs_on_real_time()
+    {
+        var zombie = game.Dummy(ahead: 5);
+        Time.Scale = 0.1f;
+
+        zombie.health.Hurt(1);
+        game.Step(2);
+        zombie.health.Hurt(1);
+        game.Step(3);
+        Assert.NotEqual(zombie.matBase, zombie.mr.Material);
+        game.Step();
+        Assert.Equal(zombie.matBase, zombie.mr.Material);
+    }
+
+    [Theory]
+    [InlineData(eGunPistol, 10, false, false, "HitWeak")]
+    [InlineData(eGunSR, 10, false, false, "HitNormal")]
+    [InlineData(eGunSR, 10, true, true, "HitCritical HitPenetration")]
+    [InlineData(eGunSG, 500, true, false, "HitCritical Overkill")]
+    public void A_hit_splashes_by_its_kind(GameEnums gun, int damage, bool critical, bool through, string effects)
+    {
+        var zombie = game.Dummy(ahead: 5, hitPoints: 100);
+
+        zombie.health.OnBeHit(new() { dmgOwner1 = eDamageOwnerBullet, dmgOwner2 = gun, dmgAmt = damage, isCritical = critical, isPenertration = through });
+
+        Assert.Equal(effects, string.Join(' ', zombie.efx.Node.Children.Select(effect => effect.Name)));
+    }
+
+    private static void AssertFresh(ZombiePropertyCache zombie)
+    {
+        Assert.Equal((Layers.Monster, 0), (zombie.Node.Layer, zombie.beh.overlapCount));
+        Assert.Equal((0, false), (zombie.health.Lost(), zombie.health.isDead));
+        Assert.True(zombie.motor is { isGravity: true, isCorrectionZ: true, isKnockback: false, IsRunning: true });
+        Assert.True(zombie.anim.IsRunning && zombie.IsIn(ZombieAIBase.stateIdle));
+        Assert.False(zombie.anim.IsTriggered(ZombieAIBase.hashIsBeHitMelee) || zombie.ragdollHelper.IsRagdolled());
+        Assert.Equal((Vector3.Zero, Vector3.One), (zombie.anim.Node.LocalPosition, zombie.mr.Node.LocalScale));
+        Assert.Equal((zombie.matBase, Rgba.White), (zombie.mr.Material, zombie.mr.Tint));
+        Assert.All(zombie.colliders, collider => Assert.True(collider.IsActive));
+        Assert.All(zombie.skillCommander.skillPack.Values, skill => Assert.False(skill.Node.IsActive || skill.coolTime > 0));
+        Assert.Empty(zombie.efx.Node.Children);
+    }
+}
