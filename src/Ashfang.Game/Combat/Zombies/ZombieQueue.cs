@@ -13,6 +13,10 @@ public sealed class ZombieQueue : Component
     /// <summary>One must be this many times as fast as the zombie ahead to pass it.</summary>
     private const float OvertakingSpeed = 1.3f;
 
+    /// <summary>One that waits closer than this share of the proper gap is edged back, at so many units a second.</summary>
+    private const float CrampedShare = 0.8f;
+    private const float EdgingSpeed = 0.9f;
+
     private ZombieMotor motor = null!;
     private float x;
 
@@ -33,10 +37,18 @@ public sealed class ZombieQueue : Component
         IsWaiting = false;
     }
 
-    private bool WaitsBehind(ZombieQueue ahead) =>
-        MathF.Abs(ahead.x - x) < Radius + ahead.Radius
-        && ahead.motor.facing == motor.facing
-        && (ahead.motor.walkDir == 0 || motor.moveSpeedX < ahead.motor.moveSpeedX * OvertakingSpeed);
+    private void Follow(ZombieQueue? ahead)
+    {
+        IsWaiting = false;
+        if (ahead is null || !motor.Enabled || ahead.motor.facing != motor.facing)
+            return;
+
+        var room = MathF.Abs(ahead.x - x) / (Radius + ahead.Radius);
+        var headsTheQueue = ahead.motor.walkDir == 0 && !ahead.IsWaiting;
+        IsWaiting = room < 1 && (headsTheQueue || motor.moveSpeedX < ahead.motor.moveSpeedX * OvertakingSpeed);
+        if (IsWaiting && room < CrampedShare)
+            motor.cachedMove.X -= motor.facing * EdgingSpeed * Time.Delta;
+    }
 
     private sealed class Lanes : IWorldSystem
     {
@@ -52,11 +64,11 @@ public sealed class ZombieQueue : Component
                 var lane = CollectionsMarshal.AsSpan(members);
                 SortAlongStreet(lane);
                 for (var i = 0; i < lane.Length; i++)
-                    lane[i].IsWaiting = FindsSomeoneToWaitFor(lane, i);
+                    lane[i].Follow(Ahead(lane, i));
             }
         }
 
-        private static bool FindsSomeoneToWaitFor(Span<ZombieQueue> lane, int index)
+        private static ZombieQueue? Ahead(Span<ZombieQueue> lane, int index)
         {
             var step = lane[index].motor.facing < 0 ? -1 : 1;
             var next = index + step;
@@ -64,7 +76,7 @@ public sealed class ZombieQueue : Component
             // The dead stay listed until they are pooled.
             while (next >= 0 && next < lane.Length && !lane[next].motor.Enabled)
                 next += step;
-            return next >= 0 && next < lane.Length && lane[index].WaitsBehind(lane[next]);
+            return next >= 0 && next < lane.Length ? lane[next] : null;
         }
 
         // Stable, so that of two at the very same spot one is always ahead.

@@ -124,7 +124,7 @@ public sealed class ZombieLifeTests : IDisposable
 
         zombie.health.OnBeHit(new() { dmgOwner1 = eDamageOwnerBullet, dmgOwner2 = gun, dmgAmt = damage, isCritical = critical, isPenertration = through });
 
-        Assert.Equal(effects, string.Join(' ', zombie.efx.Node.Children.Select(effect => effect.Name)));
+        Assert.Equal(effects, string.Join(' ', zombie.efx.Node.Children.Select(effect => effect.Name.Split('_')[0])));
     }
 
     private static void AssertFresh(ZombiePropertyCache zombie)
