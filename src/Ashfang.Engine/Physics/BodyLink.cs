@@ -14,15 +14,16 @@ internal sealed class BodyLink
 {
     private const float LeastExtent = 0.005f;
     private const float MovedByHandDistance = 0.002f;
-    private const float SettlingDragPerSecond = 20;
     private const float TurnedByHandCosine = 0.99999f;
+    private const float SlowSpeed = 2.5f;
+    private const float SettlingDragPerSecond = 30;
 
     private readonly RigidBody body;
     private readonly Vector3 offset;
     private readonly Quaternion turn;
     private Vector3 shownPosition;
     private Quaternion shownRotation;
-    private float age;
+    private float movingSeconds;
 
     public BodyLink(Jitter2.World solver, RigidBody body, List<Collider> colliders)
     {
@@ -45,8 +46,8 @@ internal sealed class BodyLink
         Solved.SetMassInertia(body.Mass);
         Solved.Friction = body.Friction;
         Solved.Restitution = body.Bounciness;
-        Solved.DeactivationTime = TimeSpan.FromSeconds(0.3);
-        Solved.DeactivationThreshold = (angular: 1f, linear: 0.2f);
+        Solved.DeactivationTime = TimeSpan.FromSeconds(0.2);
+        Solved.DeactivationThreshold = (angular: 2.5f, linear: 0.45f);
         Solved.AllowedMotion =
             MotionAxes.All
             & ~(body.KeepsDepth ? MotionAxes.LinearZ : MotionAxes.None)
@@ -100,12 +101,8 @@ internal sealed class BodyLink
             Solved.SetActivationState(true);
         }
 
-        // The solver damps by the step, whatever its length, and slow motion shortens the steps.
-        age += seconds;
-        var settling = MathF.Max(0, age - body.SettleSeconds) * SettlingDragPerSecond;
-        float Loss(float drag) => 1 - MathF.Exp(-(drag + settling) * seconds);
-        Solved.Damping = (Loss(body.Drag), Loss(body.AngularDrag));
-        Restrain();
+        if (Solved.IsActive)
+            Restrain(seconds);
     }
 
     /// <summary>Moves the node to where the solver left the body.</summary>
@@ -119,10 +116,14 @@ internal sealed class BodyLink
         body.Node.Rotation = shownRotation;
     }
 
-    private void Restrain()
+    private void Restrain(float seconds)
     {
-        if (!Solved.IsActive)
-            return;
+        movingSeconds += seconds;
+        bool isSlow = Solved.Velocity.LengthSquared() < SlowSpeed * SlowSpeed;
+        float settling = isSlow ? MathF.Max(0, movingSeconds - body.SettleSeconds) * SettlingDragPerSecond : 0;
+
+        // The solver damps by the step, whatever its length, and slow motion shortens the steps.
+        Solved.Damping = (1 - MathF.Exp(-(body.Drag + settling) * seconds), 1 - MathF.Exp(-(body.AngularDrag + settling) * seconds));
         Solved.Data.Velocity = Capped(Solved.Velocity, body.MaxSpeed);
         Solved.Data.AngularVelocity = Capped(Solved.AngularVelocity, body.MaxSpin);
     }

@@ -83,7 +83,7 @@ internal sealed class Dynamics(LayerMatrix layers) : IDisposable
 
     private Jitter2.World MakeSolver()
     {
-        var made = new Jitter2.World { SubstepCount = 2, SolverIterations = (solver: 4, relaxation: 1) };
+        var made = new Jitter2.World { SubstepCount = 2, SolverIterations = (solver: 3, relaxation: 1) };
         made.DynamicTree.Filter = MayTouch;
         return made;
     }

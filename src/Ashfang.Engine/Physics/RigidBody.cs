@@ -25,7 +25,7 @@ public sealed class RigidBody : Component
     public float Drag { get; init; }
     public float AngularDrag { get; init; } = 0.5f;
 
-    /// <summary>Once it has been free this long its drag keeps growing, so that it cannot rock or dangle on.</summary>
+    /// <summary>After this long its drag keeps growing while it is slow, so that it cannot rock or dangle on.</summary>
     public float SettleSeconds { get; init; } = float.PositiveInfinity;
 
     /// <summary>Units a second, and radians a second; both keep a violent push within what one step can resolve.</summary>

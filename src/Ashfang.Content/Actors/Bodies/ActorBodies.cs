@@ -12,15 +12,19 @@ public static class ActorBodies
     private const float HeadCheat = 20;
 
     /// <summary>Steps off the line of play, which keep the bodies of a crowd from standing in one another.</summary>
-    private static readonly float[] Depths = [0, 0.14f, -0.12f, 0.24f, -0.05f, 0.07f, -0.2f];
+    private static readonly float[] Depths = [0, 0.28f, -0.26f, 0.06f, 0.38f, -0.34f];
 
     public static ActorBody Hero() => Build(Looks.Hero, variant: 0, depth: 0);
 
     /// <summary>Each call gives the kind's next variant, a little nearer or further than the last.</summary>
-    public static ActorBody Zombie(ZombieKind kind) => Zombie(kind, World.Current.State<Casting>().Made[(int)kind]++);
+    public static ActorBody Zombie(ZombieKind kind)
+    {
+        var casting = World.Current.State<Casting>();
+        var depth = Depths[casting.Made.Sum() % Depths.Length];
+        return Build(Looks.Of(kind), casting.Made[(int)kind]++, depth);
+    }
 
-    public static ActorBody Zombie(ZombieKind kind, int variant) =>
-        Build(Looks.Of(kind), variant, Depths[variant % Depths.Length]);
+    public static ActorBody Zombie(ZombieKind kind, int variant) => Build(Looks.Of(kind), variant, depth: 0);
 
     public static int VariantsOf(ZombieKind kind) => Looks.Of(kind).Variants;
 

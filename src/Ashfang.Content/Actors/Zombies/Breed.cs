@@ -21,8 +21,8 @@ internal sealed record Breed(
     /// <summary>Where its hits splash.</summary>
     public float ChestHeight { get; init; } = 1.15f;
 
-    /// <summary>The distance from the hero at which it strikes.</summary>
-    public float Reach { get; init; } = 1.15f;
+    /// <summary>The distance from the hero at which it strikes; as it is, just within that at which auto-play kicks.</summary>
+    public float Reach { get; init; } = 1.18f;
 
     /// <summary>It waits its turn in a crowd. Those that keep their distance or rush in do not.</summary>
     public bool Queues { get; init; } = true;

@@ -131,7 +131,9 @@ internal static class Breeds
     {
         frame.AddBlow("Thrower_Attack1");
         frame.Skills.AddChild(ZombieAIThrower.ThrowSkill).Add<SkillCommand>();
-        return new() { prefabThrowerProjectile = Missiles.Lump };
+
+        // Any slower, and the arc would leave the top of the screen.
+        return new() { prefabThrowerProjectile = Missiles.Lump, vx = 4 };
     }
 
     private static ZombieAIRobber Robber(ZombieFrame frame)

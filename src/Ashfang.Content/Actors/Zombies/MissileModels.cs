@@ -48,7 +48,6 @@ internal static class MissileModels
         return m.Build();
     }
 
-    // The camera sees the street at a flat angle, so a column of light rises from the rings.
     private static Mesh PaintMark()
     {
         Paint red = Rgba.Hex(0xFF3324);
@@ -56,7 +55,6 @@ internal static class MissileModels
         m.Disc(Vector3.Zero, Vector3.UnitY, 0.62f, red.WithAlpha(0.3f), sides: 20);
         m.Band(new(0, 0.01f, 0), Vector3.UnitY, 0.58f, 0.78f, red, red, sides: 20);
         m.Disc(new(0, 0.01f, 0), Vector3.UnitY, 0.22f, red);
-        m.Panel(new(0, 0.4f, 0), 1.4f, 0.8f, red.WithAlpha(0.4f), top: red.WithAlpha(0));
         return m.Build();
     }
 }

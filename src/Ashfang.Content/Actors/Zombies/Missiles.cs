@@ -71,6 +71,9 @@ internal static class Missiles
                 Material = Material.Unlit with { Blend = Blend.Alpha },
             }
         );
+
+        // The camera sees the street at a flat angle, where rings alone are a thin line.
+        rings.Add(new Halo { Color = Rgba.Hex(0xFF3324, 0.55f), Radius = 1 });
         rings.Add(new Throb { Depth = 0.12f, PerSecond = 3 });
         return node;
     }

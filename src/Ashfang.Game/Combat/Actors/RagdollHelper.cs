@@ -9,6 +9,13 @@ public sealed class RagdollHelper : Component
 {
     public const string ModelName = "Anim";
 
+    /// <summary>
+    /// In units a second. More than the first would tear the struck part from its joints, so the rest of a push is
+    /// shared by the whole body, which flies no faster than the second.
+    /// </summary>
+    private const float MostJerkSpeed = 9;
+    private const float MostFlightSpeed = 11;
+
     /// <summary>A push on these would only flap a limb, or slide the body upright.</summary>
     private static readonly Bone[] NeverPushed =
     [
@@ -23,6 +30,7 @@ public sealed class RagdollHelper : Component
     private List<RigidBody> managedRigidbodies = [];
     private List<RigidBody> ragdollRigidbodies = [];
     private List<Collider> colliders = [];
+    private float totalMass;
     private State state;
 
     private enum State
@@ -44,6 +52,7 @@ public sealed class RagdollHelper : Component
         ragdollRigidbodies = managedRigidbodies.FindAll(body =>
             !NeverPushed.Any(bone => anim.BoneNode(bone) == body.Node)
         );
+        totalMass = managedRigidbodies.Sum(body => body.Mass);
         SetKinematic(true);
     }
 
@@ -86,6 +95,12 @@ public sealed class RagdollHelper : Component
         var strength = MT19937.Range((1 - forceRange) * force, (1 + forceRange) * force);
         var part = ragdollRigidbodies[MT19937.Range(0, ragdollRigidbodies.Count)];
         var scatter = new Vector3(0, MT19937.Range(-0.3f, 0.8f), MT19937.Range(-0.6f, 0.4f));
-        part.AddImpulse(Direction.Of(impactDir + scatter) * strength);
+        var direction = Direction.Of(impactDir + scatter);
+        var taken = MathF.Min(strength, MostJerkSpeed * part.Mass);
+        part.AddImpulse(direction * taken);
+
+        var flightSpeed = MathF.Min((strength - taken) / totalMass, MostFlightSpeed);
+        foreach (var body in managedRigidbodies)
+            body.AddImpulse(direction * flightSpeed * body.Mass);
     }
 }

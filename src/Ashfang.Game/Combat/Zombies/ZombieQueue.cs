@@ -4,11 +4,12 @@ namespace Ashfang.Game.Combat.Zombies;
 
 /// <summary>
 /// Keeps a crowd from merging into one body. Zombies pass through each other, so each walks in one of a few lanes,
-/// and waits there behind a neighbour that it cannot overtake.
+/// waits there behind a neighbour that it cannot overtake, and stays half a step out of line with the other lanes.
 /// </summary>
 public sealed class ZombieQueue : Component
 {
-    public const int LaneCount = 3;
+    private const float GapAcrossLanes = 0.4f;
+    private const int NeighboursWatched = 4;
 
     /// <summary>One must be this many times as fast as the zombie ahead to pass it.</summary>
     private const float OvertakingSpeed = 1.3f;
@@ -19,75 +20,70 @@ public sealed class ZombieQueue : Component
 
     private ZombieMotor motor = null!;
     private float x;
+    private int facing;
 
     public required int Lane { get; init; }
 
-    /// <summary>Half the room that it takes up along the street.</summary>
+    /// <summary>Half the room that it takes up in its lane.</summary>
     public required float Radius { get; init; }
 
     public bool IsWaiting { get; private set; }
 
     protected override void OnCreate() => motor = Node.Require<ZombieMotor>();
 
-    protected override void OnEnable() => World.Current.State<Lanes>().Members[Lane].Add(this);
+    protected override void OnEnable() => World.Current.State<Street>().Members.Add(this);
 
     protected override void OnDisable()
     {
-        World.Current.State<Lanes>().Members[Lane].Remove(this);
+        World.Current.State<Street>().Members.Remove(this);
         IsWaiting = false;
     }
 
-    private void Follow(ZombieQueue? ahead)
+    /// <summary>The share of the proper gap that it has to the other; 1 or more when that one does not hold it up.</summary>
+    private float RoomBehind(ZombieQueue ahead)
     {
-        IsWaiting = false;
-        if (ahead is null || !motor.Enabled || ahead.motor.facing != motor.facing)
-            return;
-
-        var room = MathF.Abs(ahead.x - x) / (Radius + ahead.Radius);
-        var headsTheQueue = ahead.motor.walkDir == 0 && !ahead.IsWaiting;
-        IsWaiting = room < 1 && (headsTheQueue || motor.moveSpeedX < ahead.motor.moveSpeedX * OvertakingSpeed);
-        if (IsWaiting && room < CrampedShare)
-            motor.cachedMove.X -= motor.facing * EdgingSpeed * Time.Delta;
+        // The head of a queue holds up its whole lane but no other, so that one zombie of each lane gets to strike.
+        var headsAQueue = ahead.motor.walkDir == 0 && !ahead.IsWaiting;
+        var holdsUp = headsAQueue ? ahead.Lane == Lane : motor.moveSpeedX < ahead.motor.moveSpeedX * OvertakingSpeed;
+        return holdsUp ? MathF.Abs(ahead.x - x) / (ahead.Lane == Lane ? Radius + ahead.Radius : GapAcrossLanes) : 1;
     }
 
-    private sealed class Lanes : IWorldSystem
+    private void KeepPlace(Span<ZombieQueue> crowd, int index)
     {
-        public List<ZombieQueue>[] Members { get; } =
-        [.. Enumerable.Range(0, LaneCount).Select(_ => new List<ZombieQueue>())];
+        float room = 1;
+        var left = NeighboursWatched;
+        for (var i = index + facing; facing != 0 && left > 0 && i >= 0 && i < crowd.Length; i += facing, left--)
+        {
+            if (crowd[i].facing == facing)
+                room = MathF.Min(room, RoomBehind(crowd[i]));
+        }
+
+        IsWaiting = room < 1;
+        if (room < CrampedShare)
+            motor.cachedMove.X -= facing * EdgingSpeed * Time.Delta;
+    }
+
+    private sealed class Street : IWorldSystem
+    {
+        public List<ZombieQueue> Members { get; } = [];
 
         public FramePhase Phase => FramePhase.EndOfFrame;
 
         public void Step()
         {
-            foreach (var members in Members)
+            var crowd = CollectionsMarshal.AsSpan(Members);
+            for (var i = 0; i < crowd.Length; i++)
             {
-                var lane = CollectionsMarshal.AsSpan(members);
-                SortAlongStreet(lane);
-                for (var i = 0; i < lane.Length; i++)
-                    lane[i].Follow(Ahead(lane, i));
+                // The dead stay listed until they are pooled, facing nowhere and sorted out of everyone's way.
+                var member = crowd[i];
+                (member.x, member.facing) = member.motor.Enabled ? (member.Node.Position.X, member.motor.facing) : (float.MaxValue, 0);
+
+                // A stable sort, so that of two at the very same spot one is always ahead.
+                for (var at = i; at > 0 && crowd[at - 1].x > member.x; at--)
+                    (crowd[at - 1], crowd[at]) = (member, crowd[at - 1]);
             }
-        }
-
-        private static ZombieQueue? Ahead(Span<ZombieQueue> lane, int index)
-        {
-            var step = lane[index].motor.facing < 0 ? -1 : 1;
-            var next = index + step;
-
-            // The dead stay listed until they are pooled.
-            while (next >= 0 && next < lane.Length && !lane[next].motor.Enabled)
-                next += step;
-            return next >= 0 && next < lane.Length ? lane[next] : null;
-        }
-
-        // Stable, so that of two at the very same spot one is always ahead.
-        private static void SortAlongStreet(Span<ZombieQueue> lane)
-        {
-            for (var i = 0; i < lane.Length; i++)
-            {
-                lane[i].x = lane[i].Node.Position.X;
-                for (var at = i; at > 0 && lane[at - 1].x > lane[at].x; at--)
-                    (lane[at - 1], lane[at]) = (lane[at], lane[at - 1]);
-            }
+            for (var i = 0; i < crowd.Length; i++)
+                crowd[i].KeepPlace(crowd, i);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Ashfang.Content.Scenery;
+using Ashfang.Engine.Animation;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
@@ -72,10 +74,10 @@ public sealed class ZombieFightAlbum : IAlbum
     private static TestGame Begin(Studio studio)
     {
         var game = studio.Keep(TestGame.InArena());
-        Studio.Backdrop();
+        Scenes.Add(Sets.Stage(SetKind.MainStreet, 1, -5, 5));
         return game;
     }
 
     private static bool IsWindingUp(ZombiePropertyCache zombie) =>
-        !zombie.skillCommander.CanUse() || zombie.anim.State.Hash == Engine.Animation.NameHash.Of("Base Layer.Swell");
+        !zombie.skillCommander.CanUse() || zombie.anim.State.Hash == NameHash.Of("Base Layer.Swell");
 }

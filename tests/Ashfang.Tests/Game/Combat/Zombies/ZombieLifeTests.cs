@@ -55,9 +55,23 @@ public sealed class ZombieLifeTests : IDisposable
         Assert.Equal(kind != eZombieBoomer, zombie.anim.Node.IsActive);
         if (kind == eZombieBoomer)
             return;
-        Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.3f));
+        Assert.All(parts, part => Assert.True(part.IsSleeping));
         Assert.All(parts, part => Assert.InRange(part.Node.Position.Y, -0.05f, zombie.ctrl.Height / 2));
         Assert.All(parts, part => Assert.InRange(Vector3.Distance(part.Node.Position, zombie.boneSpineTr.Position), 0, 1.6f));
+    }
+
+    [Theory]
+    [InlineData(10, 0.3f, 1.6f)]
+    [InlineData(40, 1.2f, 4)]
+    [InlineData(600, 8, 20)]
+    public void A_harder_blow_throws_the_whole_body_further(float force, float least, float most)
+    {
+        var zombie = game.Dummy(ahead: 5);
+
+        zombie.health.OnBeHit(new() { dmgAmt = zombie.health.healthAmt, force = force, impactDir = Vector3.UnitX });
+        game.Run(2.9f);
+
+        Assert.InRange(Vector3.Distance(zombie.Node.Position, zombie.boneSpineTr.Position), least, most);
     }
 
     [Theory]
