@@ -16,7 +16,7 @@ public sealed class GrenadeSupplyTests
         for (var press = 0; press < 5; press++)
         {
             game.Tap(VKCode.eVKGrenade);
-            game.Run(1.2f);
+            game.Run(skill.skillData.maxCoolTime);
             counts.Add((skill.throwCount, game.App.sgMgr.GetPlusGrenadeCount()));
         }
         skill.Refill();
