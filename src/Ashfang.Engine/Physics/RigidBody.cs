@@ -57,7 +57,7 @@ public sealed class RigidBody : Component
 
     public Vector3 Velocity
     {
-        get => Simulated is null ? velocity : Simulated.Velocity;
+        get => IsSleeping ? Vector3.Zero : Simulated?.Velocity ?? velocity;
         set
         {
             velocity = value;
@@ -68,7 +68,7 @@ public sealed class RigidBody : Component
 
     public Vector3 AngularVelocity
     {
-        get => Simulated is null ? angularVelocity : Simulated.AngularVelocity;
+        get => IsSleeping ? Vector3.Zero : Simulated?.AngularVelocity ?? angularVelocity;
         set
         {
             angularVelocity = value;
