@@ -123,7 +123,10 @@ internal sealed class BodyLink
         float settling = isSlow ? MathF.Max(0, movingSeconds - body.SettleSeconds) * SettlingDragPerSecond : 0;
 
         // The solver damps by the step, whatever its length, and slow motion shortens the steps.
-        Solved.Damping = (1 - MathF.Exp(-(body.Drag + settling) * seconds), 1 - MathF.Exp(-(body.AngularDrag + settling) * seconds));
+        Solved.Damping = (
+            1 - MathF.Exp(-(body.Drag + settling) * seconds),
+            1 - MathF.Exp(-(body.AngularDrag + settling) * seconds)
+        );
         Solved.Data.Velocity = Capped(Solved.Velocity, body.MaxSpeed);
         Solved.Data.AngularVelocity = Capped(Solved.AngularVelocity, body.MaxSpin);
     }

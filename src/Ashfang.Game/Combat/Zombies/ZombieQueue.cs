@@ -76,7 +76,9 @@ public sealed class ZombieQueue : Component
             {
                 // The dead stay listed until they are pooled, facing nowhere and sorted out of everyone's way.
                 var member = crowd[i];
-                (member.x, member.facing) = member.motor.Enabled ? (member.Node.Position.X, member.motor.facing) : (float.MaxValue, 0);
+                (member.x, member.facing) = member.motor.Enabled
+                    ? (member.Node.Position.X, member.motor.facing)
+                    : (float.MaxValue, 0);
 
                 // A stable sort, so that of two at the very same spot one is always ahead.
                 for (var at = i; at > 0 && crowd[at - 1].x > member.x; at--)

@@ -16,7 +16,15 @@ internal static class Fights
     public static float Ahead(this TestGame game, Component actor) => actor.Node.Position.X - game.Hero.Node.Position.X;
 
     public static void Hurt(this Health health, int amount, GameEnums owner = GameEnums.eDamageOwnerBullet) =>
-        health.OnBeHit(new() { dmgOwner1 = owner, dmgAmt = amount, force = 20, impactDir = Vector3.UnitX });
+        health.OnBeHit(
+            new()
+            {
+                dmgOwner1 = owner,
+                dmgAmt = amount,
+                force = 20,
+                impactDir = Vector3.UnitX,
+            }
+        );
 
     public static void Kill(this Health health) => health.Hurt(health.healthAmt);
 
@@ -29,5 +37,6 @@ internal static class Fights
     }
 
     public static List<T> AllActive<T>()
-        where T : class => [.. Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
+        where T : class =>
+        [.. Scenes.Roots.Where(root => root.IsActive).SelectMany(root => root.GetAllInChildren<T>())];
 }

@@ -22,7 +22,13 @@ public sealed class HealthTests : IDisposable
     [InlineData(20, 20, 0, 0, 20)]
     [InlineData(100, 10, 5, 85, 10)]
     [InlineData(0, 1, 0, 0, 0)]
-    public void A_hit_reports_all_it_took_but_records_no_more_than_was_left(int start, int damage, int added, int left, int recorded)
+    public void A_hit_reports_all_it_took_but_records_no_more_than_was_left(
+        int start,
+        int damage,
+        int added,
+        int left,
+        int recorded
+    )
     {
         health.Ready(start);
         health.onDamageForm += form => form.pumpingDamage = added;

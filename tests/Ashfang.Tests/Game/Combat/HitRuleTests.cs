@@ -23,7 +23,13 @@ public sealed class HitRuleTests : IDisposable
     [InlineData(100, 0.5f, 0, 135, 164)]
     [InlineData(100, 0.5f, 1000, 270, 327)]
     [InlineData(25, 0, 0, 23, 26)]
-    public void A_bullet_varies_by_a_tenth_and_grows_with_the_power_up_and_a_critical_hit(int atk, float power, int criticalRate, int least, int most)
+    public void A_bullet_varies_by_a_tenth_and_grows_with_the_power_up_and_a_critical_hit(
+        int atk,
+        float power,
+        int criticalRate,
+        int least,
+        int most
+    )
     {
         var zombie = game.Dummy(ahead: 5, hitPoints: 1_000_000);
         game.Hero.heroBuff.ApplyBuff(new BuffPowerSkull(10, power));
@@ -37,7 +43,13 @@ public sealed class HitRuleTests : IDisposable
     [Fact]
     public void The_critical_chance_is_the_guns_and_the_heros_together_in_thousandths()
     {
-        var hits = Shoot(game.Dummy(ahead: 5, hitPoints: 1_000_000), 600, atk: 10, criticalRate: 200, heroCriticalRate: 100);
+        var hits = Shoot(
+            game.Dummy(ahead: 5, hitPoints: 1_000_000),
+            600,
+            atk: 10,
+            criticalRate: 200,
+            heroCriticalRate: 100
+        );
 
         Assert.InRange(hits.Count(hit => hit.isCritical), 145, 215);
     }
@@ -82,7 +94,17 @@ public sealed class HitRuleTests : IDisposable
         var victim = isHero ? game.Hero.health : game.Dummy(ahead: 5).health;
         var volume = victim.Node.FindChild("ColliderDamage")!.Require<Collider>();
         var barrier = new Node("Barrier") { LocalPosition = victim.Node.Position + Vector3.UnitX };
-        var spikes = barrier.AddChild("Attack").Add(new BarrierAttack { atkForPlayer = 15, atkForMonster = 40, atkPower = 20, knockBack = 1 });
+        var spikes = barrier
+            .AddChild("Attack")
+            .Add(
+                new BarrierAttack
+                {
+                    atkForPlayer = 15,
+                    atkForMonster = 40,
+                    atkPower = 20,
+                    knockBack = 1,
+                }
+            );
 
         Assert.True(GTools.CollideSpike(spikes, volume));
         Assert.False(GTools.CollideSpike(spikes, volume));
@@ -90,7 +112,13 @@ public sealed class HitRuleTests : IDisposable
         Assert.Equal((damage, Vector3.UnitX), (victim.Lost(), victim.beHitParams.impactDir));
     }
 
-    private List<BeHitParams> Shoot(ZombiePropertyCache zombie, int shots, int atk, int criticalRate, int heroCriticalRate)
+    private List<BeHitParams> Shoot(
+        ZombiePropertyCache zombie,
+        int shots,
+        int atk,
+        int criticalRate,
+        int heroCriticalRate
+    )
     {
         var gun = game.App.dataMgr.GetItemDataByID<WeaponRangeData>(101)!;
         (gun.attackRange, gun.crtRate, gun.crtDmgRate) = (0.1f, criticalRate, 1);

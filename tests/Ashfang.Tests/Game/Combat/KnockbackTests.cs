@@ -29,7 +29,13 @@ public sealed class KnockbackTests
     [InlineData(MeleeKnockback, Anonymous, MeleeKnockback, 8, true)]
     [InlineData(MeleeKnockback, 7, MeleeKnockback, Anonymous, false)]
     [InlineData(MeleeKnockback, Anonymous, MeleeKnockback, Anonymous, true)]
-    public void A_running_push_gives_way_by_type_and_owner(int type, int owner, int nextType, int nextOwner, bool givesWay)
+    public void A_running_push_gives_way_by_type_and_owner(
+        int type,
+        int owner,
+        int nextType,
+        int nextOwner,
+        bool givesWay
+    )
     {
         using var game = TestGame.InArena();
         var zombie = game.Dummy(ahead: 5);

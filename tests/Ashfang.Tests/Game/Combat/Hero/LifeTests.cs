@@ -25,7 +25,10 @@ public sealed class LifeTests
 
         Kill(game);
         var atDeath = (hero.beh.survivalTime, gun.magRemainAmmo, hero.Node.Position.X);
-        game.Run(2);
+
+        // His death begins in slow motion, so two seconds of game time take longer to pass.
+        var fallenAt = Time.Now + 2;
+        game.RunUntil(() => Time.Now >= fallenAt);
         Assert.Equal(atDeath, (hero.beh.survivalTime, gun.magRemainAmmo, hero.Node.Position.X));
         Assert.InRange(hero.boneHeadTr.Position.Y, -0.1f, 0.8f);
 

@@ -1,8 +1,8 @@
-using Ashfang.Game.Stage.Props;
 using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
+using Ashfang.Game.Stage.Props;
 using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
 
@@ -35,7 +35,11 @@ public sealed class ZombieKindTests : IDisposable
     [InlineData(eZombieTanker, 6, 38)]
     [InlineData(eZombieRobber, 1, 14)]
     [InlineData(eZombieEscaper, -1, 12)]
-    public void Every_kind_finds_a_hero_who_stands_still_and_hurts_him_only_after_a_wind_up(GameEnums kind, float ahead, int damage)
+    public void Every_kind_finds_a_hero_who_stands_still_and_hurts_him_only_after_a_wind_up(
+        GameEnums kind,
+        float ahead,
+        int damage
+    )
     {
         game.Spawn(kind, ahead);
 
@@ -165,7 +169,10 @@ public sealed class ZombieKindTests : IDisposable
     [Theory]
     [InlineData(eZombieCharger, 1.9f)]
     [InlineData(eZombieChargerBoss, 2.3f)]
-    public void A_kick_staggers_a_charge_and_for_a_second_every_hit_counts_half_as_much_again(GameEnums kind, float kickAt)
+    public void A_kick_staggers_a_charge_and_for_a_second_every_hit_counts_half_as_much_again(
+        GameEnums kind,
+        float kickAt
+    )
     {
         var charger = game.Spawn(kind, ahead: 6);
         game.RunUntil(() => game.Ahead(charger) < kickAt);

@@ -11,7 +11,8 @@ public sealed class ZombieLifeTests : IDisposable
 {
     private readonly TestGame game = TestGame.InArena();
 
-    public static TheoryData<GameEnums> Kinds => [.. Enum.GetValues<GameEnums>().Where(kind => kind.IsBetween(eZombieBegin, eZombieAny))];
+    public static TheoryData<GameEnums> Kinds =>
+        [.. Enum.GetValues<GameEnums>().Where(kind => kind.IsBetween(eZombieBegin, eZombieAny))];
 
     public void Dispose() => game.Dispose();
 
@@ -57,7 +58,10 @@ public sealed class ZombieLifeTests : IDisposable
             return;
         Assert.All(parts, part => Assert.True(part.IsSleeping));
         Assert.All(parts, part => Assert.InRange(part.Node.Position.Y, -0.05f, zombie.ctrl.Height / 2));
-        Assert.All(parts, part => Assert.InRange(Vector3.Distance(part.Node.Position, zombie.boneSpineTr.Position), 0, 1.6f));
+        Assert.All(
+            parts,
+            part => Assert.InRange(Vector3.Distance(part.Node.Position, zombie.boneSpineTr.Position), 0, 1.6f)
+        );
     }
 
     [Theory]
@@ -68,7 +72,14 @@ public sealed class ZombieLifeTests : IDisposable
     {
         var zombie = game.Dummy(ahead: 5);
 
-        zombie.health.OnBeHit(new() { dmgAmt = zombie.health.healthAmt, force = force, impactDir = Vector3.UnitX });
+        zombie.health.OnBeHit(
+            new()
+            {
+                dmgAmt = zombie.health.healthAmt,
+                force = force,
+                impactDir = Vector3.UnitX,
+            }
+        );
         game.Run(2.9f);
 
         Assert.InRange(Vector3.Distance(zombie.Node.Position, zombie.boneSpineTr.Position), least, most);
@@ -136,7 +147,16 @@ public sealed class ZombieLifeTests : IDisposable
     {
         var zombie = game.Dummy(ahead: 5, hitPoints: 100);
 
-        zombie.health.OnBeHit(new() { dmgOwner1 = eDamageOwnerBullet, dmgOwner2 = gun, dmgAmt = damage, isCritical = critical, isPenertration = through });
+        zombie.health.OnBeHit(
+            new()
+            {
+                dmgOwner1 = eDamageOwnerBullet,
+                dmgOwner2 = gun,
+                dmgAmt = damage,
+                isCritical = critical,
+                isPenertration = through,
+            }
+        );
 
         Assert.Equal(effects, string.Join(' ', zombie.efx.Node.Children.Select(effect => effect.Name.Split('_')[0])));
     }
@@ -151,7 +171,10 @@ public sealed class ZombieLifeTests : IDisposable
         Assert.Equal((Vector3.Zero, Vector3.One), (zombie.anim.Node.LocalPosition, zombie.mr.Node.LocalScale));
         Assert.Equal((zombie.matBase, Rgba.White), (zombie.mr.Material, zombie.mr.Tint));
         Assert.All(zombie.colliders, collider => Assert.True(collider.IsActive));
-        Assert.All(zombie.skillCommander.skillPack.Values, skill => Assert.False(skill.Node.IsActive || skill.coolTime > 0));
+        Assert.All(
+            zombie.skillCommander.skillPack.Values,
+            skill => Assert.False(skill.Node.IsActive || skill.coolTime > 0)
+        );
         Assert.Empty(zombie.efx.Node.Children);
     }
 }
