@@ -14,7 +14,7 @@ internal static class FxLayers
     public static readonly Rgba Blood = Rgba.Hex(0xFF3040);
     public static readonly Rgba Ice = Rgba.Hex(0x8FE6FF);
     public static readonly Rgba Dust = Rgba.Hex(0xB5A89B);
-    public static readonly Rgba Soot = Rgba.Hex(0x2A262C);
+    public static readonly Rgba Soot = Rgba.Hex(0x2C1E26);
 
     /// <summary>Far enough towards the camera to clear an actor's chest.</summary>
     public const float BeforeBody = 0.7f;

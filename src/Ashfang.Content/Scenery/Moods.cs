@@ -7,11 +7,9 @@ internal static class Moods
         new()
         {
             Sky = (0xFFC56E, 0xEE8558, 0x3A5F7C),
-            Sun = (14, 11, 3.2f, 0xFFF4C8, 0xFFB04A),
+            Sun = (14, 11, 3.2f, 0xFFE8C0, 0xFF8C48),
             Clouds = (0xFFB074, 0x8A5A70),
-            Haze = (0x44566E, 0xF59A5E),
-            Key = new(1.5f, 0.72f, 0.26f),
-            Ambient = new(0.36f, 0.52f, 0.62f),
+            Haze = (0x3C5C7C, 0xF59A5E), Key = new(1.9f, 0.8f, 0.16f), Ambient = new(0.36f, 0.56f, 0.68f),
             Rim = new(0.25f, 0.5f, 0.6f),
         };
 
@@ -21,9 +19,7 @@ internal static class Moods
             Sky = (0xFFA24F, 0xD85F55, 0x2A4468),
             Sun = (-10, 9, 3, 0xFFE9AE, 0xFF8A3A),
             Clouds = (0xFF9560, 0x5C4266),
-            Haze = (0x34465F, 0xE0744F),
-            Key = new(1.3f, 0.55f, 0.24f),
-            Ambient = new(0.3f, 0.44f, 0.56f),
+            Haze = (0x2E4A68, 0xE0744F), Key = new(1.4f, 0.58f, 0.2f), Ambient = new(0.32f, 0.5f, 0.63f),
             Rim = new(0.25f, 0.5f, 0.62f),
         };
 
@@ -31,12 +27,11 @@ internal static class Moods
         new()
         {
             Sky = (0xFFB85A, 0xE2683C, 0x27505E),
-            Sun = (-13, 9.5f, 6, 0xFFE2A0, 0xFF8A30),
+            Sun = (-13, 9.5f, 6, 0xFFD0A0, 0xFF7030),
             Clouds = (0xFFA052, 0x6B4450),
-            Haze = (0x3A5260, 0xF08A48),
+            Haze = (0x345A6C, 0xF08A48),
             HazeDepth = 36,
-            Key = new(1.5f, 0.66f, 0.22f),
-            Ambient = new(0.33f, 0.5f, 0.57f),
+            Key = new(1.9f, 0.75f, 0.15f), Ambient = new(0.34f, 0.55f, 0.63f),
             Rim = new(0.7f, 0.42f, 0.18f),
         };
 
@@ -44,12 +39,12 @@ internal static class Moods
         new()
         {
             Sky = (0x4F8FB4, 0x234A80, 0x0B1432),
-            Sun = (-16, 14, 2.8f, 0xE9F4FF, 0x5C8FD0),
+            Sun = (-16, 14, 2.8f, 0xD0DCE4, 0x5C8FD0),
             Clouds = (0x5580B0, 0x17284C),
             HasStars = true,
-            Haze = (0x14264A, 0x3C77A2),
+            Haze = (0x162E52, 0x4486B0),
             Key = new(0.35f, 0.55f, 0.85f),
-            Ambient = new(0.22f, 0.32f, 0.54f),
+            Ambient = new(0.26f, 0.4f, 0.6f),
             Windows = 0xBFE6A0,
             Lamps = 0xDDF0FF,
             Rim = new(0.3f, 0.55f, 0.85f),
@@ -59,13 +54,13 @@ internal static class Moods
         new()
         {
             Sky = (0x6FBF8E, 0x23686C, 0x0A1A2E),
-            Sun = (18, 14.5f, 2.4f, 0xE8FFD8, 0x58B890),
+            Sun = (18, 14.5f, 2.4f, 0xD0DCB8, 0x58B890),
             Clouds = (0x58A08A, 0x12323E),
             HasStars = true,
-            Haze = (0x12323E, 0x4A9E80),
+            Haze = (0x123048, 0x52AE86),
             HazeDepth = 26,
             Key = new(0.32f, 0.62f, 0.55f),
-            Ambient = new(0.21f, 0.35f, 0.46f),
+            Ambient = new(0.24f, 0.39f, 0.54f),
             Windows = 0xB6F2B0,
             Lamps = 0xCFFFE0,
             Rim = new(0.3f, 0.55f, 0.8f),
@@ -75,7 +70,7 @@ internal static class Moods
         new()
         {
             Sky = (0x3F7FA8, 0x24508A, 0x101E44),
-            Sun = (8, 16.5f, 2.2f, 0xE9F4FF, 0x5C8FD0),
+            Sun = (8, 16.5f, 2.2f, 0xD0DCE4, 0x5C8FD0),
             Clouds = (0x4C76A8, 0x17284C),
             HasStars = true,
             Haze = (0x0F2434, 0x2C6484),
@@ -93,9 +88,7 @@ internal static class Moods
             Sun = (15, 12.5f, 4, 0xFF7A45, 0xD8321C),
             Clouds = (0xC93E26, 0x2A1018),
             HasEmbers = true,
-            Haze = (0x22121C, 0xC03A22),
-            Key = new(1.1f, 0.3f, 0.14f),
-            Ambient = new(0.33f, 0.29f, 0.39f),
+            Haze = (0x241628, 0xD04224), Key = new(1.3f, 0.38f, 0.12f), Ambient = new(0.4f, 0.38f, 0.52f),
             Windows = 0xFF8A36,
             Lamps = 0xFFB070,
             Rim = new(0.85f, 0.3f, 0.12f),
@@ -108,10 +101,7 @@ internal static class Moods
             Sun = (-8, 3, 0, 0, 0xFF6A1A),
             Clouds = (0xB0441A, 0x1C0F10),
             HasEmbers = true,
-            Haze = (0x1C1214, 0xB8481A),
-            HazeDepth = 28,
-            Key = new(0.7f, 0.26f, 0.08f),
-            Ambient = new(0.29f, 0.27f, 0.34f),
+            Haze = (0x181624, 0xC04C1A), HazeDepth = 28, Key = new(0.6f, 0.2f, 0.04f), Ambient = new(0.33f, 0.37f, 0.5f),
             Windows = 0xFF9A2E,
             Lamps = 0xFFA850,
             Rim = new(0.9f, 0.42f, 0.12f),
@@ -127,7 +117,7 @@ internal static class Moods
             Haze = (0x1A0C16, 0xC22E1A),
             HazeDepth = 55,
             Key = new(1, 0.25f, 0.1f),
-            Ambient = new(0.32f, 0.28f, 0.4f),
+            Ambient = new(0.38f, 0.35f, 0.5f),
             Windows = 0xFF7A2A,
             Lamps = 0xFF8A40,
             Rim = new(0.95f, 0.3f, 0.1f),

@@ -10,6 +10,9 @@ namespace Ashfang.Content.Scenery;
 /// </summary>
 public static class Sets
 {
+/// <summary>Degrees by which the seed may move the sun or moon either way.</summary>
+private const float SunRoaming = 9;
+
     /// <summary>
     /// The set of a stage in which the camera travels between these two x. It is made to be seen from about (x, 2.4, -8.5),
     /// and it leaves the ground clear from z = -1.5 to 2.8.
@@ -17,6 +20,7 @@ public static class Sets
     public static Node Stage(SetKind kind, int seed, float fromX, float toX)
     {
         var (mood, dress) = Recipe(kind);
+mood = mood with { Sun = mood.Sun with { Bearing = mood.Sun.Bearing + SunRoaming * (Noise.Cell(seed, 0) * 2 - 1) } };
         return Create(mood, () => new Site(mood, seed, new StageSight(fromX, toX)), dress);
     }
 

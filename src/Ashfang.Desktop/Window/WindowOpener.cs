@@ -18,7 +18,8 @@ internal static unsafe class WindowOpener
     /// <summary>The library's codes for a missing interface, version and pixel format.</summary>
     private static readonly string[] NoOpenGlErrors = ["65542", "65543", "65545"];
 
-    private static bool isSoftware;
+    /// <summary>The processor draws, not a graphics card.</summary>
+public static bool IsSoftware { get; private set; }
 
     public static void Open(WindowOptions options)
     {
@@ -38,7 +39,7 @@ internal static unsafe class WindowOpener
                 | (options.WaitsForDisplay ? ConfigFlags.VSyncHint : 0)
         );
         Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!isSoftware || options.AlwaysSmooth)
+        if (!IsSoftware || options.AlwaysSmooth)
         {
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
@@ -91,7 +92,7 @@ internal static unsafe class WindowOpener
         if (text.Contains("> Renderer:", StringComparison.Ordinal))
         {
             var renderer = Logging.GetLogMessage((nint)format, (nint)arguments);
-            isSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+            IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         }
     }
 }

@@ -6,9 +6,12 @@ namespace Ashfang.Content.Scenery.Assembly;
 internal sealed record BuiltSet(
     Mood Mood,
     Mesh Sky,
-    (Mesh Mesh, Material Material)[] Meshes,
+    ChunkMeshes[] Chunks,
     SetHalo[] Halos,
     AmbientSource[] Sources
 );
+
+/// <summary>One stretch of a set: its solids, the shade that they cast, and the shafts of light among them.</summary>
+internal sealed record ChunkMeshes(Mesh Solid, Mesh Shade, Mesh Light);
 
 internal readonly record struct SetHalo(Vector3 Position, Rgba Color, float Radius, bool Flickers);

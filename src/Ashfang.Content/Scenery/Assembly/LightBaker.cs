@@ -42,14 +42,17 @@ internal sealed class LightBaker
         var light = lighting.LightOn(normal, KeyShare(point)) * Openness(point, normal) + LampLight(point, normal);
 
         // The foreground is a dark frame for the fight.
-        light *= float.Lerp(1, 0.4f, Noise.Ramp(-1.5f, -4.6f, depth));
+        light *= float.Lerp(1, 0.48f, Noise.Ramp(-1.5f, -4.6f, depth));
         var color = Channels(paint.Color) * Vector3.Lerp(light, Vector3.One, paint.Glow);
 
         var behind = Math.Max(depth - 2, 0);
         var height = Noise.Ramp(0, 0.3f, point.Y / (behind + 12));
         var haze = behind / (behind + mood.HazeDepth);
-        var air = Vector3.Lerp(nearHaze, farHaze, haze * (1.1f - 0.6f * height));
-        color = Vector3.Lerp(color, air, Math.Min(haze * 1.2f, 1) * (1 - 0.7f * paint.Glow));
+        var air = Vector3.Lerp(nearHaze, farHaze, Noise.Ramp(0.1f, 0.95f, haze) * (1 - 0.55f * height));
+        
+// A veil falls just behind the actors, so that even the nearest wreck steps back from them.
+var veil = 0.08f * Noise.Ramp(1, 3, depth);
+color = Vector3.Lerp(color, air, Math.Min(veil + haze * 1.1f, 1) * (1 - 0.75f * paint.Glow));
         return new(new(color.X, color.Y, color.Z), 1);
     }
 

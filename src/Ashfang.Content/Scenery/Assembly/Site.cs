@@ -75,7 +75,9 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
     public BuiltSet Finish()
     {
         var baker = new LightBaker(Mood, sight, lamps, Dice.Range(0, 500));
-        var meshes = chunks.Values.AsParallel().AsOrdered().SelectMany(each => each.Bake(baker)).ToArray();
+        var all = chunks.Values.ToArray();
+var meshes = new ChunkMeshes[all.Length];
+Parallel.For(0, all.Length, i => meshes[i] = new(all[i].Solid.Build(baker.Shade), all[i].Shade.Build(), all[i].Light.Build()));
         return new(Mood, SkyDome.Build(Mood, Dice), meshes, [.. halos], [.. sources]);
     }
 
@@ -93,15 +95,5 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
         return found;
     }
 
-    private sealed record Chunk(MeshBuilder Solid, MeshBuilder Shade, MeshBuilder Light)
-    {
-        private static readonly Material ShadeMaterial = Material.Unlit with { Blend = Blend.Alpha };
-
-        public (Mesh, Material)[] Bake(LightBaker baker) =>
-            [
-                (Solid.Build(baker.Shade), Material.Unlit),
-                (Shade.Build(), ShadeMaterial),
-                (Light.Build(), Material.Additive),
-            ];
-    }
+    private sealed record Chunk(MeshBuilder Solid, MeshBuilder Shade, MeshBuilder Light);
 }

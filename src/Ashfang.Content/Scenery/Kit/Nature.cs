@@ -16,10 +16,11 @@ internal static class Nature
             3.4f,
             s =>
             {
-                Paint leaves = s.Dice.Pick(0xA8683A, 0x8A7A40, 0x96503A);
+                var leaves = Paint.Glowing(s.Dice.Pick(0xC06A30, 0xB08434, 0xA8482E), 0.25f);
                 var height = s.Dice.Range(3.4f, 4.4f);
                 s.B.Tube(Vector3.Zero, new(0.1f, height, 0), 0.24f, 0.12f, Bark, 5);
-                s.B.Jitter = 0.1f;
+                Bough(s, new(0, 1.5f, 0), new(0, 1.2f, -0.2f), 0.15f, forks: 1);
+s.B.Jitter = 0.1f;
                 for (var i = 0; i < 4; i++)
                     s.B.Sphere(
                         new(
@@ -28,10 +29,7 @@ internal static class Nature
                             s.Dice.Stray(0.5f)
                         ),
                         s.Dice.Range(0.9f, 1.3f),
-                        leaves,
-                        6,
-                        3,
-                        0.18f
+                        leaves, 7, 5, 0.13f
                     );
             }
         );

@@ -101,16 +101,16 @@ internal static class Railway
             11,
             s =>
             {
-                const int steel = 0xA0ACB0;
+                const int steel = 0x7C94C0;
                 s.B.Profile([new(-1.2f, 3.05f), new(-0.8f, 3.5f), new(0.8f, 3.5f), new(1.2f, 3.05f)], 10.6f, 0x70787E);
                 using var scope = s.B.At(0, 0, -1.2f);
                 s.Block(10.6f, 3.05f, 2.4f, steel, course: 0.6f);
-                s.B.Panel(new(0, 1.2f, -0.02f), 10.6f, 0.28f, 0xC07030);
+                s.B.Panel(new(0, 1.2f, -0.02f), 10.6f, 0.28f, Paint.Glowing(0xB8602C, 0.35f));
                 for (var i = -3; i <= 3; i++)
                 {
                     var isDoor = Math.Abs(i) == 2;
                     var isLit = s.Dice.Chance(0.6f);
-                    var glass = isLit ? Paint.Glowing(s.Mood.Windows).Shade(0.62f) : Masonry.DarkGlass;
+                    var glass = isLit ? Paint.Glowing(0xFFD888).Shade(0.8f) : Masonry.DarkGlass;
                     s.B.Panel(new(i * 1.48f, isDoor ? 1.55f : 2.1f, -0.03f), 1.25f, isDoor ? 2.4f : 1.05f, 0x505A62)
                         .Panel(new(i * 1.48f, 2.1f, -0.05f), 1.05f, 0.85f, glass.Shade(0.6f), glass);
                     if (isDoor)

@@ -53,7 +53,7 @@ internal static class Town
                     .Box(new(0, 0.15f, -0.6f), new(2.1f, 0.3f, 1.3f), 0x8A8680);
                 s.B.Extrude([new(-1.25f, 2.4f), new(0, 3), new(1.25f, 2.4f)], 1.4f, roof, z: -0.65f);
                 if (s.Dice.Chance(0.3f))
-                    s.Fire(new(s.Dice.Pick(-1.6f, 1.6f), height + 0.8f, 0.1f), 2.1f);
+                    s.Fire(new(s.Dice.Pick(-1.6f, 1.6f), height + 0.9f, -0.7f), 2.1f);
             }
         );
 
@@ -134,7 +134,7 @@ internal static class Town
                 s.Scar(s.Dice.Pick(-2.3f, 2.3f), 3.1f, brick.Shade(0.65f));
                 AddShopWindow(s);
                 var name = s.Deal(ShopNames);
-                if (s.Dice.Chance(0.7f))
+                if (s.Dice.Chance(0.85f))
                     s.Neon(name, new(0, 3.5f, -0.2f), 0.55f, s.Deal(NeonColors));
                 else
                     s.Board(name, new(0, 3.5f, -0.2f), 0.55f, Trim, 0x6A3430);

@@ -21,10 +21,11 @@ public static class Crossroads
 
     internal static void Dress(Site site)
     {
-        for (var quarter = 0; quarter < 360; quarter += 90)
+        Pave(site);
+for (var quarter = 0; quarter < 360; quarter += 90)
         {
             site.Quarter = quarter;
-            PaveStreet(site);
+            MarkStreet(site);
             LineStreet(site);
             site.Row((60, 70), (0, 5), [Tower(8, 20), Tower(6.5f, 15, 0.2f)]);
             site.Row((130, 150), (-2, 5), [Tower(13, 40, 0.06f), Tower(17, 26, 0)]);
@@ -32,15 +33,18 @@ public static class Crossroads
         }
     }
 
-    private static void PaveStreet(Site site)
+    private static void Pave(Site site)
     {
-        // The quarters' ground meets like the sails of a windmill.
-        for (var x = 4; x < 40; x += 8)
+        for (var x = -36; x < 40; x += 8)
         {
-            site.Put(Ground.Surface(16, Layout.Asphalt, cell: x < 16 ? 1 : 2), x, 0);
-            site.Put(Ground.Surface(24, Layout.Asphalt, cell: 2), x, 16);
+            for (var z = -40; z < 40; z += 16)
+                site.Put(Ground.Surface(16, Layout.Asphalt, cell: Math.Abs(z + 8) < 20 ? 1.33f : 2), x, z);
         }
-        site.Put(new Piece(0, s => s.B.Floor(Vector3.Zero, 320, 160, Layout.Asphalt)), 0, 80, -0.3f);
+        site.Put(new Piece(0, s => s.B.Band(Vector3.Zero, Vector3.UnitY, 38, 170, Layout.Asphalt, Layout.Asphalt)), 0, 0, -0.2f);
+    }
+
+    private static void MarkStreet(Site site)
+    {
         site.Put(Ground.Crossing.Scaled(1.2f), 0, 7.5f, turn: 90);
         for (var z = 12; z < 40; z += 4)
             site.Put(Ground.Line(0xD0B050, dashed: true, width: 0.2f), 0, z, turn: 90);
@@ -63,10 +67,10 @@ public static class Crossroads
                     Ground.KerbHeight,
                     facing
                 );
-            site.Put(side > 0 ? TrafficLight : StreetLamp, side * (Kerb + 0.7f), Kerb + 1.5f, Ground.KerbHeight);
-            site.Put(StreetLamp, side * (Kerb + 0.6f), 19 + side * 3, Ground.KerbHeight, facing);
+            site.Put(side > 0 ? TrafficLight : StreetLamp, side * (Kerb + 0.7f), side > 0 ? Kerb + 1.5f : Kerb + 5, Ground.KerbHeight, side > 0 ? 0 : facing);
+            site.Put(StreetLamp, side * (Kerb + 0.6f), 22 - side * 3, Ground.KerbHeight, facing);
             site.Put(
-                site.Dice.Pick(Dumpster, BurningBarrel, Rubble, Hydrant),
+                site.Dice.Pick(Dumpster, Bench, Rubble, Hydrant),
                 side * 7.6f,
                 12,
                 Ground.KerbHeight,
@@ -81,8 +85,9 @@ public static class Crossroads
         }
 
         // The corner block's other front, set just proud of its side wall.
-        site.Put(ShopWithFlat.Scaled(1.03f), 0.1f - Front, Front + 3.1f, Ground.KerbHeight, -90);
+        site.Put(ShopWithFlat.Scaled(0.98f), -Front, Front + 3.1f, Ground.KerbHeight, -90);
         site.Put(Bus, site.Dice.Stray(1.5f), 30, turn: site.Dice.Stray(25));
         site.Put(ConcreteBarrier.Askew(20), -1.5f, 20);
+site.Put(BurningBarrel, Kerb + 1.6f, Kerb + 1.2f, Ground.KerbHeight);
     }
 }

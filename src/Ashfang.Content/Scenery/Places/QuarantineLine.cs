@@ -26,9 +26,9 @@ internal static class QuarantineLine
             (1.2f, 3.5f),
             [Sandbags, ConcreteBarrier.Askew(18), TankTrap, PoliceCar.Askew(15), BurningBarrel, Sandbags, ToxicBarrels]
         );
-        site.Row(6.6f, (7, 11), [Floodlight]);
+        site.Row(6.6f, (9, 14), [Floodlight]);
         site.Row((8.2f, 9), (1.5f, 5), [ArmyTruck.Askew(10), ArmyTent, Crates, WireFence, Crates]);
-        site.Row(12, 0, [BlastWall, BlastWall, Gate]);
+        site.Row(12, 0, [BlastWall, BlastWall, BlastWall, Gate]);
         site.Row(13.2f, (11, 17), [Watchtower]);
         site.Row((32, 38), (3, 9), [Tower(6.5f, 13), Tower(6, 10), Tower(5, 15)]);
         site.Row((48, 55), (16, 30), [Searchlight]);
@@ -44,11 +44,7 @@ internal static class QuarantineLine
         site.Tile(-1.4f, 0, Ground.Line(0xB05048, width: 0.16f));
         site.Strew(Papers, Crack, Slime, Papers, Puddle, Grit, Weeds.Scaled(0.5f));
         site.Foreground(Bush, TrashBags, Weeds, TrafficCone, Bush);
-        site.Row(
-            (4.2f, 4.7f),
-            (1.2f, 3.5f),
-            [
-                Ambulance.Askew(12),
+        site.Row((4.2f, 4.7f), (1.2f, 3.5f), [Ambulance.Askew(10).Scaled(0.9f),
                 Trolley.Askew(25),
                 ToxicBarrels,
                 TrashBags,
@@ -58,7 +54,7 @@ internal static class QuarantineLine
         );
         site.Row(6.4f, (4, 7), [StreetLamp, Bench, StreetLamp.Leaning(6), BurningBarrel], Ground.KerbHeight);
         site.Row((9, 9.8f), (2, 5), [MedicalTent, DeadTree, WireFence, Bush.Scaled(1.4f), DeadTree.Scaled(1.2f)], 0.1f);
-        site.Row((14, 15), (0, 2.5f), [HospitalEntrance, HospitalWing, Piece.Gap(5)]);
+        site.Row((14, 15), (0, 2.5f), [HospitalEntrance, HospitalWing, HospitalWard, Piece.Gap(5)]);
         site.Row((26, 34), (1, 5), [DeadTree.Scaled(1.8f), Pine.Scaled(1.5f), Tower(6, 13)]);
         site.Row((48, 55), (35, 60), [Searchlight]);
         site.City(1.1f, 0.08f);

@@ -62,7 +62,8 @@ internal static class TheFurnace
     {
         const float lakeLevel = -7;
         site.Cover(Layout.NearEdge, 4, 0x5C525A, cell: 1.1f, ashy: 0.3f);
-        site.Cover(4, 9, 0x504650, cell: 1.3f, ashy: 0.2f, bumps: 0.5f);
+        site.Cover(4, 7.4f, 0x504650, cell: 1.1f, ashy: 0.2f, bumps: 0.35f);
+site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
         site.Strew(LavaCrack, Grit, Crack, Grit, Crack);
         site.Foreground(Rocks, Crag.Scaled(0.28f), Rubble, Rocks);
         site.Row(
@@ -77,29 +78,25 @@ internal static class TheFurnace
                 Rocks.Scaled(1.4f),
             ]
         );
-        site.Row(
-            (7.8f, 9),
-            (0, 2.5f),
+        site.Row((6.8f, 7.3f), (0.5f, 3),
             [
                 Crag,
                 Rocks.Scaled(1.6f),
                 Crag.Scaled(0.6f),
-                Town.Ruin.Leaning(9).Moved(0, -0.5f, 0),
+                Town.Ruin.Scaled(0.8f).Leaning(9).Moved(0, -0.6f, -0.8f),
                 Rocks.Scaled(1.3f),
                 Crag.Scaled(1.4f),
                 Piece.Gap(3),
             ]
         );
-        site.Tile(36, 110, LavaLake(74), lakeLevel);
-        site.Row(
-            (44, 70),
-            (10, 24),
+        site.Tile(30, 110, LavaLake(80), lakeLevel);
+        site.Row((44, 70), (16, 34),
             [Tower(6.5f, 26, 0.15f).Leaning(20), Crag.Scaled(4.5f), Tower(6, 20, 0.15f).Leaning(26)],
             lakeLevel - 1
         );
         site.Row((60, 80), (25, 45), [Blaze(6)], lakeLevel);
         site.Row(108, (14, 34), [LavaFall(20), LavaFall(14)], lakeLevel);
         site.Row(128, -6, [Ridge(70, 15, 6)]);
-        site.Row((170, 190), (6, 30), [Tower(12, 50, 0.05f).Leaning(14), Tower(15, 36, 0).Leaning(10)]);
+        site.Row((170, 190), (14, 50), [Tower(12, 50, 0.05f).Leaning(14), Tower(15, 36, 0).Leaning(10)]);
     }
 }

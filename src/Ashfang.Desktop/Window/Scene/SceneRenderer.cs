@@ -12,10 +12,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
-    private readonly ShaderProgram rigid = new(SceneShaders.MeshVertex(skinned: false), SceneShaders.PassColor);
-    private readonly ShaderProgram skinned = new(SceneShaders.MeshVertex(skinned: true), SceneShaders.PassColor);
+    private readonly ShaderProgram unlit = new(SceneShaders.MeshVertex(skinned: false, lit: false), SceneShaders.PassColor);
+private readonly ShaderProgram rigid = new(SceneShaders.MeshVertex(skinned: false, lit: true), SceneShaders.PassColor);
+    private readonly ShaderProgram skinned = new(SceneShaders.MeshVertex(skinned: true, lit: true), SceneShaders.PassColor);
     private readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
-    private readonly Vector4[] scene = new Vector4[SceneRows];
+    private readonly SoftwarePipeline pipeline = new();
+private readonly Vector4[] scene = new Vector4[SceneRows];
     private readonly uint flatLayout = Rlgl.LoadVertexArray();
     private readonly uint flatVertices;
 
@@ -63,7 +65,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Meshes.Dispose();
         Rlgl.UnloadVertexArray(flatLayout);
         Rlgl.UnloadVertexBuffer(flatVertices);
-        rigid.Dispose();
+        unlit.Dispose();
+rigid.Dispose();
         skinned.Dispose();
         flat.Dispose();
     }
@@ -104,7 +107,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         ShaderProgram? current = null;
         foreach (ref readonly var item in items)
         {
-            var program = item.PlaceCount > 1 ? skinned : rigid;
+            var program = item.PlaceCount > 1 ? skinned : item.Material is { Glow: >= 1, Fog: 0 } ? unlit : rigid;
             if (program != current)
             {
                 (current = program).Use();
@@ -128,6 +131,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
             Meshes.Draw(item.Mesh);
+pipeline.Queued(item.Mesh.TriangleCount);
         }
     }
 

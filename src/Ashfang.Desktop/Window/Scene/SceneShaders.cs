@@ -41,7 +41,7 @@ internal static class SceneShaders
         """;
 
     /// <summary>The order of the <c>scene</c> and <c>item</c> rows is the order in which <see cref="SceneRenderer"/> writes them.</summary>
-    public static string MeshVertex(bool skinned) =>
+    public static string MeshVertex(bool skinned, bool lit) =>
         $$"""
             #version 330
             layout(location = 0) in vec3 position;
@@ -58,7 +58,10 @@ internal static class SceneShaders
                 vec3 key = scene[6].rgb, sky = scene[7].rgb, ground = scene[8].rgb, rim = scene[10].rgb, fog = scene[11].rgb;
                 float gray = scene[4].w, fogStart = scene[5].w, fogDensity = scene[9].w;
                 vec4 tint = item[0], flash = item[1];
-                float glow = min(glowAndBone.x + item[2].x, 1.0), rimShare = item[2].y, fogShare = item[2].z, covers = item[2].w;
+                float covers = item[2].w;
+                // Given as constants, these let the compiler drop all the light that baked scenery has no use for.
+                vec3 shares = {{(lit ? "vec3(min(glowAndBone.x + item[2].x, 1.0), item[2].yz)" : "vec3(1.0, 0.0, 0.0)")}};
+                float glow = shares.x, rimShare = shares.y, fogShare = shares.z;
 
                 int row = {{(skinned ? "int(glowAndBone.y) * 3" : "0")}};
                 mat3x4 place = mat3x4(places[row], places[row + 1], places[row + 2]);

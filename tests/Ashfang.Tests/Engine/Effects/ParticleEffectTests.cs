@@ -1,0 +1,65 @@
+using Ashfang.Content.Effects;
+using Ashfang.Engine.Effects;
+using Ashfang.Engine.Rendering;
+using Ashfang.Game.App;
+using Ashfang.Playtest.Gallery;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Engine.Effects;
+
+public sealed class ParticleEffectTests
+{
+    [Fact]
+    public void ParticlesFollowGameTimeAndNoneSurvivesBeingSwitchedOff()
+    {
+        using var world = new World(new Catalog(""), TimeProvider.System);
+        var effect = Node.Spawn("Sparks").Add(new ParticleEffect { Emitters = [new(ParticleShape.Spark) { Burst = 5, Life = 0.5f }] });
+        Studio.Run(0.1f);
+
+        Time.Scale = 0;
+        Studio.Run(2);
+        Assert.Equal(5, effect.ParticleCount);
+
+        effect.Node.Hide();
+        Assert.False(effect.IsPlaying);
+    }
+
+    [Fact]
+    public void EveryPassingEffectShowsAtOnceAndGoesBackToThePool()
+    {
+        using var game = TestGame.InArena();
+        var pool = GApp.Instance.reuseMgr!;
+        foreach (var template in Fx.All.Where(template => !template.Build().Require<ParticleEffect>().Loops))
+        {
+            var node = pool.Use(template, Vector3.UnitY, Quaternion.Identity)!;
+            var effect = node.Require<ParticleEffect>();
+            GTools.PlayByParticleSystem(node, null);
+            Studio.Run(0.04f);
+            Assert.True(effect.ParticleCount > 0, $"{template.Name} shows nothing");
+
+            game.RunUntil(() => !node.IsActive, seconds: 5);
+            Assert.Same(node, pool.Use(template, Vector3.UnitY, Quaternion.Identity));
+        }
+    }
+
+    [Fact]
+    public void PlayingAndDrawingAllocateNothing()
+    {
+        using var world = new World(new Catalog(""), TimeProvider.System);
+        var (camera, list) = (Studio.LookAsInPlay(), new DrawList());
+        var blast = Studio.Place(Fx.GrenadeBlast.Build()).Require<ParticleEffect>();
+        PlayAndDraw();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAndDraw();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(list.Flats.Vertices.IsEmpty);
+
+        void PlayAndDraw()
+        {
+            blast.Simulate(0.2f);
+            list.Fill(camera, 16 / 9f);
+        }
+    }
+}
