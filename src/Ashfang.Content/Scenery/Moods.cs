@@ -9,7 +9,9 @@ internal static class Moods
             Sky = (0xFFC56E, 0xEE8558, 0x3A5F7C),
             Sun = (14, 11, 3.2f, 0xFFE8C0, 0xFF8C48),
             Clouds = (0xFFB074, 0x8A5A70),
-            Haze = (0x3C5C7C, 0xF59A5E), Key = new(1.9f, 0.8f, 0.16f), Ambient = new(0.36f, 0.56f, 0.68f),
+            Haze = (0x3C5C7C, 0xF59A5E),
+            Key = new(1.9f, 0.8f, 0.16f),
+            Ambient = new(0.36f, 0.56f, 0.68f),
             Rim = new(0.25f, 0.5f, 0.6f),
         };
 
@@ -19,7 +21,9 @@ internal static class Moods
             Sky = (0xFFA24F, 0xD85F55, 0x2A4468),
             Sun = (-10, 9, 3, 0xFFE9AE, 0xFF8A3A),
             Clouds = (0xFF9560, 0x5C4266),
-            Haze = (0x2E4A68, 0xE0744F), Key = new(1.4f, 0.58f, 0.2f), Ambient = new(0.32f, 0.5f, 0.63f),
+            Haze = (0x2E4A68, 0xE0744F),
+            Key = new(1.4f, 0.58f, 0.2f),
+            Ambient = new(0.32f, 0.5f, 0.63f),
             Rim = new(0.25f, 0.5f, 0.62f),
         };
 
@@ -31,7 +35,8 @@ internal static class Moods
             Clouds = (0xFFA052, 0x6B4450),
             Haze = (0x345A6C, 0xF08A48),
             HazeDepth = 36,
-            Key = new(1.9f, 0.75f, 0.15f), Ambient = new(0.34f, 0.55f, 0.63f),
+            Key = new(1.9f, 0.75f, 0.15f),
+            Ambient = new(0.34f, 0.55f, 0.63f),
             Rim = new(0.7f, 0.42f, 0.18f),
         };
 
@@ -88,7 +93,9 @@ internal static class Moods
             Sun = (15, 12.5f, 4, 0xFF7A45, 0xD8321C),
             Clouds = (0xC93E26, 0x2A1018),
             HasEmbers = true,
-            Haze = (0x241628, 0xD04224), Key = new(1.3f, 0.38f, 0.12f), Ambient = new(0.4f, 0.38f, 0.52f),
+            Haze = (0x241628, 0xD04224),
+            Key = new(1.3f, 0.38f, 0.12f),
+            Ambient = new(0.4f, 0.38f, 0.52f),
             Windows = 0xFF8A36,
             Lamps = 0xFFB070,
             Rim = new(0.85f, 0.3f, 0.12f),
@@ -101,7 +108,10 @@ internal static class Moods
             Sun = (-8, 3, 0, 0, 0xFF6A1A),
             Clouds = (0xB0441A, 0x1C0F10),
             HasEmbers = true,
-            Haze = (0x181624, 0xC04C1A), HazeDepth = 28, Key = new(0.6f, 0.2f, 0.04f), Ambient = new(0.33f, 0.37f, 0.5f),
+            Haze = (0x181624, 0xC04C1A),
+            HazeDepth = 28,
+            Key = new(0.6f, 0.2f, 0.04f),
+            Ambient = new(0.33f, 0.37f, 0.5f),
             Windows = 0xFF9A2E,
             Lamps = 0xFFA850,
             Rim = new(0.9f, 0.42f, 0.12f),

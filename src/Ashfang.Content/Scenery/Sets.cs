@@ -10,8 +10,8 @@ namespace Ashfang.Content.Scenery;
 /// </summary>
 public static class Sets
 {
-/// <summary>Degrees by which the seed may move the sun or moon either way.</summary>
-private const float SunRoaming = 9;
+    /// <summary>Degrees by which the seed may move the sun or moon either way.</summary>
+    private const float SunRoaming = 9;
 
     /// <summary>
     /// The set of a stage in which the camera travels between these two x. It is made to be seen from about (x, 2.4, -8.5),
@@ -20,7 +20,10 @@ private const float SunRoaming = 9;
     public static Node Stage(SetKind kind, int seed, float fromX, float toX)
     {
         var (mood, dress) = Recipe(kind);
-mood = mood with { Sun = mood.Sun with { Bearing = mood.Sun.Bearing + SunRoaming * (Noise.Cell(seed, 0) * 2 - 1) } };
+        mood = mood with
+        {
+            Sun = mood.Sun with { Bearing = mood.Sun.Bearing + SunRoaming * (Noise.Cell(seed, 0) * 2 - 1) },
+        };
         return Create(mood, () => new Site(mood, seed, new StageSight(fromX, toX)), dress);
     }
 

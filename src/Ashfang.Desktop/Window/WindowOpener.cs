@@ -19,7 +19,7 @@ internal static unsafe class WindowOpener
     private static readonly string[] NoOpenGlErrors = ["65542", "65543", "65545"];
 
     /// <summary>The processor draws, not a graphics card.</summary>
-public static bool IsSoftware { get; private set; }
+    public static bool IsSoftware { get; private set; }
 
     public static void Open(WindowOptions options)
     {

@@ -49,10 +49,10 @@ internal sealed class LightBaker
         var height = Noise.Ramp(0, 0.3f, point.Y / (behind + 12));
         var haze = behind / (behind + mood.HazeDepth);
         var air = Vector3.Lerp(nearHaze, farHaze, Noise.Ramp(0.1f, 0.95f, haze) * (1 - 0.55f * height));
-        
-// A veil falls just behind the actors, so that even the nearest wreck steps back from them.
-var veil = 0.08f * Noise.Ramp(1, 3, depth);
-color = Vector3.Lerp(color, air, Math.Min(veil + haze * 1.1f, 1) * (1 - 0.75f * paint.Glow));
+
+        // A veil falls just behind the actors, so that even the nearest wreck steps back from them.
+        var veil = 0.08f * Noise.Ramp(1, 3, depth);
+        color = Vector3.Lerp(color, air, Math.Min(veil + haze * 1.1f, 1) * (1 - 0.75f * paint.Glow));
         return new(new(color.X, color.Y, color.Z), 1);
     }
 

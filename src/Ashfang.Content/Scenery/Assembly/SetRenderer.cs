@@ -11,7 +11,7 @@ internal sealed class SetRenderer(Func<BuiltSet> build) : Visual
 
     private static readonly Material Shade = Material.Unlit with { Blend = Blend.Alpha };
 
-private readonly AmbientSource ash = new(Ambience.FallingAsh, Vector3.Zero, 1, 1);
+    private readonly AmbientSource ash = new(Ambience.FallingAsh, Vector3.Zero, 1, 1);
     private readonly AmbientSource embers = new(Ambience.DriftingEmbers, Vector3.Zero, 1, 2);
     private BuiltSet? set;
 
@@ -20,11 +20,11 @@ private readonly AmbientSource ash = new(Ambience.FallingAsh, Vector3.Zero, 1, 1
         set ??= build();
         list.Add(set.Sky, Matrix4x4.CreateTranslation(list.View.Position), Material.Unlit, Rgba.White);
         foreach (var chunk in set.Chunks)
-{
-list.Add(chunk.Solid, Matrix4x4.Identity, Material.Unlit, Rgba.White);
-list.Add(chunk.Shade, Matrix4x4.Identity, Shade, Rgba.White);
-list.Add(chunk.Light, Matrix4x4.Identity, Material.Additive, Rgba.White);
-}
+        {
+            list.Add(chunk.Solid, Matrix4x4.Identity, Material.Unlit, Rgba.White);
+            list.Add(chunk.Shade, Matrix4x4.Identity, Shade, Rgba.White);
+            list.Add(chunk.Light, Matrix4x4.Identity, Material.Additive, Rgba.White);
+        }
 
         var sun = set.Mood.Sun;
         if (sun.Size > 0)

@@ -76,8 +76,12 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
     {
         var baker = new LightBaker(Mood, sight, lamps, Dice.Range(0, 500));
         var all = chunks.Values.ToArray();
-var meshes = new ChunkMeshes[all.Length];
-Parallel.For(0, all.Length, i => meshes[i] = new(all[i].Solid.Build(baker.Shade), all[i].Shade.Build(), all[i].Light.Build()));
+        var meshes = new ChunkMeshes[all.Length];
+        Parallel.For(
+            0,
+            all.Length,
+            i => meshes[i] = new(all[i].Solid.Build(baker.Shade), all[i].Shade.Build(), all[i].Light.Build())
+        );
         return new(Mood, SkyDome.Build(Mood, Dice), meshes, [.. halos], [.. sources]);
     }
 

@@ -26,12 +26,21 @@ internal static class SkyDome
                 sides: 24
             );
         // A night sky's disc is the moon, which has its seas.
-for (var i = 0; i < (mood.HasStars ? 5 : 0); i++)
-{
-var sea = Direction(mood.Sun.Bearing + dice.Stray(mood.Sun.Size / 2), mood.Sun.Height + dice.Stray(mood.Sun.Size / 2));
-b.Disc(sea * Radius * 0.86f, -sea, mood.Sun.Size * dice.Range(1.5f, 3.8f), Rgba.Hex(mood.Sun.Disc).Shade(0.72f), sides: 8);
-}
-for (var i = 0; i < (mood.HasStars ? 260 : 0); i++)
+        for (var i = 0; i < (mood.HasStars ? 5 : 0); i++)
+        {
+            var sea = Direction(
+                mood.Sun.Bearing + dice.Stray(mood.Sun.Size / 2),
+                mood.Sun.Height + dice.Stray(mood.Sun.Size / 2)
+            );
+            b.Disc(
+                sea * Radius * 0.86f,
+                -sea,
+                mood.Sun.Size * dice.Range(1.5f, 3.8f),
+                Rgba.Hex(mood.Sun.Disc).Shade(0.72f),
+                sides: 8
+            );
+        }
+        for (var i = 0; i < (mood.HasStars ? 260 : 0); i++)
         {
             var (bearing, height) = (dice.Stray(100), dice.Range(9, 30));
             var star = Direction(bearing, height);

@@ -53,9 +53,9 @@ internal static class Cordon
                 }
                 s.B.Panel(new(0, 1.8f, 0.1f), 7.5f, 3.6f, 0x1C2028);
                 s.RazorWire(7.5f, 3.95f);
-s.B.Box(new(0, 3.45f, -0.15f), new(0.4f, 0.16f, 0.25f), Paint.Glowing(0xFFD890));
-s.Halo(new(0, 3.45f, -0.5f), 0xFFA840, 0.8f, 0.5f);
-s.Lamp(new(0, 2.6f, -1.4f), 0xFFA840, 3.8f, 0.9f);
+                s.B.Box(new(0, 3.45f, -0.15f), new(0.4f, 0.16f, 0.25f), Paint.Glowing(0xFFD890));
+                s.Halo(new(0, 3.45f, -0.5f), 0xFFA840, 0.8f, 0.5f);
+                s.Lamp(new(0, 2.6f, -1.4f), 0xFFA840, 3.8f, 0.9f);
                 if (s.Dice.Chance(0.6f))
                     s.Write(s.Dice.Pick("KEEP OUT", "ZONE 7", "GO BACK"), new(0, 2.2f, -0.03f), 0.7f, 0xE0E0D8);
                 else
@@ -140,8 +140,9 @@ s.Lamp(new(0, 2.6f, -1.4f), 0xFFA840, 3.8f, 0.9f);
         );
 
     public static Piece HospitalWing { get; } = Hospital(10, storeys: 1, hasEntrance: false);
-    public static Piece HospitalWard { get; } = Hospital(8, storeys: 2, hasEntrance: false).With(new(0, s => s.Graffiti(new(0, 1, -0.03f), 0.55f)));
-public static Piece HospitalEntrance { get; } = Hospital(11, storeys: 3, hasEntrance: true);
+    public static Piece HospitalWard { get; } =
+        Hospital(8, storeys: 2, hasEntrance: false).With(new(0, s => s.Graffiti(new(0, 1, -0.03f), 0.55f)));
+    public static Piece HospitalEntrance { get; } = Hospital(11, storeys: 3, hasEntrance: true);
 
     private static Piece Hospital(float width, int storeys, bool hasEntrance) =>
         new(

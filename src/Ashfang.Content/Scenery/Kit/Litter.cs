@@ -57,7 +57,13 @@ internal static class Litter
     public static Piece OilStain { get; } = Blot(_ => 0x484A52);
 
     /// <summary>It mirrors the sky.</summary>
-    public static Piece Puddle { get; } = Blot(s => new Paint(Rgba.Hex(s.Mood.Haze.Near).Shade(0.7f), 0.7f)).With(Blot(s => new Paint(Rgba.Lerp(Rgba.Hex(s.Mood.Haze.Near), Rgba.Hex(s.Mood.Sky.Horizon), 0.16f), 0.7f)).Scaled(0.55f).Moved(0, 0.012f, 0));
+    public static Piece Puddle { get; } =
+        Blot(s => new Paint(Rgba.Hex(s.Mood.Haze.Near).Shade(0.7f), 0.7f))
+            .With(
+                Blot(s => new Paint(Rgba.Lerp(Rgba.Hex(s.Mood.Haze.Near), Rgba.Hex(s.Mood.Sky.Horizon), 0.16f), 0.7f))
+                    .Scaled(0.55f)
+                    .Moved(0, 0.012f, 0)
+            );
 
     public static Piece Slime { get; } =
         Blot(_ => Paint.Glowing(0x2F6638, 0.7f)).With(new(0, s => s.Lamp(new(0, 0.5f, 0), 0x6CFF4A, 2.4f, 0.6f)));

@@ -20,7 +20,7 @@ internal static class Nature
                 var height = s.Dice.Range(3.4f, 4.4f);
                 s.B.Tube(Vector3.Zero, new(0.1f, height, 0), 0.24f, 0.12f, Bark, 5);
                 Bough(s, new(0, 1.5f, 0), new(0, 1.2f, -0.2f), 0.15f, forks: 1);
-s.B.Jitter = 0.1f;
+                s.B.Jitter = 0.1f;
                 for (var i = 0; i < 4; i++)
                     s.B.Sphere(
                         new(
@@ -29,7 +29,10 @@ s.B.Jitter = 0.1f;
                             s.Dice.Stray(0.5f)
                         ),
                         s.Dice.Range(0.9f, 1.3f),
-                        leaves, 7, 5, 0.13f
+                        leaves,
+                        7,
+                        5,
+                        0.13f
                     );
             }
         );

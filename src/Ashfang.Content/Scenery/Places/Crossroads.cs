@@ -22,7 +22,7 @@ public static class Crossroads
     internal static void Dress(Site site)
     {
         Pave(site);
-for (var quarter = 0; quarter < 360; quarter += 90)
+        for (var quarter = 0; quarter < 360; quarter += 90)
         {
             site.Quarter = quarter;
             MarkStreet(site);
@@ -40,7 +40,12 @@ for (var quarter = 0; quarter < 360; quarter += 90)
             for (var z = -40; z < 40; z += 16)
                 site.Put(Ground.Surface(16, Layout.Asphalt, cell: Math.Abs(z + 8) < 20 ? 1.33f : 2), x, z);
         }
-        site.Put(new Piece(0, s => s.B.Band(Vector3.Zero, Vector3.UnitY, 38, 170, Layout.Asphalt, Layout.Asphalt)), 0, 0, -0.2f);
+        site.Put(
+            new Piece(0, s => s.B.Band(Vector3.Zero, Vector3.UnitY, 38, 170, Layout.Asphalt, Layout.Asphalt)),
+            0,
+            0,
+            -0.2f
+        );
     }
 
     private static void MarkStreet(Site site)
@@ -67,15 +72,15 @@ for (var quarter = 0; quarter < 360; quarter += 90)
                     Ground.KerbHeight,
                     facing
                 );
-            site.Put(side > 0 ? TrafficLight : StreetLamp, side * (Kerb + 0.7f), side > 0 ? Kerb + 1.5f : Kerb + 5, Ground.KerbHeight, side > 0 ? 0 : facing);
-            site.Put(StreetLamp, side * (Kerb + 0.6f), 22 - side * 3, Ground.KerbHeight, facing);
             site.Put(
-                site.Dice.Pick(Dumpster, Bench, Rubble, Hydrant),
-                side * 7.6f,
-                12,
+                side > 0 ? TrafficLight : StreetLamp,
+                side * (Kerb + 0.7f),
+                side > 0 ? Kerb + 1.5f : Kerb + 5,
                 Ground.KerbHeight,
-                facing
+                side > 0 ? 0 : facing
             );
+            site.Put(StreetLamp, side * (Kerb + 0.6f), 22 - side * 3, Ground.KerbHeight, facing);
+            site.Put(site.Dice.Pick(Dumpster, Bench, Rubble, Hydrant), side * 7.6f, 12, Ground.KerbHeight, facing);
             site.Put(
                 side > 0 ? BurningCar : site.Dice.Pick(Car, PoliceCar, UpturnedCar),
                 side * 3.8f,
@@ -88,6 +93,6 @@ for (var quarter = 0; quarter < 360; quarter += 90)
         site.Put(ShopWithFlat.Scaled(0.98f), -Front, Front + 3.1f, Ground.KerbHeight, -90);
         site.Put(Bus, site.Dice.Stray(1.5f), 30, turn: site.Dice.Stray(25));
         site.Put(ConcreteBarrier.Askew(20), -1.5f, 20);
-site.Put(BurningBarrel, Kerb + 1.6f, Kerb + 1.2f, Ground.KerbHeight);
+        site.Put(BurningBarrel, Kerb + 1.6f, Kerb + 1.2f, Ground.KerbHeight);
     }
 }

@@ -44,7 +44,11 @@ internal static class QuarantineLine
         site.Tile(-1.4f, 0, Ground.Line(0xB05048, width: 0.16f));
         site.Strew(Papers, Crack, Slime, Papers, Puddle, Grit, Weeds.Scaled(0.5f));
         site.Foreground(Bush, TrashBags, Weeds, TrafficCone, Bush);
-        site.Row((4.2f, 4.7f), (1.2f, 3.5f), [Ambulance.Askew(10).Scaled(0.9f),
+        site.Row(
+            (4.2f, 4.7f),
+            (1.2f, 3.5f),
+            [
+                Ambulance.Askew(10).Scaled(0.9f),
                 Trolley.Askew(25),
                 ToxicBarrels,
                 TrashBags,

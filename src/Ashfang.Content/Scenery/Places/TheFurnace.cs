@@ -63,7 +63,7 @@ internal static class TheFurnace
         const float lakeLevel = -7;
         site.Cover(Layout.NearEdge, 4, 0x5C525A, cell: 1.1f, ashy: 0.3f);
         site.Cover(4, 7.4f, 0x504650, cell: 1.1f, ashy: 0.2f, bumps: 0.35f);
-site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
+        site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
         site.Strew(LavaCrack, Grit, Crack, Grit, Crack);
         site.Foreground(Rocks, Crag.Scaled(0.28f), Rubble, Rocks);
         site.Row(
@@ -78,7 +78,9 @@ site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
                 Rocks.Scaled(1.4f),
             ]
         );
-        site.Row((6.8f, 7.3f), (0.5f, 3),
+        site.Row(
+            (6.8f, 7.3f),
+            (0.5f, 3),
             [
                 Crag,
                 Rocks.Scaled(1.6f),
@@ -90,7 +92,9 @@ site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
             ]
         );
         site.Tile(30, 110, LavaLake(80), lakeLevel);
-        site.Row((44, 70), (16, 34),
+        site.Row(
+            (44, 70),
+            (16, 34),
             [Tower(6.5f, 26, 0.15f).Leaning(20), Crag.Scaled(4.5f), Tower(6, 20, 0.15f).Leaning(26)],
             lakeLevel - 1
         );

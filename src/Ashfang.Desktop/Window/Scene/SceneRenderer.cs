@@ -12,12 +12,21 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
-    private readonly ShaderProgram unlit = new(SceneShaders.MeshVertex(skinned: false, lit: false), SceneShaders.PassColor);
-private readonly ShaderProgram rigid = new(SceneShaders.MeshVertex(skinned: false, lit: true), SceneShaders.PassColor);
-    private readonly ShaderProgram skinned = new(SceneShaders.MeshVertex(skinned: true, lit: true), SceneShaders.PassColor);
+    private readonly ShaderProgram unlit = new(
+        SceneShaders.MeshVertex(skinned: false, lit: false),
+        SceneShaders.PassColor
+    );
+    private readonly ShaderProgram rigid = new(
+        SceneShaders.MeshVertex(skinned: false, lit: true),
+        SceneShaders.PassColor
+    );
+    private readonly ShaderProgram skinned = new(
+        SceneShaders.MeshVertex(skinned: true, lit: true),
+        SceneShaders.PassColor
+    );
     private readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
     private readonly SoftwarePipeline pipeline = new();
-private readonly Vector4[] scene = new Vector4[SceneRows];
+    private readonly Vector4[] scene = new Vector4[SceneRows];
     private readonly uint flatLayout = Rlgl.LoadVertexArray();
     private readonly uint flatVertices;
 
@@ -66,7 +75,7 @@ private readonly Vector4[] scene = new Vector4[SceneRows];
         Rlgl.UnloadVertexArray(flatLayout);
         Rlgl.UnloadVertexBuffer(flatVertices);
         unlit.Dispose();
-rigid.Dispose();
+        rigid.Dispose();
         skinned.Dispose();
         flat.Dispose();
     }
@@ -107,7 +116,10 @@ rigid.Dispose();
         ShaderProgram? current = null;
         foreach (ref readonly var item in items)
         {
-            var program = item.PlaceCount > 1 ? skinned : item.Material is { Glow: >= 1, Fog: 0 } ? unlit : rigid;
+            var program =
+                item.PlaceCount > 1 ? skinned
+                : item.Material is { Glow: >= 1, Fog: 0 } ? unlit
+                : rigid;
             if (program != current)
             {
                 (current = program).Use();
@@ -131,7 +143,7 @@ rigid.Dispose();
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
             Meshes.Draw(item.Mesh);
-pipeline.Queued(item.Mesh.TriangleCount);
+            pipeline.Queued(item.Mesh.TriangleCount);
         }
     }
 

@@ -60,7 +60,9 @@ internal static class SceneShaders
                 vec4 tint = item[0], flash = item[1];
                 float covers = item[2].w;
                 // Given as constants, these let the compiler drop all the light that baked scenery has no use for.
-                vec3 shares = {{(lit ? "vec3(min(glowAndBone.x + item[2].x, 1.0), item[2].yz)" : "vec3(1.0, 0.0, 0.0)")}};
+                vec3 shares = {{(
+                lit ? "vec3(min(glowAndBone.x + item[2].x, 1.0), item[2].yz)" : "vec3(1.0, 0.0, 0.0)"
+            )}};
                 float glow = shares.x, rimShare = shares.y, fogShare = shares.z;
 
                 int row = {{(skinned ? "int(glowAndBone.y) * 3" : "0")}};

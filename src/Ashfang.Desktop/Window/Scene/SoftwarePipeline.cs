@@ -17,9 +17,11 @@ internal sealed unsafe class SoftwarePipeline
     public SoftwarePipeline()
     {
         // The window library has no call for it, but on some systems it shows the address that it looked up.
-        if (WindowOpener.IsSoftware
+        if (
+            WindowOpener.IsSoftware
             && NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-            && NativeLibrary.TryGetExport(library, "glad_glFlush", out var address))
+            && NativeLibrary.TryGetExport(library, "glad_glFlush", out var address)
+        )
             flush = *(delegate* unmanaged<void>*)address;
     }
 

@@ -16,7 +16,10 @@ public sealed class SetTests
     {
         for (var seed = 0; seed < 4; seed++)
         {
-            var intruders = Corners(kind, seed).Where(corner => corner is { X: > 0 and < Length, Y: < 4, Z: > -8 and < 2 } && corner.Y > Allowed(corner.Z));
+            var intruders = Corners(kind, seed)
+                .Where(corner =>
+                    corner is { X: > 0 and < Length, Y: < 4, Z: > -8 and < 2 } && corner.Y > Allowed(corner.Z)
+                );
             Assert.Empty(intruders.Take(3));
         }
 
@@ -40,7 +43,11 @@ public sealed class SetTests
         Studio.Place(Sets.Stage(kind, seed, 0, Length));
         var list = new DrawList();
         list.Fill(Studio.Look(new(Length / 2, 2, -60), new(Length / 2, 2, 0), 48), 16 / 9f);
-        var corners = list.Solids.ToArray().SelectMany(item => item.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).ToList();
+        var corners = list
+            .Solids.ToArray()
+            .SelectMany(item => item.Mesh.Vertices.ToArray())
+            .Select(vertex => vertex.Position)
+            .ToList();
         Assert.Contains(corners, corner => corner is { X: > Length, Y: > 2, Z: < 30 and > 0 });
         return corners;
     }

@@ -8,7 +8,14 @@ public sealed class WindowTests
     [InlineData(1920, 1080, 0, 0, 1920, 1080)]
     [InlineData(1280, 1024, 0, 152, 1280, 720)]
     [InlineData(2560, 1080, 320, 0, 1920, 1080)]
-    public void TheLetterboxIsCentredAndItsCornersAreTheCanvasCorners(int windowWidth, int windowHeight, int x, int y, int width, int height)
+    public void TheLetterboxIsCentredAndItsCornersAreTheCanvasCorners(
+        int windowWidth,
+        int windowHeight,
+        int x,
+        int y,
+        int width,
+        int height
+    )
     {
         var area = Viewport.Letterbox(windowWidth, windowHeight);
 

@@ -13,7 +13,8 @@ public sealed class ParticleEffectTests
     public void ParticlesFollowGameTimeAndNoneSurvivesBeingSwitchedOff()
     {
         using var world = new World(new Catalog(""), TimeProvider.System);
-        var effect = Node.Spawn("Sparks").Add(new ParticleEffect { Emitters = [new(ParticleShape.Spark) { Burst = 5, Life = 0.5f }] });
+        var effect = Node.Spawn("Sparks")
+            .Add(new ParticleEffect { Emitters = [new(ParticleShape.Spark) { Burst = 5, Life = 0.5f }] });
         Studio.Run(0.1f);
 
         Time.Scale = 0;

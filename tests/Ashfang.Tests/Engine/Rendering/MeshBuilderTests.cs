@@ -39,7 +39,11 @@ public sealed class MeshBuilderTests
         var volume = 0f;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (first, second, third) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (first, second, third) = (
+                mesh.Vertices[mesh.Indices[i]],
+                mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]
+            );
             var area = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
             Assert.True(Vector3.Dot(area, first.Normal) > -1e-5f, "a triangle is wound against its normal");
             volume += Vector3.Dot(first.Position, area) / 6;
