@@ -1,0 +1,60 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.Stage.Hud.Widgets;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Play;
+
+/// <summary>The drawn gun with its magazine at the bottom of the screen, and the holstered one beside it.</summary>
+internal static class GunPanels
+{
+    public static UIWeaponWidget Build()
+    {
+        var holstered = Panel("Holstered", width: 164, height: 52, iconHeight: 28, figure: 22, Palette.Steel);
+        var drawn = Panel("Drawn", width: 286, height: 72, iconHeight: 46, figure: 42, Palette.Flame);
+        holstered.goRoot.Require<Widget>().Hidden().SlidingIn(40, 0, fades: false);
+        drawn.goRoot.Require<Widget>().Hidden().SlidingIn(-40, 0, fades: false);
+
+        var row = Row(0, holstered.goRoot.Require<Widget>(), drawn.goRoot.Require<Widget>())
+            .Named("Guns")
+            .LinedUp(Anchor.Bottom)
+            .At(Anchor.Bottom, 24, 18);
+        return row.Node.Add(new UIWeaponWidget { weaponHUDs = [drawn, holstered], colorLowAmmo = Palette.Red });
+    }
+
+    private static WeaponHUD Panel(string name, float width, float height, int iconHeight, float figure, Rgba accent)
+    {
+        var slant = MathF.Round(height / 5);
+        var small = Lettering.Number with { Size = Math.Max(16, figure / 2), Color = Palette.Ash, Shadow = 0 };
+        var fill = new Wash("Track", Palette.Bone.WithAlpha(0.14f));
+        var rounds = new Plate("Fill", Plates.Strip(accent, slant: 1));
+        var panel = Group(
+            name,
+            width,
+            height,
+            Theme.Backing(Plates.Glass with { Slant = slant }),
+            Theme.Picture("", 0, 0).As(out var icon).At(Anchor.Left, slant, 5),
+            Row(
+                    Space.Tiny + 2,
+                    Theme.Value("InMagazine", Lettering.Number with { Size = figure }).As(out var magazine),
+                    Theme.Value("InAll", small).As(out var total).Set(label => label.Shift = new(0, -figure / 7)),
+                    Theme.Picture("Endless", small.Size * 1.3f, small.Size).Tinted(Palette.Ash).As(out var endless)
+                )
+                .At(Anchor.Right, slant + 4, 5),
+            new Bar("Magazine", rounds)
+                .As(out var bar)
+                .FillWidth(MathF.Round(height / 13), 12, slant + 8)
+                .At(Anchor.Bottom, 0, 7)
+                .With(fill.Fill(), rounds.Fill())
+        );
+        return new WeaponHUD
+        {
+            goRoot = panel.Node,
+            spriteIcon = icon,
+            labelAmmoInMag = magazine,
+            labelAmmoInWeapon = total,
+            goUnlimited = endless.Node,
+            barMagazine = bar,
+            height = iconHeight,
+        };
+    }
+}

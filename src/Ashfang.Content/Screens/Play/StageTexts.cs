@@ -1,0 +1,122 @@
+using Ashfang.Content.Sounds;
+using Ashfang.Engine.Audio;
+using Ashfang.Engine.Tweening;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Stage.Hud.Markers;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Play;
+
+/// <summary>The stage's title, goal, progress and last word, and the markers at the screen's edges.</summary>
+internal static class StageTexts
+{
+    /// <summary>How far above the middle the banners lie: over the fighters' heads.</summary>
+    private const float BannerY = 130;
+
+    /// <param name="hints">The column under the top edge; the goal heads it.</param>
+    public static UIIndicationWidget Build(Stack hints)
+    {
+        var title = Theme.Value("StageTitle", Lettering.Banner with { Size = 56 }).UpTo(1000, 72).Hidden();
+        var kind = Theme.Value("StageKind", Lettering.Heading with { Color = Palette.Flame, Size = 22 });
+        var titleBand = Band(Palette.Ember, 132).With(kind.At(0, 38).SlidingIn(-120, 0, delay: 0.15f));
+
+        var result = Theme.Value("StageResult", Lettering.Banner with { Size = 88 }).UpTo(900, 110).Hidden();
+        var victory = Verdict(Palette.Gold, "Trophy", Sfx.StageCleared);
+        var defeat = Verdict(Palette.Red, "Skull", Sfx.StageFailed);
+
+        var goal = Theme.Value("Goal", Lettering.OverScene with { Size = 28 }).UpTo(760, 76).Hidden();
+        hints.With(goal);
+        goal.Node.SetSiblingIndex(0);
+
+        var layer = Layer(
+            "StageTexts",
+            hints,
+            Progress(out var progress, out var kindIcon).At(Anchor.TopRight, 88, 22),
+            Edge(Anchor.Left, 30, Palette.Red, "Zombie", out var behindLeft).As(out var zombiesLeft),
+            Edge(Anchor.Right, 30, Palette.Red, "Zombie", out var behindRight).As(out var zombiesRight),
+            Edge(Anchor.Left, 100, Palette.Green, "IconExit", out var metresLeft).As(out var exitLeft),
+            Edge(Anchor.Right, 100, Palette.Green, "IconExit", out var metresRight).As(out var exitRight),
+            Banner("Opening", title.At(0, -14), titleBand, stampScale: 1.25f),
+            Banner("Ending", result.At(0, -4), Layer("Verdicts", victory, defeat), stampScale: 1.5f)
+        );
+        return layer.Node.Add(
+            new UIIndicationWidget
+            {
+                labelStageTitle = title,
+                labelCondition = goal,
+                labelProgress = progress,
+                labelStageResult = result,
+                labelStageKind = kind,
+                spriteStageKind = kindIcon,
+                goVictory = victory.Node,
+                goDefeat = defeat.Node,
+                zombieIndications = [new(zombiesLeft.Node, behindLeft), new(zombiesRight.Node, behindRight)],
+                escapeIndications = [new(exitLeft.Node, metresLeft), new(exitRight.Node, metresRight)],
+            }
+        );
+    }
+
+    private static Stack Progress(out Label progress, out Sprite icon)
+    {
+        progress = Theme.Value("Progress", Lettering.Number with { Size = 24 }).UpTo(230, 40).Hidden();
+        icon = Theme.Picture("", 56, 56).At(Anchor.Left, -14);
+        var plate = Layer("Plate", Theme.Backing(Plates.Glass), icon).Hidden();
+        return new Stack("Objective", isRow: true) { Padding = new(24, 0), MinSize = new(130, 44) }
+            .With(plate, Spacer(26, 0), progress)
+            .Having(new LabelDressing(progress, plate));
+    }
+
+    private static Widget Banner(string name, Label label, Widget ornaments, float stampScale) =>
+        Group(name, Canvas.Extent.X, 0, ornaments.Hidden(), label)
+            .At(0, BannerY)
+            .Having(new LabelDressing(label, ornaments) { StampScale = stampScale, Leads = true });
+
+    private static Widget Verdict(Rgba color, string emblem, AudioClip jingle) =>
+        Band(color, 128)
+            .With(
+                Theme.Picture("Claws", 200, 160).Tinted(color.WithAlpha(0.5f)).At(0, 0).SlidingIn(90, 110, delay: 0.1f),
+                Theme.Glow(color.WithAlpha(0.7f), 170, 170).At(0, 96).PoppingIn(),
+                Theme.Icon(emblem, 92).At(0, 96).FadingIn().Having(new ScaleTweener(3, 1) { Ease = Ease.OutBack, Seconds = 0.35f })
+            )
+            .Having(new SoundOnShow { Clip = jingle })
+            .Hidden();
+
+    /// <summary>A dark strip that fades out at both ends, between two lines that shoot in from opposite sides.</summary>
+    private static Widget Band(Rgba color, float height)
+    {
+        const float Width = 1120;
+        const float Fade = 300;
+        var (dark, clear) = (Palette.Soot.WithAlpha(0.8f), Palette.Soot.WithAlpha(0));
+        var strip = Row(
+            0,
+            new Wash("In", clear) { FadeTo = dark, Sideways = true }.Sized(Fade, height),
+            new Wash("Middle", dark).Sized(Width - 2 * Fade, height),
+            new Wash("Out", dark) { FadeTo = clear, Sideways = true }.Sized(Fade, height)
+        );
+        return Group(
+            "Band",
+            Width,
+            height,
+            strip.FadingIn(),
+            Theme.Divider(Width, color).At(Anchor.Top).SlidingIn(-500, 0),
+            Theme.Divider(Width, color).At(Anchor.Bottom).SlidingIn(500, 0)
+        );
+    }
+
+    /// <summary>An arrow that points off the screen, with a picture of what is there and a figure.</summary>
+    private static Stack Edge(Anchor side, float y, Rgba color, string image, out Label figure)
+    {
+        var isLeft = side == Anchor.Left;
+        var arrow = Theme.Icon(isLeft ? "IconLeft" : "IconRight", 26).Tinted(color).Pulsing(1.3f, 0.3f);
+        Widget[] parts = [arrow, Theme.Icon(image, 36), figure = Theme.Value("Figure")];
+        if (!isLeft)
+            Array.Reverse(parts);
+        var plate = Plates.RoundGlass with { Edge = color, EdgeBottom = color.Shade(0.6f) };
+        return new Stack("EdgeMarker", isRow: true) { Gap = Space.Tiny, Padding = new(14, 7) }
+            .With(Theme.Backing(plate))
+            .With(parts)
+            .At(side, Space.Small, y)
+            .SlidingIn(isLeft ? -60 : 60, 0)
+            .Hidden();
+    }
+}
