@@ -15,6 +15,7 @@ public static class GameCatalog
         Sounds.SoundTemplate.Register(catalog);
         Screens.Shell.SaveFailureBanner.Register(catalog);
         Screens.Lobby.LobbyLayout.Register(catalog);
+        Screens.Play.PlayScreen.Register(catalog);
         Actors.Zombies.ZombieTemplates.Register(catalog);
         Props.PickupTemplates.Register(catalog);
         Actors.Hero.HeroTemplate.Register(catalog);

@@ -58,14 +58,14 @@ public static partial class Theme
         Action? onClick = null,
         float width = 340,
         float height = 72,
-        PlateStyle? face = null
+        PlateStyle? face = null,
+        float priceWidth = 150
     )
     {
-        const float PriceWidth = 150;
         face ??= Plates.MainButton;
         var caption = Text(key, CaptionOn(face, height - Space.Small))
-            .Fill(Space.Medium, 5, PriceWidth + 18, 5 + face.Lip);
-        var field = Group("PriceField", PriceWidth, height - 26, Backing(Plates.Well), price.Row.At(0, 0));
+            .Fill(Space.Medium, 5, priceWidth + 18, 5 + face.Lip);
+        var field = Group("PriceField", priceWidth, height - 26, Backing(Plates.Well), price.Row.At(0, 0));
         return Button($"Btn:{key}", face, width, height, caption, field.At(Anchor.Right, 12, face.Lip / 2))
             .Wired(onClick);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ashfang.Game.Data;
 using Ashfang.Game.DevTools;
+using Ashfang.Game.Stage.Hud;
 using static Ashfang.Game.Data.GameEnums;
 
 namespace Ashfang.Game.App.Flow;
@@ -23,11 +24,7 @@ public sealed class ScenePlay : Component
         var stageID = App.sgMgr.currentStageID;
         var stage = App.dataMgr.GetStagePropertyByID(stageID) ?? throw new MissingContentException($"stage {stageID}");
 
-        App.resultMgr.BeginToCollectRecord(
-            stage,
-            App.sgMgr.CountCompletionMission(),
-            App.missionMgr.IsAttendanceCompletion()
-        );
+        App.resultMgr.BeginToCollectRecord(stage, App.sgMgr.CountCompletionMission(), App.missionMgr.IsAttendanceCompletion());
         App.sgMgr.TryRemoveExpirationItems();
         CollectRewardBuffs();
         yield return Step(App.ReadyStageMgr(stageID));
@@ -35,6 +32,7 @@ public sealed class ScenePlay : Component
         yield return Step(App.MakeHero(App.sgMgr.heroID));
         yield return Step(FocusCamera(stage.clearType));
         GTools.MakeComponentForUnitEditor<ConsoleInputerPlay>()?.Ready();
+        yield return Step(App.MakeUI(GCVs.PATH_UI_ROOT_PLAY, root => ReadyScreen(root.Require<UIRootPlay5>(), stageID)));
 
         App.adMgr.RequestBottomBanner();
         App.gaMgr.LogEvent("StageStats", "StageOpen", stageID.ToString(CultureInfo.InvariantCulture), App.sgMgr.heroLv);
@@ -72,5 +70,11 @@ public sealed class ScenePlay : Component
         var target = (clearType == eClearDefence ? mark : null) ?? App.heroPropertyCache!.Node;
         yield return Step(GApp.LoadResourceAync(focusPath, focus => App.cameraMgr.Focus(focus, target)));
         mark?.Hide();
+    }
+
+    private static void ReadyScreen(UIRootPlay5 screen, int stageID)
+    {
+        screen.Ready(SceneLoader.sInstance?.isStageAutoPlay ?? false);
+        App.MakeTutorMgr(screen.tutorKit, stageID);
     }
 }
