@@ -62,7 +62,12 @@ internal static class HeroGauges
     {
         var swell = new ScaleTweener(1.5f, 1) { Ease = Ease.OutBack, PlaysWhenShown = false };
         var drift = new SlideTweener(default, new(26, 0)) { Seconds = 1, PlaysWhenShown = false };
-        var fade = new AlphaTweener(1, 0) { Seconds = 1, Ease = Ease.InQuart, PlaysWhenShown = false };
+        var fade = new AlphaTweener(1, 0)
+        {
+            Seconds = 1,
+            Ease = Ease.InQuart,
+            PlaysWhenShown = false,
+        };
         var gain = Theme.Value("Gain", Lettering.OverScene with { Color = Palette.Green }).Having(drift).Having(fade);
         var row = Row(
                 Space.Small,
@@ -116,7 +121,14 @@ internal static class HeroGauges
         var pulse = Edges("LowHealth", Rgba.Hex(0xC80A0A), depth: 96);
         var flash = Edges("Hit", Rgba.Hex(0xFF3A1E), depth: 60);
         return Layer("Overlays", pulse, flash)
-            .Node.Add(new UIEFFWidget { spriteBloodScreen = pulse, spriteHitScreen = flash, bloodScreenFactor = 0.3f });
+            .Node.Add(
+                new UIEFFWidget
+                {
+                    spriteBloodScreen = pulse,
+                    spriteHitScreen = flash,
+                    bloodScreenFactor = 0.3f,
+                }
+            );
     }
 
     /// <summary>Four untextured strips, which cost a fraction of what a picture over the whole screen would.</summary>
@@ -125,10 +137,18 @@ internal static class HeroGauges
         var clear = color.WithAlpha(0);
         return Layer(
                 name,
-                new Wash("Top", color) { FadeTo = clear }.FillWidth(depth).At(Anchor.Top),
-                new Wash("Bottom", clear) { FadeTo = color }.FillWidth(depth).At(Anchor.Bottom),
-                new Wash("Left", color) { FadeTo = clear, Sideways = true }.FillHeight(depth * 1.6f).At(Anchor.Left),
-                new Wash("Right", clear) { FadeTo = color, Sideways = true }.FillHeight(depth * 1.6f).At(Anchor.Right)
+                new Wash("Top", color) { FadeTo = clear }
+                    .FillWidth(depth)
+                    .At(Anchor.Top),
+                new Wash("Bottom", clear) { FadeTo = color }
+                    .FillWidth(depth)
+                    .At(Anchor.Bottom),
+                new Wash("Left", color) { FadeTo = clear, Sideways = true }
+                    .FillHeight(depth * 1.6f)
+                    .At(Anchor.Left),
+                new Wash("Right", clear) { FadeTo = color, Sideways = true }
+                    .FillHeight(depth * 1.6f)
+                    .At(Anchor.Right)
             )
             .Hidden();
     }

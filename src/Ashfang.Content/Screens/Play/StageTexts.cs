@@ -76,7 +76,11 @@ internal static class StageTexts
             .With(
                 Theme.Picture("Claws", 200, 160).Tinted(color.WithAlpha(0.5f)).At(0, 0).SlidingIn(90, 110, delay: 0.1f),
                 Theme.Glow(color.WithAlpha(0.7f), 170, 170).At(0, 96).PoppingIn(),
-                Theme.Icon(emblem, 92).At(0, 96).FadingIn().Having(new ScaleTweener(3, 1) { Ease = Ease.OutBack, Seconds = 0.35f })
+                Theme
+                    .Icon(emblem, 92)
+                    .At(0, 96)
+                    .FadingIn()
+                    .Having(new ScaleTweener(3, 1) { Ease = Ease.OutBack, Seconds = 0.35f })
             )
             .Having(new SoundOnShow { Clip = jingle })
             .Hidden();

@@ -24,7 +24,11 @@ public sealed class ScenePlay : Component
         var stageID = App.sgMgr.currentStageID;
         var stage = App.dataMgr.GetStagePropertyByID(stageID) ?? throw new MissingContentException($"stage {stageID}");
 
-        App.resultMgr.BeginToCollectRecord(stage, App.sgMgr.CountCompletionMission(), App.missionMgr.IsAttendanceCompletion());
+        App.resultMgr.BeginToCollectRecord(
+            stage,
+            App.sgMgr.CountCompletionMission(),
+            App.missionMgr.IsAttendanceCompletion()
+        );
         App.sgMgr.TryRemoveExpirationItems();
         CollectRewardBuffs();
         yield return Step(App.ReadyStageMgr(stageID));
@@ -32,7 +36,9 @@ public sealed class ScenePlay : Component
         yield return Step(App.MakeHero(App.sgMgr.heroID));
         yield return Step(FocusCamera(stage.clearType));
         GTools.MakeComponentForUnitEditor<ConsoleInputerPlay>()?.Ready();
-        yield return Step(App.MakeUI(GCVs.PATH_UI_ROOT_PLAY, root => ReadyScreen(root.Require<UIRootPlay5>(), stageID)));
+        yield return Step(
+            App.MakeUI(GCVs.PATH_UI_ROOT_PLAY, root => ReadyScreen(root.Require<UIRootPlay5>(), stageID))
+        );
 
         App.adMgr.RequestBottomBanner();
         App.gaMgr.LogEvent("StageStats", "StageOpen", stageID.ToString(CultureInfo.InvariantCulture), App.sgMgr.heroLv);

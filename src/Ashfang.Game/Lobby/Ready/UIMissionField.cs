@@ -1,0 +1,13 @@
+using Ashfang.Engine.UI;
+
+namespace Ashfang.Game.Lobby.Ready;
+
+/// <summary>One row of a stage's missions: its star, its text and its first reward.</summary>
+public sealed class UIMissionField
+{
+    public required Sprite spriteStar { get; init; }
+    public required Label labelMissionName { get; init; }
+    public required Sprite spriteHardCurrency { get; init; }
+    public required Sprite spriteSoftCurrency { get; init; }
+    public required Label labelQty { get; init; }
+}
