@@ -14,7 +14,6 @@ public sealed class SceneLoaderTests
     private static readonly TestSetup WithBareStage = new()
     {
         Content = catalog => catalog.AddScene(BareStage, () => [ShellContent.Maker(SceneLoadMode.eScenePlay)]),
-        Prepare = game => game.App.dataMgr.ForEachZombiePack(zombie => zombie.dropID = 0),
     };
 
     [Fact]
