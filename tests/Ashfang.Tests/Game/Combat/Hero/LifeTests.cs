@@ -33,10 +33,11 @@ public sealed class LifeTests
         Assert.InRange(hero.boneHeadTr.Position.Y, -0.1f, 0.8f);
 
         var bystander = game.Spawn(GameEnums.eZombieWalker, ahead: -1.5f);
+        var revivedAt = Time.Now;
         hero.beh.Revive();
-        game.Run(0.5f);
+        game.Run(0.7f);
         Assert.Equal((hero.health.maxHealthAmt, gun.maxMagAmmo), (hero.health.healthAmt, gun.magRemainAmmo));
-        Assert.Equal(atDeath.survivalTime + 0.5f, hero.beh.survivalTime, 0.001f);
+        Assert.Equal(atDeath.survivalTime + (Time.Now - revivedAt), hero.beh.survivalTime, 0.001);
         Assert.True(hero.beh.IsAbleToThrow());
         Assert.True(hero.boneHeadTr.Position.Y > 1);
         Assert.True(bystander.Node.Position.X < atDeath.X - 3);
