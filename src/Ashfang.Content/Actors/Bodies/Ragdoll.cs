@@ -13,7 +13,11 @@ internal static class Ragdoll
     private const float ThickestLimb = 0.4f;
     private const float TrunkSpinDrag = 1;
     private const float LimbSpinDrag = 4;
-    private const float SettleSeconds = 1.6f;
+    private const float Friction = 0.7f;
+
+/// <summary>The feet slip out from under a body that was hardly pushed, which would otherwise kneel.</summary>
+private const float ShinFriction = 0.12f;
+private const float SettleSeconds = 1.6f;
 
     /// <summary>Forearms and shins trail behind a flying body, and soon stop swinging from a fallen one.</summary>
     private const float TrailingDrag = 2.5f;
@@ -28,7 +32,7 @@ internal static class Ragdoll
             var body = node.Add(
                 new RigidBody
                 {
-                    Mass = mass,
+                    Mass = mass, Friction = bone is Bone.LeftLowerLeg or Bone.RightLowerLeg ? ShinFriction : Friction,
                     IsKinematic = true,
                     AngularDrag = bone is Bone.Hips or Bone.Chest ? TrunkSpinDrag : LimbSpinDrag,
                     SettleSeconds = SettleSeconds,
@@ -99,13 +103,13 @@ internal static class Ragdoll
                 new BallJoint
                 {
                     Parent = hips,
-                    Swing = 50,
+                    Swing = 38,
                     Twist = 25,
                 }
             );
 
-            // One knee stays bent, or every body would lie to attention.
-            var leastBend = leg == Bone.LeftUpperLeg ? 20 : 0;
+            // Knees that cannot lock give way at once; and unequal ones keep a body from lying to attention.
+            var leastBend = leg == Bone.LeftUpperLeg ? 30 : 15;
             Part(
                 leg + 1,
                 0.8f,
