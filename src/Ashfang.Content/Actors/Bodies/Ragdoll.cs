@@ -15,9 +15,9 @@ internal static class Ragdoll
     private const float LimbSpinDrag = 4;
     private const float Friction = 0.7f;
 
-/// <summary>The feet slip out from under a body that was hardly pushed, which would otherwise kneel.</summary>
-private const float ShinFriction = 0.12f;
-private const float SettleSeconds = 1.6f;
+    /// <summary>The feet slip out from under a body that was hardly pushed, which would otherwise kneel.</summary>
+    private const float ShinFriction = 0.12f;
+    private const float SettleSeconds = 1.6f;
 
     /// <summary>Forearms and shins trail behind a flying body, and soon stop swinging from a fallen one.</summary>
     private const float TrailingDrag = 2.5f;
@@ -32,7 +32,8 @@ private const float SettleSeconds = 1.6f;
             var body = node.Add(
                 new RigidBody
                 {
-                    Mass = mass, Friction = bone is Bone.LeftLowerLeg or Bone.RightLowerLeg ? ShinFriction : Friction,
+                    Mass = mass,
+                    Friction = bone is Bone.LeftLowerLeg or Bone.RightLowerLeg ? ShinFriction : Friction,
                     IsKinematic = true,
                     AngularDrag = bone is Bone.Hips or Bone.Chest ? TrunkSpinDrag : LimbSpinDrag,
                     SettleSeconds = SettleSeconds,
