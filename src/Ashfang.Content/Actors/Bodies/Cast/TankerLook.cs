@@ -26,7 +26,7 @@ internal sealed class TankerLook : Look
             HipSpan = 0.2f,
             Belly = 0.28f,
             Ribs = 0.55f,
-            ShoulderSpan = 0.52f,
+            ShoulderSpan = 0.46f,
             UpperArm = 0.42f,
             Forearm = 0.42f,
             Neck = new(0, -0.1f, 0.4f),
@@ -37,7 +37,7 @@ internal sealed class TankerLook : Look
         f.Skin = 0x7CC47A;
         f.HeadSize = 0.85f;
         f.Waist = new(0.62f, 0.56f);
-        f.Bust = new(0.98f, 0.88f);
+        f.Bust = new(0.9f, 0.88f);
 
         f.Pelvis(Trousers, Hues.Leather);
         f.Torso(f.Skin, f.Skin, stripe: null);
