@@ -31,7 +31,7 @@ public static partial class Fx
         ]);
 
     public static Template GrenadeBlast { get; } =
-        Once(Blast(1, Gold, Ember, Soot), 0.5f, new(new(0, 1, -0.5f), Ember.Shade(3.5f), 9));
+        Once(Blast(1, Gold, Ember, Soot), 0.5f, new(new(0, 1, -0.5f), Ember.Shade(2.4f), 8));
 
     private static Emitter[] Muzzle(float size, float length, float spread)
     {
@@ -107,7 +107,7 @@ public static partial class Fx
                 Color = smoke.Shade(0.4f).WithAlpha(0.5f),
                 Fade = (0, 0.5f),
             },
-            Shockwave(core, 4 * size, 0.45f, GroundRing),
+            Shockwave(core.WithAlpha(0.6f), 3.4f * size, 0.45f, GroundRing),
             Cloud(12, 0.85f * size, 8 * size, smoke.WithAlpha(0.9f), 1.5f) with
             {
                 Offset = new(0, 0.5f * size, 0),

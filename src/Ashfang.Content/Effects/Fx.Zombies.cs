@@ -32,10 +32,10 @@ public static partial class Fx
         Once([
             Puddle(2, 0.4f),
             Splash(14, 8.5f, 70),
-            Bloom(Ember.WithAlpha(0.7f), 1.2f, 0.22f),
-            Pow(Ember, 0.85f, 0.17f),
-            Pow(WhiteHot, 0.5f, 0.15f),
-            Shockwave(Gold, 1.1f, 0.28f),
+            Bloom(Ember.WithAlpha(0.4f), 1, 0.2f),
+            Pow(Ember, 0.65f, 0.17f),
+            Pow(WhiteHot, 0.36f, 0.15f),
+            Shockwave(Gold.WithAlpha(0.6f), 0.85f, 0.24f),
             Sparks(12, 11, Ember),
         ]);
     public static Template HitPenetration { get; } =

@@ -21,7 +21,7 @@ public static class Tracers
         {
             Shading = (position, _, paint) => position.Z < -0.5f ? FxLayers.Ember.WithAlpha(0) : paint,
         };
-        foreach (var (radius, color) in new[] { (0.055f, FxLayers.Gold.WithAlpha(0.5f)), (0.026f, FxLayers.WhiteHot) })
+        foreach (var (radius, color) in new[] { (0.08f, FxLayers.Gold.WithAlpha(0.5f)), (0.04f, FxLayers.WhiteHot) })
             b.Cone(Vector3.Zero, -Vector3.UnitZ, radius, color, 4)
                 .Cone(Vector3.Zero, new(0, 0, 0.1f), radius, color, 4);
         return b.Build();

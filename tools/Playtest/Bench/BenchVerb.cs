@@ -17,6 +17,7 @@ internal static class BenchVerb
     private const double BuildingFloorMs = 300;
     private const int Crowd = 30;
     private const int Drawings = 80;
+    private const int IdleDrawings = 700;
     private const float StageLength = 120;
 
     public static int Run(string[] arguments)
@@ -27,10 +28,19 @@ internal static class BenchVerb
         Console.WriteLine("set           build ms  empty ms  set ms  with crowd ms  triangles  calls  bytes a drawing");
         var rows = Enum.GetValues<SetKind>().Select(kind => Measure(window, kind)).ToList();
         var (building, drawing) = (rows.Max(row => row.Building), rows.Max(row => row.Drawing));
+        var held = window.ResidentMeshes;
+        using (new World(new Catalog(""), TimeProvider.System))
+        {
+            for (var i = 0; i < IdleDrawings; i++)
+                window.Draw();
+        }
+        Console.WriteLine(
+            $"meshes on the card: {held} after the last set, {window.ResidentMeshes} after {IdleDrawings} empty drawings"
+        );
         Console.WriteLine(
             $"slowest: built in {building:F0} ms (floor {BuildingFloorMs}), drawn in {drawing:F1} ms (floor {DrawingFloorMs})"
         );
-        return building < BuildingFloorMs && drawing < DrawingFloorMs ? 0 : 1;
+        return building < BuildingFloorMs && drawing < DrawingFloorMs && window.ResidentMeshes == 0 ? 0 : 1;
     }
 
     private static (double Building, double Drawing) Measure(GameWindow window, SetKind kind)

@@ -3,14 +3,11 @@ using Ashfang.Playtest.Gallery;
 
 namespace Ashfang.Tests.Engine.Rendering;
 
-public sealed class DrawListTests : IDisposable
+public sealed class DrawListTests : BareWorld
 {
     private const float Aspect = 16 / 9f;
 
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
     private readonly DrawList list = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void PlusXIsOnTheRightOnTheCanvasAndOnTheCard()

@@ -1,6 +1,8 @@
 using Ashfang.Content.Actors.Bodies;
 using Ashfang.Content.Actors.Poses;
+using Ashfang.Content.Effects;
 using Ashfang.Content.Scenery;
+using Ashfang.Engine.Effects;
 
 namespace Ashfang.Playtest.Gallery.Albums;
 
@@ -13,6 +15,7 @@ internal sealed class SetAlbum : IAlbum
         [
             .. Enum.GetValues<SetKind>().Select(kind => new Shot($"set-{kind}", studio => Stage(studio, kind))),
             new("set-Lobby", Lobby),
+            new("set-fight", Fight),
         ];
 
     private static void Stage(Studio studio, SetKind kind)
@@ -32,6 +35,36 @@ internal sealed class SetAlbum : IAlbum
             Studio.Run(0.1f);
             studio.Snap(name);
         }
+    }
+
+    /// <summary>The effects of a fight against the brightest set and a dark one.</summary>
+    private static void Fight(Studio studio)
+    {
+        foreach (var (kind, x) in new[] { (SetKind.Suburb, 0), (SetKind.Checkpoint, 1000) })
+        {
+            var set = Studio.Place(Sets.Stage(kind, seed: 7, x, x));
+            Studio.LookAsInPlay(x);
+            Studio.Place(CastAlbum.Hero(4, HeroClips.Idle, HeroClips.Gun(4).Hold).Node, new(x - 4.5f, 0, 1), 90);
+            Studio.Place(Tracers.Create(), new(x - 1.2f, 1.2f, 1), 90);
+            Burst(Fx.MuzzleRifle, new(x - 3.5f, 1.2f, 1), 90, 0.07f);
+            Burst(Fx.GrenadeBlast, new(x + 5.5f, 0, 1), 0, 0.2f);
+            foreach (var (hit, ahead) in new[] { (Fx.HitWeak, 0), (Fx.HitCritical, 2.2f) })
+            {
+                Studio.Place(
+                    CastAlbum
+                        .Frozen(ActorBodies.Zombie(ZombieKind.Walker), ZombieClips.Of(ZombieKind.Walker).Walk, 0)
+                        .Node,
+                    new(x + ahead, 0, 1),
+                    -90
+                );
+                Burst(hit, new(x + ahead, 1.1f, 1), -90, 0.09f);
+            }
+            studio.Snap($"{kind}");
+            set.Hide();
+        }
+
+        static void Burst(Template effect, Vector3 at, float turn, float age) =>
+            Studio.Place(effect.Build(), at, turn).Require<ParticleEffect>().Simulate(age);
     }
 
     private static void Lobby(Studio studio)
