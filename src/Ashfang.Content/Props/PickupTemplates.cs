@@ -24,8 +24,8 @@ public static class PickupTemplates
     private const float Reach = 0.6f;
     private const float Hover = 0.35f;
 
-    private static readonly Flavour Cash = new(0x7CE86A, Sfx.PickUpMoney, Fx.TakeMoney);
-    private static readonly Flavour Health = new(0xFF5A50, Sfx.PickUpHealth, Fx.TakeHealth);
+    private static readonly Flavour Cash = new(0x4FB044, Sfx.PickUpMoney, Fx.TakeMoney);
+    private static readonly Flavour Health = new(0xFF7A70, Sfx.PickUpHealth, Fx.TakeHealth);
     private static readonly Flavour Ammo = new(0xFFD24A, Sfx.PickUpAmmo, Fx.TakeAmmo);
     private static readonly Flavour Power = new(0xFF8A26, Sfx.PickUpPower, Fx.TakePower);
     private static readonly Flavour Gear = new(0x4AD8F0, Sfx.PickUpGun, Fx.TakeAmmo);
@@ -114,7 +114,7 @@ public static class PickupTemplates
         pickup.Add(item);
 
         var glow = pickup.AddChild("Glow", new(0, Hover + 0.1f, 0.3f));
-        glow.Add(new Halo { Color = Rgba.Hex(flavour.Rgb, 0.55f), Radius = 0.85f });
+        glow.Add(new Halo { Color = Rgba.Hex(flavour.Rgb, 0.75f), Radius = 0.85f });
         // A robber spills thirty bundles at once, which would be a blizzard of twinkles.
         if (item is not PropItemMoney)
             glow.AddChild(Fx.PickupGlow.Build());

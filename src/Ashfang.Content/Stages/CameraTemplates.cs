@@ -14,8 +14,8 @@ public static class CameraTemplates
     /// <summary>No camera shows the lane farther than this from the hero, so what appears beyond it appears unseen.</summary>
     public const float SightRange = 13;
 
-    /// <summary>How far short of a wall the focus stops.</summary>
-    private const float WallStandOff = 4.5f;
+    /// <summary>How far from the middle of the picture a wall is when the camera has stopped at it.</summary>
+    private const float WallStandOff = 4;
     private const float DegreesPerLead = 1;
 
     /// <summary>A nudge lasts an even number of frames, so that one of them shows its full swing.</summary>
@@ -57,7 +57,7 @@ public static class CameraTemplates
     private static Node Following(CameraRig rig)
     {
         var focus = new Node("Focus") { Layer = Layers.Sensor };
-        focus.Add(new SphereCollider { IsTrigger = true, Radius = WallStandOff });
+        focus.Add(new SphereCollider { IsTrigger = true, Radius = WallStandOff + rig.horizontal });
         focus.Add<CameraFocusPlayer>();
         return focus.Add(rig).Node;
     }

@@ -20,6 +20,7 @@ public static class ContentVerb
         StageChecks.Kinds,
         StageChecks.Stages,
         StageChecks.Tutorials,
+        StageFileChecks.Files,
         MissionChecks.StageMissions,
         MissionChecks.DailyMissions,
         RewardChecks.DailyRewards,

@@ -13,10 +13,10 @@ public sealed class StageAlbum : IAlbum
     private const float InView = 6;
 
     private const string Showroom = """
-        { "set": "MainStreet", "seed": 1, "walls": [-3, 14], "exits": [8], "zombieExit": 12, "spikes": [-1.6],
-          "pickups": [{ "x": 1.5, "item": "Money" }, { "x": 2.6, "item": "HealthSmall" }, { "x": 3.7, "item": "HealthLarge" },
-            { "x": 4.8, "item": "Ammo" }, { "x": 5.9, "item": "DamageUp" }, { "x": 7, "item": "Shield" },
-            { "x": 8.1, "item": "Gun301" }, { "x": 10, "item": "Supplies" }] }
+        { "set": "MainStreet", "seed": 1, "walls": [-9, 14], "exits": [-3], "zombieExit": 7, "spikes": [-1.3],
+          "pickups": [{ "x": 1.3, "item": "Money" }, { "x": 2.2, "item": "HealthSmall" }, { "x": 3.1, "item": "HealthLarge" },
+            { "x": 4, "item": "Ammo" }, { "x": 4.9, "item": "DamageUp" }, { "x": 6.2, "item": "Shield" },
+            { "x": 7.3, "item": "Gun301" }, { "x": -4.8, "item": "Supplies" }] }
         """;
 
     public IEnumerable<Shot> Shots =>
