@@ -17,7 +17,11 @@ public sealed class UICheatItem : Component, IClickListener
     public void Ready(CheatItem item)
     {
         cheatData = item;
-        labelCheatKey.Text = GTools.TryStringFormat("{0} [FF0000]{1}[-]", item.cheatKey.Replace('_', ' '), item.cheatArgs);
+        labelCheatKey.Text = GTools.TryStringFormat(
+            "{0} [FF0000]{1}[-]",
+            item.cheatKey.Replace('_', ' '),
+            item.cheatArgs
+        );
         labelContent.Text = item.cheatContent;
     }
 

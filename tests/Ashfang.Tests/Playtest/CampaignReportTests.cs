@@ -5,8 +5,20 @@ namespace Ashfang.Tests.Playtest;
 
 public sealed class CampaignReportTests
 {
-    private static readonly StageProperty First = new() { stageID = 1010, epID = 1, recommendLv = 2, clearType = GameEnums.eClearBreak };
-    private static readonly StageProperty Second = new() { stageID = 2010, epID = 2, epIndex = 1, clearType = GameEnums.eClearHunt };
+    private static readonly StageProperty First = new()
+    {
+        stageID = 1010,
+        epID = 1,
+        recommendLv = 2,
+        clearType = GameEnums.eClearBreak,
+    };
+    private static readonly StageProperty Second = new()
+    {
+        stageID = 2010,
+        epID = 2,
+        epIndex = 1,
+        clearType = GameEnums.eClearHunt,
+    };
 
     private readonly CampaignReport report = new(TextWriter.Null);
 
@@ -37,8 +49,14 @@ public sealed class CampaignReportTests
     {
         StageProperty[] stages = [First, Second];
 
-        report.Episodes(stages, stages.ToLookup(stage => (stage.stageID, Player.Recommended), _ => Play(Outcome.Won, 60)));
-        report.Walk([new(First, true, 2, 0, 1, 0, GunLevel: 1, FoodWaits: 1), new(Second, false, 1, 0, 1, 0, 1, FoodWaits: 1)]);
+        report.Episodes(
+            stages,
+            stages.ToLookup(stage => (stage.stageID, Player.Recommended), _ => Play(Outcome.Won, 60))
+        );
+        report.Walk([
+            new(First, true, 2, 0, 1, 0, GunLevel: 1, FoodWaits: 1),
+            new(Second, false, 1, 0, 1, 0, 1, FoodWaits: 1),
+        ]);
 
         Assert.Collection(
             report.Faults,

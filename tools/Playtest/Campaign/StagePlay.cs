@@ -39,8 +39,6 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         game.FinishTransition();
 
         var (hero, rules) = (game.Hero, app.stageMgr);
-        if (autoPlay && !hero.autoPlay.isPlaying)
-            hero.autoPlay.StartAutoPlay();
         game.RunUntil(
             () => rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds,
             seconds: 2 * PatienceSeconds

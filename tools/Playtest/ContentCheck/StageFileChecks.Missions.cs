@@ -45,7 +45,8 @@ public sealed partial class StageFileChecks
         {
             eDamageOwnerSpike when file.Spikes.Length < kills => $"it needs {kills} spikes, each of which hurts once",
             eDamageOwnerBoomerExplosion when !cast.Contains(eZombieBoomer) => "there is no boomer",
-            eDamageOwnerBoomerHead when !cast.Exists(type => type is eZombieBoomer or eZombieThrower or eZombieThrowerBoss) =>
+            eDamageOwnerBoomerHead
+                when !cast.Exists(type => type is eZombieBoomer or eZombieThrower or eZombieThrowerBoss) =>
                 "nobody leaves or throws anything to kick",
             > eGunBegin and < eGunEnd when !Guns().Any(gun => gun.HasProperty(cause)) => $"no {cause} can be had yet",
             _ => null,
@@ -54,16 +55,22 @@ public sealed partial class StageFileChecks
     /// <summary>Those that lie in the stage, and those that the stars of the earlier stages put on sale.</summary>
     private IEnumerable<WeaponRangeData> Guns()
     {
-        var stars = audit.Data.GetStagePack().Values.Where(row => row.stageID < stage.stageID).Sum(row => row.missionIDs.Count);
+        var stars = audit
+            .Data.GetStagePack()
+            .Values.Where(row => row.stageID < stage.stageID)
+            .Sum(row => row.missionIDs.Count);
         return audit
             .Data.GetItemDataWithPropertyByRange(eGunBegin, eGunEnd)
             .OfType<WeaponRangeData>()
-            .Where(gun => gun.reqStar <= stars || file.Pickups.Any(found => found.Item == $"{PickupTemplates.GunPrefix}{gun.id}"));
+            .Where(gun =>
+                gun.reqStar <= stars || file.Pickups.Any(found => found.Item == $"{PickupTemplates.GunPrefix}{gun.id}")
+            );
     }
 
     private float LeastSeconds()
     {
-        var speed = audit.Data.GetHeroByID(FirstHeroID)?.velRun + audit.Data.GetHeroLv(audit.Data.maxHeroLv)?.velRun ?? 1;
+        var speed =
+            audit.Data.GetHeroByID(FirstHeroID)?.velRun + audit.Data.GetHeroLv(audit.Data.maxHeroLv)?.velRun ?? 1;
         var toExit = file.Exits.Select(MathF.Abs).DefaultIfEmpty().Min() / speed;
         return stage.clearType == eClearSurvive ? Argument(0) : toExit;
     }

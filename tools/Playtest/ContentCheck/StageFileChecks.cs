@@ -34,7 +34,10 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
                 continue;
             new StageFileChecks(audit, stage, file).Run();
             var layout = JsonSerializer.Serialize(file with { Set = default, Seed = 0 });
-            audit.Expect(layouts.TryAdd(layout, id), $"Stages/{id}.json: has the layout and waves of {layouts[layout]}");
+            audit.Expect(
+                layouts.TryAdd(layout, id),
+                $"Stages/{id}.json: has the layout and waves of {layouts[layout]}"
+            );
         }
     }
 
@@ -42,7 +45,10 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
     {
         var hitPoints = audit.Data.monsterHPTbl.GetValueOrDefault(stage.stageID);
         foreach (var type in file.Cast().Select(TypeOf).Distinct())
-            Expect(hitPoints?.GetValueOrDefault(type) > 0, $"{DesignTable.MonsterHP.FileName} gives {type} no hit points");
+            Expect(
+                hitPoints?.GetValueOrDefault(type) > 0,
+                $"{DesignTable.MonsterHp.FileName} gives {type} no hit points"
+            );
         Expect(
             file.Waves is null || file.Waves.AroundStart == (stage.clearType == eClearDefence),
             "\"aroundStart\" is for a defence, and every defence needs it: otherwise zombies appear in view"
@@ -75,17 +81,29 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
     private void Goal()
     {
         var needsExit = stage.clearType is eClearBreak or eClearSurvive;
-        Expect(file.Exits.Length > 0 == needsExit, $"{stage.clearType} {(needsExit ? "needs" : "has no use for")} \"exits\"");
-        Expect(file.ZombieExit is not null == (stage.clearType == eClearChase), "a chase, and only a chase, has a \"zombieExit\"");
+        Expect(
+            file.Exits.Length > 0 == needsExit,
+            $"{stage.clearType} {(needsExit ? "needs" : "has no use for")} \"exits\""
+        );
+        Expect(
+            file.ZombieExit is not null == (stage.clearType == eClearChase),
+            "a chase, and only a chase, has a \"zombieExit\""
+        );
         switch (stage.clearType)
         {
             case eClearHunt or eClearDefence:
                 var counted = cast.Count(type => type != eZombieRobber);
-                Expect(counted > Argument(0), $"asks for {Argument(0)} kills and must bring more than {counted} zombies");
+                Expect(
+                    counted > Argument(0),
+                    $"asks for {Argument(0)} kills and must bring more than {counted} zombies"
+                );
                 break;
             case eClearSearch:
                 var crates = file.Pickups.Count(pickup => pickup.Item == PickupTemplates.SuppliesName);
-                Expect(Argument(0) == PickupTemplates.SuppliesItemID, $"supplies are item {PickupTemplates.SuppliesItemID}");
+                Expect(
+                    Argument(0) == PickupTemplates.SuppliesItemID,
+                    $"supplies are item {PickupTemplates.SuppliesItemID}"
+                );
                 Expect(crates >= Argument(1), $"asks for {Argument(1)} supplies and holds {crates}");
                 break;
             case eClearChase:

@@ -17,6 +17,7 @@ public sealed class UCS : Component
     private Vector3 start;
     private Vector3 steady;
     private Vector3 offset;
+    private Vector3 jolt;
 
     public Node? targetToFollow { get; init; }
     public Node? targetToLookAt { get; init; }
@@ -59,13 +60,14 @@ public sealed class UCS : Component
     {
         if (targetToFollow.IsAlive())
         {
-            var (at, goal) = (Node.Position, targetToFollow.Position - offset);
+            var (at, goal) = (steady, targetToFollow.Position - offset);
             var eased = new Vector3(
                 Ease(at.X, goal.X, xMargin, xSmooth),
                 Ease(at.Y, goal.Y, yMargin, ySmooth),
                 Ease(at.Z, goal.Z, zMargin, zSmooth)
             );
-            Node.Position = steady = Vector3.Clamp(eased, start + minXAndYAndZ, start + maxXAndYAndZ);
+            steady = Vector3.Clamp(eased, start + minXAndYAndZ, start + maxXAndYAndZ);
+            Node.Position = steady + jolt;
         }
         if (targetToLookAt.IsAlive())
             Node.LookAt(targetToLookAt.Position);
@@ -85,10 +87,11 @@ public sealed class UCS : Component
             for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
             {
                 var amplitude = strength * Math.Min(1, (1 - elapsed / seconds) / ShakeFade);
-                Node.Position = steady + amplitude * new Vector3(Jolt(), Jolt(), 0);
+                jolt = amplitude * new Vector3(Wobble(), Wobble(), 0);
+                Node.Position = steady + jolt;
                 yield return Wait.NextFrame;
             }
-            Node.Position = steady;
+            (Node.Position, jolt) = (steady, Vector3.Zero);
             yield return Wait.Seconds(pause);
         }
     }
@@ -96,5 +99,5 @@ public sealed class UCS : Component
     private static float Ease(float at, float goal, float margin, float smooth) =>
         MathF.Abs(goal - at) > margin ? float.Lerp(at, goal, Math.Clamp(smooth * Time.Delta, 0, 1)) : at;
 
-    private float Jolt() => 2 * shakes.NextSingle() - 1;
+    private float Wobble() => 2 * shakes.NextSingle() - 1;
 }

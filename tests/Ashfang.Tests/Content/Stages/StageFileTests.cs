@@ -50,11 +50,15 @@ public sealed class StageFileTests
         var stage = audit.Data.GetStagePropertyByID(Lane.Break)!;
         var mission = audit.Data.GetMissionData(stage.missionIDs[0])!;
         (mission.missionType, mission.args) = (type, arguments.Split(' '));
-        var file = Parse("'exits': [38], 'zombies': [{ 'x': 9, 'kinds': '3 Walker' }], 'pickups': [{ 'x': 2, 'item': 'Gun301' }]");
+        var file = Parse(
+            "'exits': [38], 'zombies': [{ 'x': 9, 'kinds': '3 Walker' }], 'pickups': [{ 'x': 2, 'item': 'Gun301' }]"
+        );
 
         new StageFileChecks(audit, stage, file).Run();
 
-        var faults = audit.Faults.Where(line => line.Contains($"mission {mission.missionID}", StringComparison.Ordinal));
+        var faults = audit.Faults.Where(line =>
+            line.Contains($"mission {mission.missionID}", StringComparison.Ordinal)
+        );
         if (fault is null)
             Assert.Empty(faults);
         else

@@ -60,12 +60,20 @@ public sealed class CameraTests
         using var game = TestGame.Empty();
         var target = Node.Spawn("Target");
         var camera = Node.Spawn("Camera");
-        camera.Add(new UCS { targetToFollow = target, maxXAndYAndZ = new(5), repeatShaking = 1, magnitude = 0.4f });
+        camera.Add(
+            new UCS
+            {
+                targetToFollow = target,
+                maxXAndYAndZ = new(5),
+                repeatShaking = 1,
+                magnitude = 0.4f,
+            }
+        );
         game.Run(1.5f);
 
         target.Position = new(0.9f, 0, 0);
         game.Run(1);
-        Assert.Equal(0, camera.Position.X, tolerance: 0.45);
+        Assert.Equal(Vector3.Zero, camera.Position);
 
         target.Position = new(50, 0, 0);
         game.Run(1);

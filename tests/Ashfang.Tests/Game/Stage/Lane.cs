@@ -52,5 +52,7 @@ internal static class Lane
     }
 
     public static void Kill(this Health victim) =>
-        victim.OnBeHit(new BeHitParams { dmgAmt = victim.maxHealthAmt * 10, dmgOwner1 = GameEnums.eDamageOwnerGrenade });
+        victim.OnBeHit(
+            new BeHitParams { dmgAmt = victim.maxHealthAmt * 10, dmgOwner1 = GameEnums.eDamageOwnerGrenade }
+        );
 }

@@ -47,11 +47,13 @@ public sealed class PropTests
         );
         game.App.sgMgr.SetLvAtAbilUseItem(eAbilUseItemMagazineRate, level);
         var gun = game.Hero.holster.curRngWpn!;
-        gun.remainAmmo = 0;
+        game.Run(1);
+        game.Tap(VKCode.eVKShot);
+        var reserve = gun.remainAmmo;
 
         game.WalkTo(4);
 
-        Assert.Equal(refills, gun.remainAmmo > 0);
+        Assert.Equal(refills, gun.remainAmmo > reserve);
         Assert.Empty(game.App.stageMgr.activePropItmes);
     }
 

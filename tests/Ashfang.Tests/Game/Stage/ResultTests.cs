@@ -1,6 +1,7 @@
 using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Data;
+using Ashfang.Game.Profile;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Game.Stage.Results;
 using Ashfang.Playtest.Harness;
@@ -38,13 +39,16 @@ public sealed class ResultTests
         (record.stagePty!.clearMoney, record.stagePty.clearEXP) = (0, (int)tables.GetHeroLv(2)!.accExpReq);
         var mission = game.App.missionMgr.playMissions[0];
         mission.missionData.rewards = [new(1, 30_000), new(1, 30_000), new(2, 5), new(2, 1), new(11, 5), new(12, 6)];
-        mission.IncludeStatus(Ashfang.Game.Profile.MissionStatus.eComplete);
+        mission.IncludeStatus(MissionStatus.eComplete);
         var coinsBefore = save.hardCurrency;
 
         record.GoToResult(true, true);
 
         Assert.Equal(2, record.levelUpCount);
-        Assert.Equal(30_000 + tables.GetHeroLv(2)!.levelUpRewardBill + tables.GetHeroLv(3)!.levelUpRewardBill, save.softCurrency);
+        Assert.Equal(
+            30_000 + tables.GetHeroLv(2)!.levelUpRewardBill + tables.GetHeroLv(3)!.levelUpRewardBill,
+            save.softCurrency
+        );
         Assert.Equal(5, save.hardCurrency - coinsBefore);
         Assert.Equal(5, save.FindInvItemByID(11)?.num);
         Assert.Null(save.FindInvItemByID(12));
@@ -103,7 +107,7 @@ public sealed class ResultTests
             Assert.True(record.SetReviveHero());
             Assert.False(record.SetReviveHero());
             Assert.Equal((left, false, true), (save.hardCurrency, health.isDead, health.isInvincible));
-            game.RunUntil(() => !health.isInvincible);
+            health.NoInvincible();
             health.Kill();
         }
         Assert.False(record.SetReviveHero());

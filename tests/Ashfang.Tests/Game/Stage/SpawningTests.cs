@@ -30,7 +30,13 @@ public sealed class SpawningTests
         game.Run(14);
 
         Assert.Equal(
-            [(eZombieWalker, -13, 4), (eZombieOfficer, 13, 6), (eZombieDoctor, 13, 8), (eZombieDoctor, 13, 10), (eZombieDoctor, 13, 12)],
+            [
+                (eZombieWalker, -13, 4),
+                (eZombieOfficer, 13, 6),
+                (eZombieDoctor, 13, 8),
+                (eZombieDoctor, 13, 10),
+                (eZombieDoctor, 13, 12),
+            ],
             arrivals
         );
     }
@@ -70,7 +76,11 @@ public sealed class SpawningTests
     {
         using var game = Lane.Play("'zombies': [{ 'x': 6, 'kinds': 'Doctor' }]", row: row => row.clearMoney = 1000);
         var (app, drops) = (game.App, game.App.stageMgr.activePropItmes);
-        (app.dataMgr.conf.moenyDropRate, app.dataMgr.conf.moneyAssignRate, app.dataMgr.conf.moneySumVariation) = (100, 0.3f, 0);
+        (app.dataMgr.conf.moenyDropRate, app.dataMgr.conf.moneyAssignRate, app.dataMgr.conf.moneySumVariation) = (
+            100,
+            0.3f,
+            0
+        );
         app.dataMgr.GetZombiePropByType(eZombieDoctor)!.dropRate = 100;
 
         app.stageMgr.activeZombies[0].health.Kill();

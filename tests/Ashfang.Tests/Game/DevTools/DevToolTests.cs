@@ -1,0 +1,43 @@
+using Ashfang.Engine.Input;
+using Ashfang.Game.DevTools;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.DevTools;
+
+public sealed class DevToolTests
+{
+    [Fact]
+    public void The_console_hands_out_the_first_gun_asked_for_fires_it_and_switches_auto_play()
+    {
+        using var game = TestGame.InArena();
+        Node.Spawn("Console").Add<ConsoleInputerPlay>().Ready();
+
+        game.Hold(Key.Digit4);
+        game.Hold(Key.Digit2);
+        game.Run(1);
+        var gun = game.Hero.holster.curRngWpn!;
+        Assert.Equal(201, gun.weaponData.id);
+
+        game.Press(Key.Comma);
+        game.Step(2);
+        Assert.True(gun.magRemainAmmo < gun.maxMagAmmo);
+
+        game.Press(Key.Q);
+        Assert.True(game.Hero.autoPlay.isPlaying);
+        game.Press(Key.Q);
+        Assert.False(game.Hero.autoPlay.isPlaying);
+    }
+
+    [Fact]
+    public void The_read_out_is_hidden_until_a_developer_shows_it()
+    {
+        using var game = TestGame.AtControls(1010);
+        var readOut = game.PlayScreen.Node.GetInChildren<UIDebugInfo>(includeInactive: true)!;
+        Assert.False(readOut.Node.IsActive);
+
+        game.Hero.beh.survivalTime = 3725.9f;
+        readOut.Node.Show();
+
+        Assert.Equal(("01:02:05", "000m"), (readOut.labelPlayTime.Text, readOut.labelPlayerMeter.Text));
+    }
+}
