@@ -59,7 +59,15 @@ public static class Fixtures
         );
         exit.Add(new MeshRenderer { Mesh = gantry });
         exit.AddChild(Beacon(color));
-        exit.AddChild("Lamp", new(0, 2.4f, 0)).Add(new PointLight { Color = color, Range = 7 });
+        exit.AddChild("Lamp", new(0, 2.4f, 0))
+            .Add(
+                new PointLight
+                {
+                    Color = color,
+                    Range = 6,
+                    Intensity = 0.5f,
+                }
+            );
         return exit;
     }
 
@@ -71,6 +79,7 @@ public static class Fixtures
             {
                 Mass = 6,
                 IsKinematic = true,
+                KeepsDepth = true,
                 Bounciness = 0.15f,
             }
         );
@@ -84,6 +93,7 @@ public static class Fixtures
         // Narrower than the barrier, so that a kick reaches it before it reaches the hero.
         var points = spikes.AddChild(new Node("Points") { Layer = Layers.Hazard });
         points.Add(new BoxCollider { IsTrigger = true, Size = new(0.6f, 1, 2) });
+        points.Add(new ArmedLook { Model = spikes.GetInChildren<MeshRenderer>()! });
         points.Add(
             new BarrierAttack
             {

@@ -27,17 +27,14 @@ internal static class Marks
             foreach (var (index, kind) in group.Kinds.Index())
             {
                 var rank = index * group.Gap;
+                // A runaway is there from the start, so that the chase's distance and marker have it to go by.
+                var reach =
+                    rank + (kind == ZombieEnums.eZombieEscaper ? MathF.Abs(group.X) + WakeDistance : WakeDistance);
                 var behind = CameraTemplates.SightRange + rank;
                 spawner.AddChild(
                     group.Ambush
                         ? Zombie(kind, group.X - outwards * behind, facing: outwards, WakeUpTags.eWakeUpExit, behind)
-                        : Zombie(
-                            kind,
-                            group.X + outwards * rank,
-                            -outwards,
-                            WakeUpTags.eWakeUpEnter,
-                            WakeDistance + rank
-                        )
+                        : Zombie(kind, group.X + outwards * rank, -outwards, WakeUpTags.eWakeUpEnter, reach)
                 );
             }
         }

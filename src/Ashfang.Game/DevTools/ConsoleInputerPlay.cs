@@ -20,20 +20,37 @@ public sealed class ConsoleInputerPlay : Component
     ];
 
     private HeroPropertyCache? hpc;
-    private (Key Key, Action Down, Action Up)[] bindings = [];
+
+    public event Action onJumpDown = delegate { };
+    public event Action onJumpUp = delegate { };
+    public event Action onLeftDown = delegate { };
+    public event Action onLeftUp = delegate { };
+    public event Action onRightDown = delegate { };
+    public event Action onRightUp = delegate { };
+    public event Action onFireDown = delegate { };
+    public event Action onFireUp = delegate { };
+    public event Action onSwapDown = delegate { };
+    public event Action onSwapUp = delegate { };
+    public event Action onKickDown = delegate { };
+    public event Action onKickUp = delegate { };
+    public event Action onReloadDown = delegate { };
+    public event Action onReloadUp = delegate { };
+    public event Action onGrenadeDown = delegate { };
+    public event Action onGrenadeUp = delegate { };
 
     protected override void OnUpdate()
     {
         if (!hpc.IsAlive())
             return;
         var input = InputState.Current;
-        foreach (var (key, down, up) in bindings)
-        {
-            if (input.WentDown(key))
-                down();
-            else if (input.WentUp(key))
-                up();
-        }
+        Relay(Key.Space, onJumpDown, onJumpUp);
+        Relay(Key.A, onLeftDown, onLeftUp);
+        Relay(Key.D, onRightDown, onRightUp);
+        Relay(Key.Comma, onFireDown, onFireUp);
+        Relay(Key.C, onSwapDown, onSwapUp);
+        Relay(Key.Period, onKickDown, onKickUp);
+        Relay(Key.Slash, onReloadDown, onReloadUp);
+        Relay(Key.M, onGrenadeDown, onGrenadeUp);
 
         foreach (var (key, gunID) in Guns)
         {
@@ -51,19 +68,32 @@ public sealed class ConsoleInputerPlay : Component
             hpc.autoPlay.StartAutoPlay();
     }
 
+    /// <summary>The hero cannot jump, so the jump events stay unbound.</summary>
     public void Ready()
     {
         hpc = GApp.Instance.heroPropertyCache!;
         var hero = hpc.beh;
-        bindings =
-        [
-            (Key.A, hero.OnTouchDownLeft, hero.OnTouchUpLeft),
-            (Key.D, hero.OnTouchDownRight, hero.OnTouchUpRight),
-            (Key.Comma, hero.OnKeyDownShot, hero.OnKeyUpShot),
-            (Key.C, hero.OnKeyDownSwap, hero.OnKeyUpSwap),
-            (Key.Period, hero.OnKeyDownKick, hero.OnKeyUpKick),
-            (Key.Slash, hero.OnKeyDownReload, hero.OnKeyUpReload),
-            (Key.M, hero.OnKeyDownGrenade, hero.OnKeyUpGrenade),
-        ];
+        onLeftDown += hero.OnTouchDownLeft;
+        onLeftUp += hero.OnTouchUpLeft;
+        onRightDown += hero.OnTouchDownRight;
+        onRightUp += hero.OnTouchUpRight;
+        onFireDown += hero.OnKeyDownShot;
+        onFireUp += hero.OnKeyUpShot;
+        onSwapDown += hero.OnKeyDownSwap;
+        onSwapUp += hero.OnKeyUpSwap;
+        onKickDown += hero.OnKeyDownKick;
+        onKickUp += hero.OnKeyUpKick;
+        onReloadDown += hero.OnKeyDownReload;
+        onReloadUp += hero.OnKeyUpReload;
+        onGrenadeDown += hero.OnKeyDownGrenade;
+        onGrenadeUp += hero.OnKeyUpGrenade;
+    }
+
+    private static void Relay(Key key, Action down, Action up)
+    {
+        if (InputState.Current.WentDown(key))
+            down();
+        else if (InputState.Current.WentUp(key))
+            up();
     }
 }

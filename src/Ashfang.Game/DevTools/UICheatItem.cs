@@ -3,8 +3,6 @@ using Ashfang.Game.App;
 
 namespace Ashfang.Game.DevTools;
 
-public sealed record CheatItem(string cheatKey, string cheatArgs, string cheatContent);
-
 /// <summary>One row of the developer's panel, on a button.</summary>
 public sealed class UICheatItem : Component, IClickListener
 {

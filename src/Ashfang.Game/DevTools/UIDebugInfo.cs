@@ -10,6 +10,8 @@ public sealed class UIDebugInfo : Component
     private const float RefreshSeconds = 0.2f;
 
     private HeroPropertyCache? hpc;
+    private int? iGamePlayTime;
+    private int? curMeter;
 
     public required Label labelWaveIndex { get; init; }
     public required Label labelPlayTime { get; init; }
@@ -39,13 +41,16 @@ public sealed class UIDebugInfo : Component
         if (app.stageMgr.spawnerZombiePivotTarget is { } waves)
             labelWaveIndex.Text = GTools.TryStringFormat("dummies{0:D2}", waves.dummiesWaveID);
         labelKillCount.Text = GTools.TryStringFormat("kill : {0}", app.resultMgr.killCounter.Values.Sum());
-        var seconds = (int)hero.beh.survivalTime;
-        labelPlayTime.Text = GTools.TryStringFormat(
-            "{0:D2}:{1:D2}:{2:D2}",
-            seconds / 3600,
-            seconds / 60 % 60,
-            seconds % 60
-        );
-        labelPlayerMeter.Text = GTools.TryStringFormat("{0:D3}m", (int)hero.motor.Node.Position.X);
+        var (seconds, meter) = ((int)hero.beh.survivalTime, (int)hero.motor.Node.Position.X);
+        if (seconds != iGamePlayTime)
+            labelPlayTime.Text = GTools.TryStringFormat(
+                "{0:D2}:{1:D2}:{2:D2}",
+                seconds / 3600,
+                seconds / 60 % 60,
+                seconds % 60
+            );
+        if (meter != curMeter)
+            labelPlayerMeter.Text = GTools.TryStringFormat("{0:D3}m", meter);
+        (iGamePlayTime, curMeter) = (seconds, meter);
     }
 }

@@ -34,11 +34,14 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         var app = game.App;
         var billsBefore = app.sgMgr.softCurrency;
         app.sgMgr.SetCurrentStageID(stage.stageID);
-        if (!app.TryPlayStage(stage.sceneName, stage.stamina, isRetryPlay: false, autoPlay))
+        if (!app.TryPlayStage(stage.sceneName, stage.stamina, isRetryPlay: false, isStageAutoPlay: false))
             throw new TestGameException($"Stage {stage.stageID} could not be started.");
         game.FinishTransition();
 
         var (hero, rules) = (game.Hero, app.stageMgr);
+        // The play screen offers auto-play only for a stage with three stars, and these plays have yet to earn them.
+        if (autoPlay)
+            hero.autoPlay.StartAutoPlay();
         game.RunUntil(
             () => rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds,
             seconds: 2 * PatienceSeconds

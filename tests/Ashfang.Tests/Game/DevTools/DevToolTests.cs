@@ -1,4 +1,6 @@
+using Ashfang.Content.Screens;
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.DevTools;
 using Ashfang.Playtest.Harness;
 
@@ -26,6 +28,34 @@ public sealed class DevToolTests
         Assert.True(game.Hero.autoPlay.isPlaying);
         game.Press(Key.Q);
         Assert.False(game.Hero.autoPlay.isPlaying);
+    }
+
+    [Fact]
+    public void A_cheat_row_shows_its_item_and_runs_only_a_cheat_that_the_panel_has()
+    {
+        using var game = TestGame.WithManagers();
+        var panel = Node.Spawn("Cheats").Add<UICheatPanel>();
+        var list = panel.Node.AddChild("List").Add(new UICheatScrollView { prefabItem = new("Row", BuildRow) });
+        panel.cheats["Add_Bills"] = row => row.OnChangedContent($"+{row.cheatData!.cheatArgs}");
+
+        list.Ready([new("Add_Bills", "500", "More money"), new("Fly", "", "Not there")]);
+        var rows = list.Node.GetAllInChildren<UICheatItem>();
+        rows.ForEach(row => row.Node.Click());
+
+        Assert.Equal("Add Bills [FF0000]500[-]", rows[0].labelCheatKey.Text);
+        Assert.Equal(["+500", ""], rows.Select(row => row.labelChangedContent.Text));
+
+        static Node BuildRow() =>
+            new Node("Row")
+                .Add(
+                    new UICheatItem
+                    {
+                        labelCheatKey = Theme.Value("Key"),
+                        labelContent = Theme.Value("Content"),
+                        labelChangedContent = Theme.Value("Changed"),
+                    }
+                )
+                .Node;
     }
 
     [Fact]

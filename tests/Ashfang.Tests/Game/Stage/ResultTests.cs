@@ -94,7 +94,8 @@ public sealed class ResultTests
     [Fact]
     public void Three_revivals_are_sold_at_rising_prices_and_none_is_given_away()
     {
-        using var game = Lane.Play();
+        // The arena has no play screen, whose panel would stop the time after a death.
+        using var game = TestGame.InArena();
         var (record, save, health) = (game.App.resultMgr, game.App.sgMgr, game.Hero.health);
         health.Kill();
         save.SetHardCurrency(49);
@@ -107,7 +108,7 @@ public sealed class ResultTests
             Assert.True(record.SetReviveHero());
             Assert.False(record.SetReviveHero());
             Assert.Equal((left, false, true), (save.hardCurrency, health.isDead, health.isInvincible));
-            health.NoInvincible();
+            game.RunUntil(() => !health.isInvincible);
             health.Kill();
         }
         Assert.False(record.SetReviveHero());

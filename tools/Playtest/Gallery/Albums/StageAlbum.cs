@@ -28,8 +28,9 @@ public sealed class StageAlbum : IAlbum
     private static void Fight(Studio studio, int stageID)
     {
         var setup = new TestSetup { Language = studio.Language, Prepare = game => Trial.Prepare(game, stageID) };
-        var game = studio.Keep(TestGame.InStage(stageID, setup, autoPlay: true));
+        var game = studio.Keep(TestGame.InStage(stageID, setup));
         var (hero, stage) = (game.Hero, game.App.stageMgr);
+        hero.autoPlay.StartAutoPlay();
         game.Run(LeadInSeconds);
         game.RunUntil(
             () =>
