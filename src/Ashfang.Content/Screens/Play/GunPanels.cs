@@ -9,7 +9,7 @@ internal static class GunPanels
 {
     public static UIWeaponWidget Build()
     {
-        var holstered = Panel("Holstered", width: 164, height: 52, iconHeight: 28, figure: 22, Palette.Steel);
+        var holstered = Panel("Holstered", width: 176, height: 52, iconHeight: 28, figure: 22, Palette.Steel);
         var drawn = Panel("Drawn", width: 286, height: 72, iconHeight: 46, figure: 42, Palette.Flame);
         holstered.goRoot.Require<Widget>().Hidden().SlidingIn(40, 0, fades: false);
         drawn.goRoot.Require<Widget>().Hidden().SlidingIn(-40, 0, fades: false);
@@ -36,7 +36,8 @@ internal static class GunPanels
             Row(
                     Space.Tiny + 2,
                     Theme.Value("InMagazine", Lettering.Number with { Size = figure }).As(out var magazine),
-                    Theme.Value("InAll", small).As(out var total).Set(label => label.Shift = new(0, -figure / 7)),
+                    new Wash("Slash", Palette.Steel).Sized(2, figure * 0.7f).Turned(-11),
+                    Theme.Value("InAll", small).As(out var total),
                     Theme.Picture("Endless", small.Size * 1.3f, small.Size).Tinted(Palette.Ash).As(out var endless)
                 )
                 .At(Anchor.Right, slant + 4, 5),

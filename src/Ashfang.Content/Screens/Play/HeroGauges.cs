@@ -9,7 +9,7 @@ namespace Ashfang.Content.Screens.Play;
 internal static class HeroGauges
 {
     /// <summary>The health bar of the strongest hero with the strongest boost; a new one has about a quarter of it.</summary>
-    private const float LongestHealthBar = 780;
+    private const float LongestHealthBar = 720;
     private const float PortraitSize = 76;
     private const float BesidePortrait = PlayScreen.Margin + PortraitSize + Space.Tiny;
 
@@ -22,7 +22,7 @@ internal static class HeroGauges
         var frame = new Plate("Frame", Plates.Glass)
             .Sized(LongestHealthBar, Height + 8)
             .With(track, trail.Fill, trail, health.Fill, health);
-        var figure = Theme.Value("HitPoints", Lettering.OverScene with { Size = 19, Outline = 1.5f, Shadow = 1 });
+        var figure = Theme.Value("HitPoints", Lettering.OverScene);
 
         var rim = Plates.RoundGlass with { EdgeWidth = 3, Edge = Palette.Flame, EdgeBottom = Palette.Rust, Shadow = 5 };
         var jolt = new SlideTweener(new(-9, 5), default)
@@ -35,7 +35,7 @@ internal static class HeroGauges
                 "HealthGauge",
                 PortraitSize,
                 PortraitSize,
-                frame.With(figure.At(Anchor.Left, 20, 1)).At(Anchor.TopLeft, PortraitSize - 4, 6),
+                Row(Space.Small, frame, figure).At(Anchor.TopLeft, PortraitSize - 4, 6),
                 Theme.Backing(rim),
                 Theme.Icon("Hero", 58).At(0, 1)
             )

@@ -11,6 +11,12 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
     /// <summary>Whether the ornaments arrive at once, ahead of a label that takes its time.</summary>
     public bool Leads { get; init; }
 
+    /// <summary>Labels among the ornaments that say the same.</summary>
+    public Label[] Echoes { get; init; } = [];
+
+    /// <summary>What would be in the way, and is not drawn meanwhile.</summary>
+    public Widget? Displaces { get; init; }
+
     private float brightest;
 
     protected override void OnLateUpdate()
@@ -21,5 +27,8 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
         ornaments.Node.SetActive(isShown);
         ornaments.Alpha = Leads && isArriving ? 1 : label.Alpha;
         label.Node.LocalScale = new Vector3(float.Lerp(StampScale, 1, brightest));
+        Displaces?.Alpha = isShown ? 0 : 1;
+        foreach (var echo in Echoes)
+            echo.Text = label.Text;
     }
 }

@@ -13,6 +13,8 @@ internal static class StageTexts
     /// <summary>How far above the middle the banners lie: over the fighters' heads.</summary>
     private const float BannerY = 130;
 
+    private static readonly TextStyle VerdictLettering = Lettering.Banner with { Size = 88 };
+
     /// <param name="hints">The column under the top edge; the goal heads it.</param>
     public static UIIndicationWidget Build(Stack hints)
     {
@@ -20,13 +22,19 @@ internal static class StageTexts
         var kind = Theme.Value("StageKind", Lettering.Heading with { Color = Palette.Flame, Size = 22 });
         var titleBand = Band(Palette.Ember, 132).With(kind.At(0, 38).SlidingIn(-120, 0, delay: 0.15f));
 
-        var result = Theme.Value("StageResult", Lettering.Banner with { Size = 88 }).UpTo(900, 110).Hidden();
-        var victory = Verdict(Palette.Gold, "Trophy", Sfx.StageCleared);
-        var defeat = Verdict(Palette.Red, "Skull", Sfx.StageFailed);
+        var result = Theme.Value("StageResult", VerdictLettering).UpTo(900, 110).Hidden();
+        var victory = Verdict(Palette.Gold, "Trophy", Sfx.StageCleared, out var cheer);
+        var defeat = Verdict(Palette.Red, "Skull", Sfx.StageFailed, out var knell);
 
-        var goal = Theme.Value("Goal", Lettering.OverScene with { Size = 28 }).UpTo(760, 76).Hidden();
-        hints.With(goal);
-        goal.Node.SetSiblingIndex(0);
+        var goal = Theme.Value("Goal", Lettering.Number with { Color = Palette.Gold }).UpTo(760, 76).Hidden();
+        var shade = Theme.Backing(Plates.Glass with { EdgeWidth = 0 }).Hidden();
+        var heading = new Stack("GoalLine", isRow: true) { Padding = new(28, 6) };
+        hints.With(heading.With(shade, goal).Having(new LabelDressing(goal, shade)));
+        heading.Node.SetSiblingIndex(0);
+
+        var verdicts = Layer("Verdicts", victory, defeat);
+        var opening = new LabelDressing(title, titleBand) { StampScale = 1.25f, Leads = true };
+        var ending = new LabelDressing(result, verdicts) { StampScale = 1.12f, Leads = true, Echoes = [cheer, knell], Displaces = hints };
 
         var layer = Layer(
             "StageTexts",
@@ -36,8 +44,8 @@ internal static class StageTexts
             Edge(Anchor.Right, 30, Palette.Red, "Zombie", out var behindRight).As(out var zombiesRight),
             Edge(Anchor.Left, 100, Palette.Green, "IconExit", out var metresLeft).As(out var exitLeft),
             Edge(Anchor.Right, 100, Palette.Green, "IconExit", out var metresRight).As(out var exitRight),
-            Banner("Opening", title.At(0, -14), titleBand, stampScale: 1.25f),
-            Banner("Ending", result.At(0, -4), Layer("Verdicts", victory, defeat), stampScale: 1.5f)
+            Banner("Opening", titleBand, title.At(0, -14)).Having(opening),
+            Banner("Ending", verdicts, result.At(0, -4)).Having(ending)
         );
         return layer.Node.Add(
             new UIIndicationWidget
@@ -66,24 +74,26 @@ internal static class StageTexts
             .Having(new LabelDressing(progress, plate));
     }
 
-    private static Widget Banner(string name, Label label, Widget ornaments, float stampScale) =>
-        Group(name, Canvas.Extent.X, 0, ornaments.Hidden(), label)
-            .At(0, BannerY)
-            .Having(new LabelDressing(label, ornaments) { StampScale = stampScale, Leads = true });
+    private static Widget Banner(string name, Widget ornaments, Label label) =>
+        Group(name, Canvas.Extent.X, 0, ornaments.Hidden(), label).At(0, BannerY);
 
-    private static Widget Verdict(Rgba color, string emblem, AudioClip jingle) =>
-        Band(color, 128)
+    /// <summary>The word is stamped at once in the verdict's colour; the label proper then fades in over it.</summary>
+    private static Widget Verdict(Rgba color, string emblem, AudioClip jingle, out Label word)
+    {
+        word = Theme.Value("Echo", VerdictLettering with { Color = color }).UpTo(900, 110);
+        return Band(color, 128)
             .With(
-                Theme.Picture("Claws", 200, 160).Tinted(color.WithAlpha(0.5f)).At(0, 0).SlidingIn(90, 110, delay: 0.1f),
+                Theme.Picture("Claws", 250, 200).Tinted(color.WithAlpha(0.45f)).At(0, 0).SlidingIn(90, 110),
                 Theme.Glow(color.WithAlpha(0.7f), 170, 170).At(0, 96).PoppingIn(),
-                Theme
-                    .Icon(emblem, 92)
-                    .At(0, 96)
-                    .FadingIn()
-                    .Having(new ScaleTweener(3, 1) { Ease = Ease.OutBack, Seconds = 0.35f })
+                Stamped(Theme.Icon(emblem, 92), delay: 0).At(0, 96),
+                Stamped(word, delay: 0.15f).At(0, -4)
             )
             .Having(new SoundOnShow { Clip = jingle })
             .Hidden();
+
+        static Widget Stamped(Widget widget, float delay) =>
+            widget.FadingIn(delay).Having(new ScaleTweener(2.6f, 1) { Ease = Ease.OutBack, Seconds = 0.3f, Delay = delay });
+    }
 
     /// <summary>A dark strip that fades out at both ends, between two lines that shoot in from opposite sides.</summary>
     private static Widget Band(Rgba color, float height)

@@ -37,7 +37,13 @@ internal static class TutorialKit
         return hints.With(hint).Node.Add(new UIGrappleHint { goHint = hint.Node });
     }
 
-    private static Node PointOn(TouchArea control) => control.Node.AddChild(Layer("TutorPoint").Node);
+    /// <summary>Behind the control's other parts, so that the halo leaves its key readable.</summary>
+    private static Node PointOn(TouchArea control)
+    {
+        var point = control.Node.AddChild(Layer("TutorPoint").Node);
+        point.SetSiblingIndex(1);
+        return point;
+    }
 
     private static Node Arrow() =>
         Layer(

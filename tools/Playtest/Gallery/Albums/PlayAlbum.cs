@@ -27,9 +27,9 @@ public sealed class PlayAlbum : IAlbum
         game.Run(2);
         studio.Snap("goal");
         game.Hold(Key.D);
-        game.Run(1.6f);
+        game.RunUntil(() => game.Shows("Tutor_Fire"));
+        game.Run(0.3f);
         game.Release(Key.D);
-        game.Spawn(eZombieWalker, ahead: 5);
         game.Press(Key.J);
         game.Run(0.7f);
         studio.Snap("tutorials");

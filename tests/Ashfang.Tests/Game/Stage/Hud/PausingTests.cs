@@ -1,0 +1,104 @@
+using Ashfang.Engine.Input;
+using Ashfang.Game.App.Flow;
+using Ashfang.Game.Stage.Clear;
+using Ashfang.Game.Stage.Hud;
+using Ashfang.Game.Stage.Hud.Panels;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Stage.Hud;
+
+public sealed class PausingTests
+{
+    [Fact]
+    public void EscapeFreezesTheStageUntilTheCountdownHasRun()
+    {
+        using var game = QuietStreet.Enter();
+        var pause = game.PlayScreen.pausePanel;
+        game.Press(Key.Escape);
+        var (x, clock) = (game.HeroX(), game.Hero.beh.survivalTime);
+        game.Hold(Key.D);
+        game.Run(1);
+        Assert.Equal(3, game.Find<UIMissionScrollView>().grid.Node.Children.Count);
+
+        game.Click("Btn_Resume");
+        Assert.False(game.Shows("Btn:Btn_Resume"));
+        game.Run(0.4f);
+        foreach (var count in new[] { "3", "2", "1" })
+        {
+            Assert.Equal(count, pause.labelPauseCount.Text);
+            Assert.Equal((x, clock), (game.HeroX(), game.Hero.beh.survivalTime));
+            game.Press(Key.Escape);
+            game.Run(0.96f);
+        }
+
+        Assert.False(pause.IsShown);
+        Assert.Equal(1, Time.Scale);
+        game.RunUntil(() => game.HeroX() > x + 1, seconds: 1);
+    }
+
+    [Fact]
+    public void LostFocusPausesAlsoDuringTheCountdownAndLeavesNoKeyHeld()
+    {
+        using var game = QuietStreet.Enter();
+        game.Hold(Key.D);
+        game.Hold(Key.J);
+        game.Run(1);
+        game.SetFocus(false);
+        game.SetFocus(true);
+        game.Press(Key.Enter);
+        game.Run(2);
+        game.SetFocus(false);
+        game.Run(5);
+        Assert.Equal(0, Time.Scale);
+
+        game.SetFocus(true);
+        game.Click("Btn_Resume");
+        game.Run(3.5f);
+        var gun = game.Hero.holster.curRngWpn!;
+        var before = (game.HeroX(), gun.magRemainAmmo);
+        game.Run(1);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(before, (game.HeroX(), gun.magRemainAmmo));
+    }
+
+    [Fact]
+    public void AStageThatLoadsWhileThePlayerLooksAwayWaitsForHim()
+    {
+        using var game = TestGame.WithManagers(QuietStreet.Setup());
+        game.SetFocus(false);
+        game.EnterStage(QuietStreet.Break);
+        game.Run(2);
+
+        Assert.True(game.Find<UIRootPlay5>().pausePanel.IsShown);
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void PausingEndsASlowMotion()
+    {
+        using var game = QuietStreet.Enter();
+        SceneLoader.TweenSlowMotion(0.25f, 1, 3);
+        game.Click("BtnPause");
+        game.Run(4);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NothingPausesADeadHeroOrAWonStage(bool isWon)
+    {
+        using var game = QuietStreet.Enter();
+        if (isWon)
+            game.App.stageMgr.Poll(new ArgsHeroEnterEscapeArea());
+        else
+            game.HurtHeroTo(0);
+
+        game.Press(Key.Escape);
+        game.Click("BtnPause");
+        game.SetFocus(false);
+
+        Assert.False(game.PlayScreen.pausePanel.IsShown);
+    }
+}
