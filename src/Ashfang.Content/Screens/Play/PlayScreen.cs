@@ -23,7 +23,7 @@ public static class PlayScreen
         var canvas = new Canvas("UIRootPlay5");
         var guns = GunPanels.Build();
         var controls = PlayControls.Build(guns.Node.Require<Widget>());
-        var hints = Column(Space.Small).Named("Hints").At(Anchor.Top, 0, 96);
+        var hints = Column(Space.Small).Named("Hints").At(Anchor.Top, 0, 78);
         var wall = Layer("Wall").Blocking().Hidden().Node.Add<UIPlayWallPanel>();
         var root = canvas.Node.Add(
             new UIRootPlay5

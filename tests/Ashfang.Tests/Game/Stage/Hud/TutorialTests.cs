@@ -86,7 +86,14 @@ public sealed class TutorialTests
         game.Wake(eZombieThrower, ahead: 7);
 
         AwaitArrow(game, Key.K, "Tutor_KickProjectile");
-        AwaitFinish(game, Key.K, when: () => lump!.Node.IsActive && lump.Node.Position.X - game.HeroX() < 1.2f);
+        game.Hold(Key.A);
+        game.RunUntil(() => lump!.projectileStep == ProjectileStep.eProjectileKickable);
+        game.Release(Key.A);
+        game.Hold(Key.D);
+        game.RunUntil(() => lump!.Node.Position.X - game.HeroX() < 1.1f);
+        game.Release(Key.D);
+        game.Press(Key.K);
+        AwaitFinish(game);
     }
 
     [Fact]
