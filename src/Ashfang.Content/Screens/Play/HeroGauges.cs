@@ -1,5 +1,6 @@
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
+using Ashfang.Game.Stage.Hud.Markers;
 using Ashfang.Game.Stage.Hud.Widgets;
 using static Ashfang.Engine.UI.Layouts;
 
@@ -114,6 +115,13 @@ internal static class HeroGauges
             .PoppingIn();
         var bar = new Bar("ReloadRing", arc).With(dial);
         return Layer("Reloading", bar).Node.Add(new UIReloadBar { barReload = bar });
+    }
+
+    public static UIHeroMarker CrowdMarker(UIReloadBar reload)
+    {
+        var pin = Theme.Picture("MarkerPin", 52, 62).With(Theme.Icon("Hero", 34).At(0, 6)).At(0, 78);
+        var marker = new Widget("HeroPin") { Alpha = 0 }.With(pin);
+        return Layer("HeroMarker", marker).Node.Add(new UIHeroMarker { marker = marker, goRival = reload.barReload.Node });
     }
 
     public static UIEFFWidget DamageOverlays()

@@ -50,6 +50,8 @@ internal static class PlayPanels
         var retry = Retry(HalfWidth, 60, Plates.Button);
         var price = Theme.Price(inCoins: true);
         var revive = Theme.PriceButton("Btn_Revive", price, width: Width);
+        var excuse = Theme.Badge(Palette.Red, Theme.Text("Play_ShortOfCoins", Theme.BadgeLettering(Palette.Red)).UpTo(320, 22));
+        revive.With(excuse.At(Anchor.Top, 0, -14)).Having(new AvailabilitySign(revive, excuse, whileAvailable: false));
         var retire = Theme.Button("Btn_Retire", width: HalfWidth, face: Plates.RedButton, icon: "IconFlag");
         var frame = Frame(
             "Play_Revive_Title",
@@ -115,8 +117,11 @@ internal static class PlayPanels
             .Modal("Frame", Theme.Panel(titleKey, rows).At(0, 0).PoppingIn())
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen });
 
-    private static Button OnEnter(Button button) =>
-        button.PressedBy(Key.Enter).With(Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -12));
+    private static Button OnEnter(Button button)
+    {
+        var cap = Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -12);
+        return button.PressedBy(Key.Enter).With(cap).Having(new AvailabilitySign(button, cap, whileAvailable: true));
+    }
 
     private static Stack Story(string image, Rgba glow, string key) =>
         Row(

@@ -23,6 +23,7 @@ public static class PlayScreen
         var canvas = new Canvas("UIRootPlay5");
         var guns = GunPanels.Build();
         var controls = PlayControls.Build(guns.Node.Require<Widget>());
+        var reload = HeroGauges.ReloadRing();
         var hints = Column(Space.Small).Named("Hints").At(Anchor.Top, 0, 78);
         var wall = Layer("Wall").Blocking().Hidden().Node.Add<UIPlayWallPanel>();
         var root = canvas.Node.Add(
@@ -32,8 +33,9 @@ public static class PlayScreen
                 effWidget = Place(HeroGauges.DamageOverlays()),
                 touchWidget = Place(SwipeArea()),
                 zombieUIs = Place(DebugDisplays.ZombieBars()),
+                heroMarker = Place(HeroGauges.CrowdMarker(reload)),
                 tutorKit = TutorialKit.Build(canvas, hints, controls),
-                reloadBar = Place(HeroGauges.ReloadRing()),
+                reloadBar = Place(reload),
                 playerHPBar = Place(HeroGauges.HealthBar()),
                 boostScrollViewInPlay = Place(HeroGauges.Buffs()),
                 currencyWidget = Place(HeroGauges.Money()),

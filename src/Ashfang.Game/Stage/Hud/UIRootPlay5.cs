@@ -29,6 +29,7 @@ public sealed partial class UIRootPlay5 : Component
     public required UIZombieUIs zombieUIs { get; init; }
     public required UITouchWidget touchWidget { get; init; }
     public required UIGrappleHint grappleHint { get; init; }
+    public required UIHeroMarker heroMarker { get; init; }
     public required UIDebugInfo debugInfo { get; init; }
     public required UIPausePanel1 pausePanel { get; init; }
     public required UIReviveOrRetryPanel reviveOrRetryPanel { get; init; }
@@ -107,6 +108,7 @@ public sealed partial class UIRootPlay5 : Component
         stage.onWakeUpZombie += zombieUIs.OnWakeUpZombie;
         stage.activeZombies.ForEach(zombieUIs.OnWakeUpZombie);
         indicationWidget.Bind(stage, hero);
+        heroMarker.Ready(hero);
         stage.onStageSuccess += reviveOrRetryPanel.Node.Hide;
         stage.onStageFailure += OnStageFailure;
     }

@@ -1,5 +1,6 @@
 using Ashfang.Engine.Input;
 using Ashfang.Game.Combat.Buffs;
+using Ashfang.Game.Profile;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
@@ -11,12 +12,15 @@ public sealed class PlayAlbum : IAlbum
 {
     private const int Shotgun = 301;
 
+    private static readonly int[] Boosts = [11, 12, 13];
+
     public IEnumerable<Shot> Shots =>
         [
             Play("first-stage", 1010, FirstStage, isNewPlayer: true),
             Play("fight", 1040, Fight),
             Play("panel", 1020, Panels),
             Play("exit", 1050, OpenExit),
+            Play("veteran", 1030, Veteran, prepare: MakeVeteran),
             Play("end", 1010, Victory),
         ];
 
@@ -80,6 +84,10 @@ public sealed class PlayAlbum : IAlbum
         studio.Snap("death");
         game.Run(3.5f);
         studio.Snap("revive");
+        game.App.sgMgr.SetHardCurrency(0);
+        game.PlayScreen.reviveOrRetryPanel.Open();
+        game.Run(0.3f);
+        studio.Snap("revive-without-coins");
         game.PlayScreen.reviveOrRetryPanel.Node.Hide();
         game.PlayScreen.stageFaiurePanel.Open();
         game.Run(0.5f);
@@ -94,6 +102,25 @@ public sealed class PlayAlbum : IAlbum
         studio.Snap();
     }
 
+    /// <summary>The screen at its fullest: the longest health bar, every buff and auto-play.</summary>
+    private static void Veteran(TestGame game, Studio studio)
+    {
+        game.Click("ToggleAutoPlay");
+        game.Hero.heroBuff.ApplyBuff(BuffFactory.CreateByGameEnums(eDropDamageUp));
+        game.Run(4);
+        studio.Snap();
+    }
+
+    private static void MakeVeteran(TestGame game)
+    {
+        var (saved, tables) = (game.App.sgMgr, game.App.dataMgr);
+        saved.SaveExp(tables.GetHeroLv(tables.maxHeroLv)!.accExpReq);
+        foreach (var boost in Boosts)
+            saved.AddItem(boost, 1, 1, 0);
+        var missions = tables.GetStagePropertyByID(1030)!.missionIDs;
+        saved.AddCompletionMissions(missions.Select(id => new CompleteMission { missionID = id }));
+    }
+
     private static void Victory(TestGame game, Studio studio)
     {
         game.Run(3);
@@ -104,7 +131,7 @@ public sealed class PlayAlbum : IAlbum
         studio.Snap("cleared");
     }
 
-    private static Shot Play(string name, int stageID, Action<TestGame, Studio> play, bool isNewPlayer = false) =>
+    private static Shot Play(string name, int stageID, Action<TestGame, Studio> play, bool isNewPlayer = false, Action<TestGame>? prepare = null) =>
         new(
             $"play-{name}",
             studio =>
@@ -113,7 +140,7 @@ public sealed class PlayAlbum : IAlbum
                 {
                     Language = studio.Language,
                     PlaysTutorials = isNewPlayer,
-                    Prepare = isNewPlayer ? null : Equip,
+                    Prepare = isNewPlayer ? null : Equip + prepare,
                 };
                 play(studio.Keep(TestGame.AtControls(stageID, setup)), studio);
             }

@@ -1,5 +1,6 @@
 using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
+using Ashfang.Engine.UI.Drawing;
 using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Buffs;
 using Ashfang.Game.Combat.Hero;
@@ -194,9 +195,20 @@ public sealed class WidgetTests
         using var game = QuietStreet.Enter(QuietStreet.Defence);
         game.HurtHeroTo(0.2f);
         game.Run(15);
+        using var picture = new UiDrawList();
+        BytesForFrames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(2);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, BytesForFrames());
+
+        long BytesForFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 100; frame++)
+            {
+                game.Step();
+                UiSystem.Current.Paint(picture, density: 1);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
