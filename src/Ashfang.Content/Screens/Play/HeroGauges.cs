@@ -119,9 +119,10 @@ internal static class HeroGauges
 
     public static UIHeroMarker CrowdMarker(UIReloadBar reload)
     {
-        var pin = Theme.Picture("MarkerPin", 52, 62).With(Theme.Icon("Hero", 34).At(0, 6)).At(0, 78);
+        var pin = Theme.Picture("MarkerPin", 52, 62).Named("Portrait").With(Theme.Icon("Hero", 34).At(0, 6)).At(0, 78);
         var marker = new Widget("HeroPin") { Alpha = 0 }.With(pin);
-        return Layer("HeroMarker", marker).Node.Add(new UIHeroMarker { marker = marker, goRival = reload.barReload.Node });
+        return Layer("HeroMarker", marker)
+            .Node.Add(new UIHeroMarker { marker = marker, goRival = reload.barReload.Node });
     }
 
     public static UIEFFWidget DamageOverlays()

@@ -78,7 +78,7 @@ internal static class PlayControls
     private static Toggle AutoPlay()
     {
         var lit = Plates.Disc(Palette.Ember) with { EdgeWidth = 2.5f, Edge = Palette.Flame };
-        var on = Layer("On", Theme.Backing(lit), Theme.Icon("IconAuto", 30).At(0, 0).Spinning(seconds: 3));
+        var on = Layer("On", Theme.Backing(lit), Theme.Icon("IconAuto", 30).At(0, 0).Pulsing(1.15f));
         var off = Layer("Off", Theme.Backing(Plates.RoundGlass), Theme.Icon("IconAuto", 30).At(0, 0));
         var caption = Theme.Text("Play_Auto", Lettering.OverScene with { Size = 16, Capitals = true }).UpTo(90, 22);
         return new Toggle("ToggleAutoPlay")

@@ -50,7 +50,10 @@ internal static class PlayPanels
         var retry = Retry(HalfWidth, 60, Plates.Button);
         var price = Theme.Price(inCoins: true);
         var revive = Theme.PriceButton("Btn_Revive", price, width: Width);
-        var excuse = Theme.Badge(Palette.Red, Theme.Text("Play_ShortOfCoins", Theme.BadgeLettering(Palette.Red)).UpTo(320, 22));
+        var excuse = Theme.Badge(
+            Palette.Red,
+            Theme.Text("Play_ShortOfCoins", Theme.BadgeLettering(Palette.Red)).UpTo(320, 22)
+        );
         revive.With(excuse.At(Anchor.Top, 0, -14)).Having(new AvailabilitySign(revive, excuse, whileAvailable: false));
         var retire = Theme.Button("Btn_Retire", width: HalfWidth, face: Plates.RedButton, icon: "IconFlag");
         var frame = Frame(

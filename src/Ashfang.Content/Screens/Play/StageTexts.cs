@@ -34,16 +34,22 @@ internal static class StageTexts
 
         var verdicts = Layer("Verdicts", victory, defeat);
         var opening = new LabelDressing(title, titleBand) { StampScale = 1.25f, Leads = true };
-        var ending = new LabelDressing(result, verdicts) { StampScale = 1.12f, Leads = true, Echoes = [cheer, knell], Displaces = hints };
+        var ending = new LabelDressing(result, verdicts)
+        {
+            StampScale = 1.12f,
+            Leads = true,
+            Echoes = [cheer, knell],
+            Displaces = hints,
+        };
 
         var layer = Layer(
             "StageTexts",
             hints,
             Progress(out var progress, out var kindIcon).At(Anchor.TopRight, 88, 22),
-            Edge(Anchor.Left, 30, Palette.Red, "Zombie", out var behindLeft).As(out var zombiesLeft),
-            Edge(Anchor.Right, 30, Palette.Red, "Zombie", out var behindRight).As(out var zombiesRight),
-            Edge(Anchor.Left, 100, Palette.Green, "IconExit", out var metresLeft).As(out var exitLeft),
-            Edge(Anchor.Right, 100, Palette.Green, "IconExit", out var metresRight).As(out var exitRight),
+            Edge(Anchor.Left, 76, Palette.Red, "Zombie", out var behindLeft).As(out var zombiesLeft),
+            Edge(Anchor.Right, 76, Palette.Red, "Zombie", out var behindRight).As(out var zombiesRight),
+            Edge(Anchor.Left, 134, Palette.Green, "IconExit", out var metresLeft).As(out var exitLeft),
+            Edge(Anchor.Right, 134, Palette.Green, "IconExit", out var metresRight).As(out var exitRight),
             Banner("Opening", titleBand, title.At(0, -14)).Having(opening),
             Banner("Ending", verdicts, result.At(0, -4)).Having(ending)
         );
@@ -92,7 +98,16 @@ internal static class StageTexts
             .Hidden();
 
         static Widget Stamped(Widget widget, float delay) =>
-            widget.FadingIn(delay).Having(new ScaleTweener(2.6f, 1) { Ease = Ease.OutBack, Seconds = 0.3f, Delay = delay });
+            widget
+                .FadingIn(delay)
+                .Having(
+                    new ScaleTweener(2.6f, 1)
+                    {
+                        Ease = Ease.OutBack,
+                        Seconds = 0.3f,
+                        Delay = delay,
+                    }
+                );
     }
 
     /// <summary>A dark strip that fades out at both ends, between two lines that shoot in from opposite sides.</summary>

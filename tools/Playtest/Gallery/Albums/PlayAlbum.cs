@@ -131,7 +131,13 @@ public sealed class PlayAlbum : IAlbum
         studio.Snap("cleared");
     }
 
-    private static Shot Play(string name, int stageID, Action<TestGame, Studio> play, bool isNewPlayer = false, Action<TestGame>? prepare = null) =>
+    private static Shot Play(
+        string name,
+        int stageID,
+        Action<TestGame, Studio> play,
+        bool isNewPlayer = false,
+        Action<TestGame>? prepare = null
+    ) =>
         new(
             $"play-{name}",
             studio =>

@@ -132,14 +132,12 @@ public sealed class EndingTests
     [Fact]
     public void AChoiceThatWaitsForAnAdvertisementIsTheOnlyOneTaken()
     {
-        using var game = QuietStreet.Enter(
-            prepare: game =>
-            {
-                game.App.sgMgr.SetHardCurrency(1000);
-                game.App.sgMgr.AddStageACL(FirstStageWithAdverts);
-                game.App.sgMgr.UpdateStageACL(FirstStageWithAdverts, 1, 0);
-            }
-        );
+        using var game = QuietStreet.Enter(prepare: game =>
+        {
+            game.App.sgMgr.SetHardCurrency(1000);
+            game.App.sgMgr.AddStageACL(FirstStageWithAdverts);
+            game.App.sgMgr.UpdateStageACL(FirstStageWithAdverts, 1, 0);
+        });
         game.HurtHeroTo(0);
         game.Run(5.5f);
         game.Click("Btn_Revive");

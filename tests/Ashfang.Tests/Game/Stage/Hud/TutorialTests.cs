@@ -147,16 +147,14 @@ public sealed class TutorialTests
 
     private static TestGame Teach(int tutorID, string? arguments = null)
     {
-        var setup = QuietStreet.Setup(
-            prepare: game =>
+        var setup = QuietStreet.Setup(prepare: game =>
+        {
+            foreach (var row in game.App.dataMgr.tutorTable)
             {
-                foreach (var row in game.App.dataMgr.tutorTable)
-                {
-                    row.stageID = row.tutorID == tutorID ? QuietStreet.Break : -1;
-                    row.jsonArgs = arguments ?? row.jsonArgs;
-                }
+                row.stageID = row.tutorID == tutorID ? QuietStreet.Break : -1;
+                row.jsonArgs = arguments ?? row.jsonArgs;
             }
-        );
+        });
         return TestGame.AtControls(QuietStreet.Break, setup with { PlaysTutorials = true });
     }
 

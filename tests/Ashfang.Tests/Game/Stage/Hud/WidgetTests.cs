@@ -31,7 +31,11 @@ public sealed class WidgetTests
     {
         using var game = QuietStreet.Enter(prepare: QuietStreet.GivePrimary);
         var (screen, gun) = (game.PlayScreen, game.Hero.holster.curRngWpn!);
-        var (drawn, other, ring) = (screen.weaponWidget.weaponHUDs[0], screen.weaponWidget.weaponHUDs[1], screen.reloadBar.barReload);
+        var (drawn, other, ring) = (
+            screen.weaponWidget.weaponHUDs[0],
+            screen.weaponWidget.weaponHUDs[1],
+            screen.reloadBar.barReload
+        );
         game.Run(1);
         game.Press(Key.Space);
         game.Run(0.5f);
@@ -135,7 +139,10 @@ public sealed class WidgetTests
         game.Run(5);
         Assert.Contains("Stay alive for 00:14", game.Texts);
         game.Run(7.1f);
-        Assert.Equal(("", 1, true), (texts.labelCondition.Text, texts.labelProgress.Alpha, texts.labelProgress.Node.IsActive));
+        Assert.Equal(
+            ("", 1, true),
+            (texts.labelCondition.Text, texts.labelProgress.Alpha, texts.labelProgress.Node.IsActive)
+        );
 
         game.Run(3);
         Assert.Equal((true, 1), (texts.labelCondition.Text != "", texts.labelCondition.Alpha));
@@ -147,13 +154,11 @@ public sealed class WidgetTests
     [InlineData(3, true)]
     public void AutoPlayIsOfferedOnlyForAllThreeStars(int stars, bool isOffered)
     {
-        var setup = QuietStreet.Setup(
-            prepare: game =>
-            {
-                var missions = game.App.dataMgr.GetStagePropertyByID(QuietStreet.Break)!.missionIDs.Take(stars);
-                game.App.sgMgr.AddCompletionMissions(missions.Select(id => new CompleteMission { missionID = id }));
-            }
-        );
+        var setup = QuietStreet.Setup(prepare: game =>
+        {
+            var missions = game.App.dataMgr.GetStagePropertyByID(QuietStreet.Break)!.missionIDs.Take(stars);
+            game.App.sgMgr.AddCompletionMissions(missions.Select(id => new CompleteMission { missionID = id }));
+        });
         using var game = TestGame.AtControls(QuietStreet.Break, setup, autoPlay: true);
         Assert.Equal((isOffered, isOffered), (game.Shows("ToggleAutoPlay"), game.Hero.autoPlay.isPlaying));
         Assert.False(game.Shows("Swap") || game.Shows("SwapGuns"));
@@ -195,7 +200,7 @@ public sealed class WidgetTests
         using var game = QuietStreet.Enter(QuietStreet.Defence);
         game.HurtHeroTo(0.2f);
         game.Run(15);
-        using var picture = new UiDrawList();
+        var picture = new UiDrawList();
         BytesForFrames();
 
         Assert.Equal(0, BytesForFrames());
