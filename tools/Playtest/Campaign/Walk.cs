@@ -32,12 +32,12 @@ public sealed class Walk
     private SaveGameMgr Save => game.App.sgMgr;
 
     /// <summary>It ends early at a stage that he cannot win.</summary>
-    public static List<WalkStep> Run()
+    public static List<WalkStep> Run(TestSetup? setup = null, int stageCount = int.MaxValue)
     {
-        using var game = TestGame.InLobby();
+        using var game = TestGame.InLobby(setup);
         var walk = new Walk(game);
         List<WalkStep> steps = [];
-        foreach (var stage in Trial.StagesInOrder(game))
+        foreach (var stage in Trial.StagesInOrder(game).Take(stageCount))
         {
             steps.Add(walk.Beat(stage, previous: steps.LastOrDefault()?.Stage));
             if (!steps[^1].IsWon)
