@@ -1,4 +1,5 @@
 using Ashfang.Game.App;
+using Ashfang.Game.App.Bridges;
 using Ashfang.Game.Platform;
 
 namespace Ashfang.Desktop;
@@ -19,6 +20,7 @@ public sealed record GameWorld
     public required IConsentService Consent { get; init; }
     public required IGameService GameService { get; init; }
     public required IStoreService Store { get; init; }
+    public LocalNotifierImpl Notifier { get; init; } = new();
 
     /// <summary>Opens the boot scene of the current world.</summary>
     public static void Boot() => Scenes.Load(GCVs.STR_SCENE_BOOT);
@@ -38,6 +40,7 @@ public sealed record GameWorld
         world.Provide(Consent);
         world.Provide(GameService);
         world.Provide(Store);
+        world.Provide(Notifier);
         return world;
     }
 }

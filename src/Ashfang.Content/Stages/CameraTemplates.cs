@@ -73,7 +73,14 @@ public static class CameraTemplates
         eye.Add<AudioListener>();
 
         var action = manager.Add(new CameraAction { targetTransform = eye, cameraActionParams = Nudges });
-        manager.Add(new CameraMgr { cameraAction = action, cameraTarget = mount });
+        manager.Add(
+            new CameraMgr
+            {
+                cameraAction = action,
+                cameraTarget = mount,
+                customGrayScale = eye.Add<CustomGrayscale>(),
+            }
+        );
         return manager;
     }
 }

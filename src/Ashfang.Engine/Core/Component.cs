@@ -43,6 +43,19 @@ public abstract class Component : IDestroyable
     /// <summary>Takes the component off its node at the end of the frame; the node stays.</summary>
     public void Remove() => World.Current.Lifecycle.Doom(this);
 
+    /// <summary>Runs someone else's callback. An exception in it is logged and ends only that call.</summary>
+    protected void Guarded(Action callback)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, Node);
+        }
+    }
+
     /// <summary>Once, at the node's first activation, also when the component is disabled.</summary>
     protected virtual void OnCreate() { }
 

@@ -75,7 +75,7 @@ public sealed class World : IDisposable
         where T : class =>
         FindService<T>() ?? throw new InvalidOperationException($"This world was given no {typeof(T).Name}.");
 
-    public T? FindService<T>()
+    private T? FindService<T>()
         where T : class => Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;
 
     public void Quit(int exitCode = 0) => ExitCode ??= exitCode;

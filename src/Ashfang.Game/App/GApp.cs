@@ -60,7 +60,6 @@ public sealed partial class GApp : Singleton<GApp>
                 .Loader()
                 .SetSceneName(GCVs.STR_SCENE_COMMON)
                 .SetSceneMode(SceneLoadMode.eSceneExit)
-                .SetHideSkullAnim(true)
                 .SetFadeTime(QuitFadeSeconds)
         );
 

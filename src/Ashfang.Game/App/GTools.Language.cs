@@ -25,7 +25,8 @@ public static partial class GTools
         var relabelled = 0;
         foreach (var label in labels.Where(label => label.IsAlive()))
         {
-            label.Font = font ?? label.Font;
+            // A label that kept the Chinese font would stay bold in every later language.
+            label.Font = font ?? (label.Font == _chineseFont ? label.Style.Font : label.Font);
             var text = GApp.Instance.dataMgr.GetLangWithOutLog(label.Node.Name);
             if (text == label.Node.Name)
                 continue;

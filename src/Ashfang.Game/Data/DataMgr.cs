@@ -55,11 +55,11 @@ public sealed partial class DataMgr : Component
     )
     {
         var fileName = $"{GTools.GetPrefabNameByPath(resourcePath)}.xml";
-        if (LogFault(owner, () => call(TableReader.Read(fileName, selectNodeName))))
+        if (LogFault(() => call(TableReader.Read(fileName, selectNodeName))))
             yield return Wait.NextFrame;
     }
 
-    private static bool LogFault(Component owner, Action load)
+    private static bool LogFault(Action load)
     {
         try
         {

@@ -83,6 +83,20 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
+    public void ProgressIsToldOnlyWhenItHasChanged()
+    {
+        List<float> progress = [];
+        Queue(new HttpRequest().Get(server.Url("half")))
+            .OnDownloadProgress((transfer, _) => progress.Add(transfer!.DownloadProgress));
+
+        StepUntil(() => progress.Count > 0 && progress[^1] == 0.5f);
+        var told = progress.Count;
+        game.Step(5);
+
+        Assert.Equal(told, progress.Count);
+    }
+
+    [Fact]
     public void ACallbackThatThrowsStopsNothingButOneThatReleasesTheClientDropsItsQueue()
     {
         game.ExpectError("Broken callback");
@@ -153,16 +167,21 @@ public sealed class WebRequestTests : IDisposable
         return request;
     }
 
+    private void StepUntil(Func<bool> isMet) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Step();
+                    return isMet();
+                },
+                Patience
+            )
+        );
+
     private List<string> Finish()
     {
-        SpinWait.SpinUntil(
-            () =>
-            {
-                game.Step();
-                return unfinished <= 0;
-            },
-            Patience
-        );
+        StepUntil(() => unfinished <= 0);
         game.Step(5);
         Assert.Equal(0, unfinished);
         return heard;

@@ -7,7 +7,6 @@ namespace Ashfang.Content.Screens.Shell;
 /// <summary>The strip that says the game could not be saved. It lies over everything and takes no input.</summary>
 public static class SaveFailureBanner
 {
-    private const int AboveEverything = 10_000;
     private const float TextWidth = 600;
 
     public static void Register(Catalog catalog) => catalog.Add(SaveFailureNotice.BannerPath, Build);
@@ -28,7 +27,7 @@ public static class SaveFailureBanner
             Theme.Icon("IconWarning", 56).Tinted(Palette.Red),
             words
         );
-        return new Canvas("SaveFailure", AboveEverything)
+        return new Canvas("SaveFailure", CanvasOrder.Notice)
             .With(strip.At(Anchor.Top, 0, Theme.HeaderHeight + Space.Medium).SlidingIn(0, 40))
             .Node;
     }

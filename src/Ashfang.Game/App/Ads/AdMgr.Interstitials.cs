@@ -17,8 +17,7 @@ public sealed partial class AdMgr
     public void ShowInterstitialCallback(Action? closeCallback)
     {
         closeCallback_2 = closeCallback;
-        GApp.Instance.isStageStart = false;
-        After(InterstitialRealSeconds, CloseInterstitial).OnRealTime();
+        OnCloseInterstitialCallback();
     }
 
     public void HaveToShowInterstitial(Action<bool>? callback) => callback?.Invoke(true);
@@ -46,6 +45,12 @@ public sealed partial class AdMgr
     public void HideMediumBanner() { }
 
     public void DestoryMediumBanner() { }
+
+    private void OnCloseInterstitialCallback()
+    {
+        GApp.Instance.isStageStart = false;
+        After(InterstitialRealSeconds, CloseInterstitial).OnRealTime();
+    }
 
     private void CloseInterstitial()
     {

@@ -44,9 +44,7 @@ public sealed partial class AdMgr : Component
             return;
         isInit = true;
         currentPlayCount = 0;
-        Service.Initialize();
-        ADMobUnitIDForRewardVideo = BuildSettings.Current.AdUnitRewardVideo;
-        LoadRewarded();
+        ConfigureADMob();
     }
 
     public void LoadRewarded()
@@ -73,6 +71,13 @@ public sealed partial class AdMgr : Component
         showTask = StartTask(StartShowAd());
     }
 
+    private void ConfigureADMob()
+    {
+        Service.Initialize();
+        ADMobUnitIDForRewardVideo = BuildSettings.Current.AdUnitRewardVideo;
+        LoadRewarded();
+    }
+
     private IEnumerator<Wait> StartShowAd()
     {
         for (var timer = 0f; isRewardVideoLoadStart && timer <= waitingTime; timer += Time.Delta)
@@ -86,10 +91,13 @@ public sealed partial class AdMgr : Component
             video.Show(OnRewardBasedVideoRewarded);
         }
         else
-        {
-            isRewardVideoLoadStart = false;
-            Answer(AdsResult.LoadFail, $"Waiting TimeOut {waitingTime}Sec");
-        }
+            OnVideoAdFailedToLoad();
+    }
+
+    private void OnVideoAdFailedToLoad()
+    {
+        isRewardVideoLoadStart = false;
+        Answer(AdsResult.LoadFail, $"Waiting TimeOut {waitingTime}Sec");
     }
 
     private void HandleRewardedAdLoad(IRewardedAd? ad, string? error)

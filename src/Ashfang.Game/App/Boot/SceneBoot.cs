@@ -1,3 +1,4 @@
+using Ashfang.Engine.Tweening;
 using Ashfang.Game.App.Bridges;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.App.MoreGames;
@@ -9,6 +10,9 @@ namespace Ashfang.Game.App.Boot;
 public sealed class SceneBoot : Component
 {
     public const float LogoSeconds = 2;
+
+    /// <summary>The part of the bar that stands for the transition's fade, which takes far longer than the load.</summary>
+    private const float ShareBeforeLoad = 0.85f;
 
     public required Template prefabBootUI { get; init; }
     public required Node companyLogoRoot { get; init; }
@@ -101,8 +105,7 @@ public sealed class SceneBoot : Component
             .Loader()
             .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
             .SetSceneMode(SceneLoadMode.eSceneLogo)
-            .SetHideSkullAnim(true)
-            .OnProgress(bootingUI.OnProgress)
+            .OnProgress(progress => bootingUI.OnProgress(float.Lerp(ShareBeforeLoad, 1, progress)))
             .OnComplete(() =>
             {
                 bootingUI.Dismiss();
@@ -114,7 +117,7 @@ public sealed class SceneBoot : Component
                     World.Current.Service<IDevice>().Model
                 );
             });
-        bootingUI.AwaitLoad(loader.fadeTime);
+        Tween.Value(Node, 0, ShareBeforeLoad, loader.fadeTime, bootingUI.OnProgress).Eased(Ease.InOutSine).OnRealTime();
         SceneLoader.AsyncLoadScene(loader);
     }
 }

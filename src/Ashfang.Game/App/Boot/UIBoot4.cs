@@ -10,7 +10,6 @@ public sealed class UIBoot4 : Component
     private const float gameRatingShowTime = 3.5f;
     private const float DotSeconds = 0.6f;
     private const float DismissSeconds = 0.6f;
-    private const float ShareBeforeLoad = 0.85f;
 
     private static readonly string[] NowLoading = ["Now Loading", "Now Loading .", "Now Loading ..", "Now Loading ..."];
 
@@ -27,11 +26,12 @@ public sealed class UIBoot4 : Component
     public required Label popupPermissionYesLabel { get; init; }
 
     /// <summary>Seconds for which the age rating must still be shown.</summary>
-    public float gameRatingTimeLeft { get; private set; }
+    public float gameRatingTimeLeft => isCheckGameRatingShowTime ? gameRatingShowTime - currentGameRatingShowTime : 0;
 
     private Tween? tweenerImageTitle;
     private Action? onPermissionYes;
-    private float headStart;
+    private bool isCheckGameRatingShowTime;
+    private float currentGameRatingShowTime;
 
     public void Ready()
     {
@@ -41,27 +41,9 @@ public sealed class UIBoot4 : Component
         StartTask(CycleDots());
     }
 
-    /// <summary>Fills the first part of the bar over the time that the transition takes before it loads anything.</summary>
-    public void AwaitLoad(float seconds) =>
-        Tween
-            .Value(
-                Node,
-                0,
-                ShareBeforeLoad,
-                seconds,
-                share =>
-                {
-                    headStart = share;
-                    OnProgress(0);
-                }
-            )
-            .Eased(Ease.InOutSine)
-            .OnRealTime();
-
-    /// <summary>Shows the progress of the lobby's load, from 0 to 1, in the rest of the bar.</summary>
+    /// <summary>Shows how far the way to the lobby has come, from 0 to 1.</summary>
     public void OnProgress(float progress)
     {
-        progress = float.Lerp(headStart, 1, progress);
         barProgress.Value = progress;
         labelProgress.Text = GTools.TryStringFormat("{0}%", (int)MathF.Round(progress * 100));
     }
@@ -69,9 +51,8 @@ public sealed class UIBoot4 : Component
     /// <summary>Korean law asks for the rating to be shown at every start.</summary>
     public void ShowGameRating()
     {
-        var isKorean = GApp.Instance.dataMgr.langCode.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
-        gameRatingTexture.Node.SetActive(isKorean);
-        gameRatingTimeLeft = isKorean ? gameRatingShowTime : 0;
+        isCheckGameRatingShowTime = GApp.Instance.dataMgr.langCode.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
+        gameRatingTexture.Node.SetActive(isCheckGameRatingShowTime);
     }
 
     public void ViewPermissionPopup(Action<bool> callback) => ViewPopup("POPUP_PERMISSION_AGREE", () => callback(true));
@@ -91,7 +72,11 @@ public sealed class UIBoot4 : Component
         popupPermissionYesBtn.Clicked += () => onPermissionYes?.Invoke();
     }
 
-    protected override void OnUpdate() => gameRatingTimeLeft = Math.Max(0, gameRatingTimeLeft - Time.Delta);
+    protected override void OnUpdate()
+    {
+        if (gameRatingTimeLeft > 0)
+            currentGameRatingShowTime += Time.Delta;
+    }
 
     protected override void OnDisable() => tweenerImageTitle?.Kill();
 

@@ -19,7 +19,7 @@ public sealed class NotificationMgr : Component
 
     public void Ready()
     {
-        _impl = World.Current.FindService<LocalNotifierImpl>() ?? new LocalNotifierImpl();
+        _impl = World.Current.Service<LocalNotifierImpl>();
 
         // An earlier run may have left one behind.
         CancelNotification(GCVs.NOTIID_WHEN_STAMINA_IS_FULL);

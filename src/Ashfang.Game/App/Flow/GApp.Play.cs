@@ -88,8 +88,7 @@ public sealed partial class GApp
     public IEnumerator<Wait> WaitForHeroLifeTime(float delayTime)
     {
         while (heroPropertyCache is null)
-            yield return Wait.NextFrame;
-
+            yield return StartTask(WaitForHeroToFind());
         var hero = heroPropertyCache;
         var begin = hero.beh.survivalTime;
         do yield return Wait.NextFrame;

@@ -72,7 +72,7 @@ public static partial class FMUtil
         }
     }
 
-    public static string Md5Sum(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string Md5Sum(string text) => GTools.HashMD5(text);
 
     public static string? CrateMD5FromFile(string path) =>
         File.Exists(path) ? Convert.ToHexString(MD5.HashData(File.ReadAllBytes(path))) : null;

@@ -4,6 +4,7 @@ namespace Ashfang.Game.App.Pooling;
 internal sealed class PrefabCache(Node parent, Template prefab)
 {
     private readonly Node _goParent = parent.AddChild($"cached:{prefab.Name}");
+    private readonly Template _prefab = prefab;
     private readonly Stack<Node> _objects = new();
 
     public void Push(Node instance)
@@ -21,8 +22,8 @@ internal sealed class PrefabCache(Node parent, Template prefab)
                 return resting;
         }
 
-        var instance = prefab.Build();
-        instance.Name = $"{prefab.Name}_{instance.Id}";
+        var instance = _prefab.Build();
+        instance.Name = $"{_prefab.Name}_{instance.Id}";
         instance.Hide();
         return Scenes.Add(instance);
     }

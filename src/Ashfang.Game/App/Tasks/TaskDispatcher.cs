@@ -51,21 +51,9 @@ public class TaskDispatcher : Component
 
             while (_executeQueue.TryDequeue(out var action))
             {
-                Run(action);
+                Guarded(action);
                 yield return Wait.NextFrame;
             }
-        }
-    }
-
-    private void Run(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception, Node);
         }
     }
 }

@@ -2,12 +2,17 @@ using System.Text.Json;
 
 namespace Ashfang.Game.App;
 
-/// <summary>What differs from one build to another, read from settings.json. An empty host or link is switched off.</summary>
-public sealed partial record BuildSettings
+/// <summary>
+/// What differs from one build to another, read from settings.json. A host carries its scheme, as in
+/// "https://example.org:8443"; an empty host or link is switched off.
+/// </summary>
+public sealed record BuildSettings
 {
     public const string FileName = "settings.json";
 
     private const int PassPhraseLength = 128;
+
+    private static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
 
     public static BuildSettings Current => World.Current.Service<BuildSettings>();
 
@@ -27,6 +32,16 @@ public sealed partial record BuildSettings
     public string AppleDeveloperUrl { get; init; } = "";
     public string AppleAppUrl { get; init; } = "";
     public string AppleAppUrlFormat { get; init; } = "";
+    public string ConsentHost { get; init; } = "";
+    public string MoreGamesHost { get; init; } = "";
+
+    /// <summary>The "host" or "host:port" that the connectivity check tries to reach.</summary>
+    public string PingAddress { get; init; } = "";
+
+    /// <summary>The eight-character key of the utility library's file cipher.</summary>
+    public string SecretKey { get; init; } = "";
+
+    public string AdUnitRewardVideo { get; init; } = "";
 
     /// <exception cref="InvalidDataException">The file does not hold usable settings.</exception>
     public static BuildSettings Load(string contentFolder)
@@ -35,9 +50,9 @@ public sealed partial record BuildSettings
         BuildSettings? settings;
         try
         {
-            settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path));
+            settings = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), NoNulls);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{path}: {error.Message}", error);
         }

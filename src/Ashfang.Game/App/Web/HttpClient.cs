@@ -60,49 +60,35 @@ public sealed class HttpClient : Component
 
     private IEnumerable<Wait> RequestProess(HttpRequest request)
     {
-        using var transfer = running = BeginTransfer(request);
-        if (transfer is null)
-        {
-            Tell(request.onError, null, request);
-            Tell(request.onFinish, null, request);
-            yield break;
-        }
-
+        using var transfer = running = request.Transfer = BeginTransfer(request);
         var start = Time.Now;
         var (downloaded, uploaded) = (0f, 0f);
-        do
+        while (transfer is not null && !(timeOut > 0 && Time.Now - start > timeOut))
         {
-            Report(request.onDownloadProgress, transfer.DownloadProgress, ref downloaded);
-            Report(request.onUploadProgress, transfer.UploadProgress, ref uploaded);
+            Report(request.OnDownloadProgress, transfer.DownloadProgress, ref downloaded);
+            Report(request.OnUploadProgress, transfer.UploadProgress, ref uploaded);
             yield return Wait.NextFrame;
-        } while (!transfer.IsDone && !(timeOut > 0 && Time.Now - start > timeOut));
-
-        var outcome =
-            !transfer.IsDone ? request.onTimeOut
-            : transfer.Error != "" ? request.onError
-            : request.onComplete;
-        Tell(outcome, transfer, request);
-        Tell(request.onFinish, null, request);
-        running = null;
-
-        void Report(HttpCallback? callback, float progress, ref float last)
-        {
-            if (progress == last)
-                return;
-            last = progress;
-            Tell(callback, transfer, request);
+            if (transfer.IsDone)
+                break;
         }
+
+        Guarded(
+            transfer switch
+            {
+                { IsDone: false } => request.OnTimeOut,
+                { Error: "" } => request.OnComplete,
+                _ => request.OnError,
+            }
+        );
+        Guarded(request.OnFinish);
+        running = request.Transfer = null;
     }
 
-    private void Tell(HttpCallback? callback, IWebTransfer? transfer, HttpRequest request)
+    private void Report(Action callback, float progress, ref float last)
     {
-        try
-        {
-            callback?.Invoke(transfer, request);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(exception, Node);
-        }
+        if (progress == last)
+            return;
+        last = progress;
+        Guarded(callback);
     }
 }

@@ -28,12 +28,15 @@ public sealed class HttpRequest
     /// <summary>A hint only: the desktop's transport treats every transfer alike.</summary>
     public ThreadPriority priority { get; private set; } = ThreadPriority.Normal;
 
-    internal HttpCallback? onComplete { get; private set; }
-    internal HttpCallback? onTimeOut { get; private set; }
-    internal HttpCallback? onError { get; private set; }
-    internal HttpCallback? onFinish { get; private set; }
-    internal HttpCallback? onDownloadProgress { get; private set; }
-    internal HttpCallback? onUploadProgress { get; private set; }
+    /// <summary>Null unless the request is running.</summary>
+    internal IWebTransfer? Transfer { get; set; }
+
+    private HttpCallback? onComplete;
+    private HttpCallback? onTimeOut;
+    private HttpCallback? onError;
+    private HttpCallback? onFinish;
+    private HttpCallback? onDownloadProgress;
+    private HttpCallback? onUploadProgress;
 
     public bool hasCompleteHandler => onComplete is not null;
     public bool hasTimeOutHandler => onTimeOut is not null;
@@ -82,6 +85,18 @@ public sealed class HttpRequest
     public HttpRequest OnDownloadProgress(HttpCallback callback) => With(() => onDownloadProgress = callback);
 
     public HttpRequest OnUploadProgress(HttpCallback callback) => With(() => onUploadProgress = callback);
+
+    public void OnComplete() => onComplete?.Invoke(Transfer, this);
+
+    public void OnTimeOut() => onTimeOut?.Invoke(Transfer, this);
+
+    public void OnError() => onError?.Invoke(Transfer, this);
+
+    public void OnFinish() => onFinish?.Invoke(null, this);
+
+    public void OnDownloadProgress() => onDownloadProgress?.Invoke(Transfer, this);
+
+    public void OnUploadProgress() => onUploadProgress?.Invoke(Transfer, this);
 
     private HttpRequest To(string? address, RequestType type)
     {

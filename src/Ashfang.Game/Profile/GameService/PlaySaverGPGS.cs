@@ -1,11 +1,14 @@
+using Ashfang.Game.App.Tasks;
 using Ashfang.Game.Platform;
 
 namespace Ashfang.Game.Profile;
 
 /// <summary>The saver that talks to the platform's game service.</summary>
-public sealed class PlaySaverGPGS : Component, IPlaySaver
+public sealed class PlaySaverGPGS : TaskDispatcher, IPlaySaver
 {
     private const int SavedGamesShown = 5;
+
+    public CloudSyncStatus cloudStatus { get; private set; }
 
     public bool authenticated => Service.IsSignedIn;
 
@@ -13,6 +16,15 @@ public sealed class PlaySaverGPGS : Component, IPlaySaver
 
     public static PlaySaverGPGS Create(GameSigner thatGameSigner) =>
         thatGameSigner.Node.AddChild(nameof(PlaySaverGPGS)).Add<PlaySaverGPGS>();
+
+    public void Init() => cloudStatus = CloudSyncStatus.eSyncNone;
+
+    /// <summary>True when any bit of <paramref name="status"/> is set.</summary>
+    public bool HasStatus(CloudSyncStatus status) => (cloudStatus & status) != 0;
+
+    public void InStatus(CloudSyncStatus status) => cloudStatus |= status;
+
+    public void RmStatus(CloudSyncStatus status) => cloudStatus &= ~status;
 
     public void SignIn(Action<bool> callback) => Service.SignIn(status => callback(status == SignInStatus.Success));
 

@@ -10,6 +10,8 @@ public sealed class CameraMgr : Component
     /// <summary>The node that carries the camera about the stage.</summary>
     public required Node cameraTarget { get; init; }
 
+    public required CustomGrayscale customGrayScale { get; init; }
+
     /// <summary>Makes the focus of the template and has the camera follow it as it follows the target.</summary>
     public void Focus(Template focusTemplate, Node followTarget)
     {

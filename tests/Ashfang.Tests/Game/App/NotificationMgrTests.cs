@@ -11,9 +11,7 @@ public sealed class NotificationMgrTests
     public void ANotificationIsKeptOnlyWhileFullStaminaIsAnHourAwayAndThePlayerWantsIt()
     {
         var notifier = new Notifier { Delay = 99 };
-        using var game = TestGame.WithManagers(
-            new() { BeforeBoot = game => game.World.Provide<LocalNotifierImpl>(notifier) }
-        );
+        using var game = TestGame.WithManagers(new() { Services = services => services with { Notifier = notifier } });
         var save = game.App.sgMgr;
         game.App.dataMgr.conf.staminaChargeTime = 1200;
         Assert.Null(notifier.Delay);

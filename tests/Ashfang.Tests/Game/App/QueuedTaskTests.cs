@@ -83,6 +83,21 @@ public sealed class QueuedTaskTests
         Assert.Equal((1, "42"), (listener.Calls, score.Text));
     }
 
+    [Fact]
+    public void TheChineseFontIsGivenBackWithTheLanguage()
+    {
+        using var game = TestGame.WithManagers(new() { Language = "Zh-Hans" });
+        var label = new Label("NoKey", new TextStyle(20) { Font = Font.Regular });
+        var screen = Scenes.Add(new Widget("Screen").With(label).Node);
+        game.Run(GTools.ChangeLanguage(screen));
+        Assert.Equal("Noto Sans CJK SC", label.Font.Family);
+
+        game.App.dataMgr.ChangeNextLanguage();
+        game.Run(GTools.ChangeLanguage(screen));
+
+        Assert.Equal(Font.Regular, label.Font);
+    }
+
     private sealed class Listener : Component, ILanguageListener
     {
         public int Calls { get; private set; }

@@ -56,10 +56,15 @@ public sealed class CipherTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{ "PassPhrase": "ABCDEF" }""")]
     [InlineData("{ PassPhrase")]
-    public void Settings_without_a_proper_pass_phrase_are_refused(string json)
+    [InlineData("""{ "PassPhrase": "<sound>", "StoreHost": null }""")]
+    [InlineData(null)]
+    public void Settings_that_are_missing_or_unusable_are_refused(string? json)
     {
         using var yard = new ContentYard();
-        File.WriteAllText(Path.Combine(yard.Folder, BuildSettings.FileName), json);
+        var path = Path.Combine(yard.Folder, BuildSettings.FileName);
+        File.Delete(path);
+        if (json is not null)
+            File.WriteAllText(path, json.Replace("<sound>", BuildSettings.Current.PassPhrase));
 
         Assert.Throws<InvalidDataException>(() => BuildSettings.Load(yard.Folder));
     }

@@ -30,6 +30,18 @@ public sealed class CameraTests
         Assert.Equal(game.Hero.Node.Position.X, focus.Position.X, tolerance: 0.1);
     }
 
+    [Fact]
+    public void The_picture_is_in_colour_until_the_grey_effect_has_an_amount()
+    {
+        using var game = Lane.Play();
+        Assert.Equal(0, Camera.Main!.Grayscale);
+
+        game.App.cameraMgr.customGrayScale.effectAmount = 0.6f;
+        game.Step();
+
+        Assert.Equal(0.6f, Camera.Main.Grayscale);
+    }
+
     [Theory]
     [InlineData(Lane.Break)]
     [InlineData(Lane.Defence)]
