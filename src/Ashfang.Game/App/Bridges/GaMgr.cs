@@ -5,6 +5,10 @@ public sealed class GaMgr : Component
 {
     public void LogEvent(string eventCategory, string eventAction, string eventLabel, long value) { }
 
+    /// <summary>Reports a purchase or an upgrade.</summary>
+    public void LogEconomy(string eventAction, int eventLabel, long value) =>
+        LogEvent("EconomyStats", eventAction, GTools.TryStringFormat("{0}", eventLabel), value);
+
     /// <param name="timingInterval">Milliseconds.</param>
     public void LogTiming(string timingCategory, long timingInterval, string timingName, string timingLabel) { }
 

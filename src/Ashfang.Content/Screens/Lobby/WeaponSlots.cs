@@ -1,0 +1,60 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Character;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Lobby;
+
+/// <summary>The card of an equipment slot. A click opens the weapons screen on it, unless nothing is sold for it.</summary>
+internal static class WeaponSlots
+{
+    public static Widget Card(GameEnums slot, float width, float height, out UIWeaponPanelElement element)
+    {
+        var (name, card) = slot switch
+        {
+            GameEnums.eSlotRangePrimary => Opening("Slot_Primary", panel => panel.OnClickPrimaryWeapon()),
+            GameEnums.eSlotRangeSecondary => Opening("Slot_Secondary", panel => panel.OnClickSecondaryWeapon()),
+            GameEnums.eSlotThrow => Opening("Slot_Throw", panel => panel.OnClickThrowWeapon()),
+            _ => ("Slot_Melee", Theme.Card("Slot:Slot_Melee", width, height)),
+        };
+        var level = Row(
+            Space.Tiny,
+            Theme.Text("Armoury_Lv", Lettering.Number with { Size = 17, Color = Palette.Ash }).UpTo(36, 24),
+            Theme.Value("Level", Lettering.Number with { Size = 22, Color = Palette.Flame }).As(out var number)
+        );
+        var empty = Column(
+            Space.Tiny,
+            Theme.Icon("IconPlus", height / 4).Tinted(Palette.Flame).Pulsing(1.15f),
+            Theme.Text("Slot_Empty", Lettering.Strong with { Size = 18 }).UpTo(width - 24, 26)
+        );
+        var caption = Theme.Text("Btn_Upgrade", Theme.BadgeLettering(Palette.Green)).Fill(Space.Small, 0, Space.Small, 0);
+        var sticker = new Plate("Sticker", Plates.Strip(Palette.Green)).Sized(108, 26).With(caption);
+
+        element = new UIWeaponPanelElement
+        {
+            slotName = slot.ToString(),
+            sprite = Theme.Picture("", width - Space.Wide, height - 44).At(0, 0),
+            labelName = Theme
+                .Value("Name", Lettering.Heading with { Size = 20 })
+                .Sized(width - 96, 28)
+                .Aligned(TextAlign.Left)
+                .At(Anchor.BottomLeft, 14, 6),
+            labelLevel = level.At(Anchor.BottomRight, Space.Medium, 7),
+            labelLevelNum = number,
+            sticker = new UIStickerElement { spriteSticker = sticker.Hidden(), labelSticker = caption },
+            goEmpty = empty.Node,
+        };
+        return card.With(
+            Theme.Glow(Palette.Bone.WithAlpha(0.2f), width, height - 20).At(0, 0),
+            element.sprite,
+            Theme.Text(name, Lettering.Caption).UpTo(width - 130, 22).At(Anchor.TopLeft, Space.Medium, Space.Small),
+            element.labelName,
+            level,
+            empty.At(0, -4),
+            sticker.At(Anchor.TopRight, 6, 6)
+        );
+
+        (string, Widget) Opening(string key, Action<Game.Lobby.Weapons.UIWeaponPanel> open) =>
+            (key, Theme.Button($"Slot:{key}", Plates.Card, width, height).WhenClicked(root => open(root.weaponPanel)));
+    }
+}

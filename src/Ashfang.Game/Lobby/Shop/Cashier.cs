@@ -1,0 +1,70 @@
+using Ashfang.Engine.Audio;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Dialogs;
+using Ashfang.Game.Lobby.Root;
+
+namespace Ashfang.Game.Lobby.Shop;
+
+/// <summary>How every screen asks the player for a <see cref="Price"/>, and the sounds of a deal.</summary>
+public sealed class Cashier : LobbyPanel
+{
+    public required AudioClip audioPurchase { get; init; }
+    public required AudioClip audioUpgrade { get; init; }
+    public required AudioClip audioEquip { get; init; }
+    public required AudioClip audioRefuse { get; init; }
+
+    /// <summary>Goes on when the player has the money and, for skull coins, has agreed. Nothing is taken yet.</summary>
+    public void Ask(Price price, Action onAgreed)
+    {
+        if (!Covers(price))
+            return;
+        if (price.currency == GameEnums.eHardCurrency)
+            Confirm("POPUP_BUY_CONFIRM", onAgreed);
+        else
+            onAgreed();
+    }
+
+    /// <summary>Whether the player has the money. If not, they are told so and offered the way to the shop.</summary>
+    public bool Covers(Price price)
+    {
+        if (!price.IsShort)
+            return true;
+        OfferMore(price.currency);
+        return false;
+    }
+
+    public void OfferMore(GameEnums currency)
+    {
+        var (popupID, tab) =
+            currency == GameEnums.eHardCurrency
+                ? ("POPUP_NEED_SKULLCOIN", UIShopPanel.STR_HARD_CURRENCY_TYPE)
+                : ("POPUP_NEED_BILL", UIShopPanel.STR_SOFT_CURRENCY_TYPE);
+        var shop = root.shopPanel;
+        UiSystem.Current.PlaySound(audioRefuse);
+        Confirm(popupID, shop.Node.IsActive ? () => shop.OnClickShop(tab) : () => shop.OpenByCategory(tab));
+    }
+
+    public void Confirm(string popupID, Action onYes) =>
+        root.popupPanel.Ask(
+            popupID,
+            answer =>
+            {
+                if (answer == PopupResult.ePopupYes)
+                    onYes();
+            }
+        );
+
+    /// <summary>Says why a deal cannot be made.</summary>
+    public void Refuse(string popupID)
+    {
+        UiSystem.Current.PlaySound(audioRefuse);
+        root.popupPanel.Ask(popupID);
+    }
+
+    public void RingPurchase() => UiSystem.Current.PlaySound(audioPurchase);
+
+    public void RingUpgrade() => UiSystem.Current.PlaySound(audioUpgrade);
+
+    public void RingEquip() => UiSystem.Current.PlaySound(audioEquip);
+}
