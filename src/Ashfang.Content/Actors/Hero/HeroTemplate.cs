@@ -25,7 +25,9 @@ public static class HeroTemplate
     /// <summary>About half the width of the screen.</summary>
     private const float SightRange = 6.5f;
 
-    public static void Register(Catalog catalog) => catalog.Add(Path, Build);
+    public static Template Template { get; } = new(Path, Build);
+
+    public static void Register(Catalog catalog) => catalog.Add(Template);
 
     private static Node Build()
     {

@@ -20,7 +20,10 @@ internal static class CharacterScreen
             .Sized(96, 92)
             .With(
                 Theme.Text("Armoury_Level", Theme.CaptionOn(Plates.MainButton, 0)).UpTo(84, 24).At(0, 27),
-                Theme.Value("Level", Theme.CaptionOn(Plates.MainButton, 0) with { Size = 50 }).At(0, -11).As(out var level)
+                Theme
+                    .Value("Level", Theme.CaptionOn(Plates.MainButton, 0) with { Size = 50 })
+                    .At(0, -11)
+                    .As(out var level)
             );
         var sheet = Theme.Panel(
             "Figures",
@@ -28,7 +31,11 @@ internal static class CharacterScreen
             276,
             medal.At(Anchor.TopLeft, Space.Large, Space.Large),
             Theme.Text("Hero_Name", Lettering.Title).UpTo(BarWidth - 190, 50).At(Anchor.TopLeft, 138, 28),
-            Row(Space.Small, Theme.Icon("Exp", 32), Theme.Value("Exp", Lettering.Number with { Size = 21 }).As(out var exp))
+            Row(
+                    Space.Small,
+                    Theme.Icon("Exp", 32),
+                    Theme.Value("Exp", Lettering.Number with { Size = 21 }).As(out var exp)
+                )
                 .At(Anchor.TopRight, Space.Large + 2, 44),
             Theme.Bar("Experience", BarWidth, 24, Palette.Teal).At(Anchor.TopRight, Space.Large, 86).As(out var bar),
             Row(

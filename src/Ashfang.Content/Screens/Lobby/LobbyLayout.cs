@@ -21,6 +21,7 @@ public static class LobbyLayout
 
         var credits = CreditsScreen.Build();
 
+        var (weapons, powerUps, shop) = (WeaponScreen.Build(), PowerUpScreen.Build(), ShopScreen.Build());
         var root = new UIRootMain4
         {
             navi = canvas.Node.Add<NavigationRig>(),
@@ -35,10 +36,14 @@ public static class LobbyLayout
             creditPanel = credits,
             goBtnCredit = MenuButton("BtnCredit", credits.Node),
 
-            goBtnCharacter = MenuButton("BtnCharacter", null),
-            goBtnWeapon = MenuButton("BtnWeapon", null),
-            goBtnPowerUp = MenuButton("BtnPowerUp", null),
-            goBtnShop = MenuButton("BtnShop", null),
+            goBtnCharacter = MenuButton("BtnCharacter", CharacterScreen.Build().Node),
+            weaponPanel = weapons,
+            goBtnWeapon = MenuButton("BtnWeapon", weapons.Node),
+            powerupPanel = powerUps,
+            goBtnPowerUp = MenuButton("BtnPowerUp", powerUps.Node),
+            shopPanel = shop,
+            goBtnShop = MenuButton("BtnShop", shop.Node),
+            cashier = canvas.Node.Add(ArmouryParts.Cashier()),
 
             goBtnCheat = MenuButton("BtnCheat", null),
 

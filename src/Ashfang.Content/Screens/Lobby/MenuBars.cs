@@ -1,5 +1,6 @@
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Root;
+using Ashfang.Game.Lobby.Shop;
 using static Ashfang.Engine.UI.Layouts;
 
 namespace Ashfang.Content.Screens.Lobby;
@@ -20,9 +21,9 @@ internal static class MenuBars
     {
         var counters = Row(
             Space.Wide - 2,
-            Counter("Food", Palette.Red, out var food).Opening(root => root.goBtnShop),
-            Counter("Bill", Palette.Green, out var bills).Opening(root => root.goBtnShop),
-            Counter("SkullCoin", Palette.Gold, out var coins).Opening(root => root.goBtnShop),
+            Counter("Food", Palette.Red, UIShopPanel.STR_STAMINA_TYPE, out var food),
+            Counter("Bill", Palette.Green, UIShopPanel.STR_SOFT_CURRENCY_TYPE, out var bills),
+            Counter("SkullCoin", Palette.Gold, UIShopPanel.STR_HARD_CURRENCY_TYPE, out var coins),
             Theme.IconButton("BtnSettings", "IconSettings", size: 54).Opening(root => root.goBtnSetting)
         );
         var bubble = DailyBubble(out var alarm).At(Anchor.TopRight, 714, 11);
@@ -56,7 +57,7 @@ internal static class MenuBars
             .Node.Add<UIBottomMenu>();
     }
 
-    private static Button Counter(string icon, Rgba color, out Label amount)
+    private static Button Counter(string icon, Rgba color, string shopTab, out Label amount)
     {
         var lettering = Lettering.Number with { Size = 23, Color = Rgba.Lerp(color, Palette.Bone, 0.7f) };
         var plus = new Plate("Plus", Plates.Strip(color, slant: 8))
@@ -65,7 +66,8 @@ internal static class MenuBars
         amount = Theme.Value("Amount", lettering).Fill(34, 2, 40, 2).Bumping();
         return Theme
             .Button($"Counter{icon}", CounterFace, 168, 40, amount, plus.At(Anchor.Right, 5))
-            .With(Theme.Icon(icon, 48).At(Anchor.Left, -16));
+            .With(Theme.Icon(icon, 48).At(Anchor.Left, -16))
+            .WhenClicked(root => root.shopPanel.OpenByCategory(shopTab));
     }
 
     private static Button DailyBubble(out Label count)

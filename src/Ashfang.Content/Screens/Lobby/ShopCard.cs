@@ -43,7 +43,8 @@ internal static class ShopCard
             Theme.Value("Quantity", Lettering.Title).Sized(Width - 24, 50).At(0, -82).As(out var amount),
             Row(2, contents).At(0, -84),
             clock.At(0, -126),
-            Group("PriceField", Width - 28, 58, Theme.Backing(Plates.Well), price.Row.At(0, 0)).At(Anchor.Bottom, 0, 14),
+            Group("PriceField", Width - 28, 58, Theme.Backing(Plates.Well), price.Row.At(0, 0))
+                .At(Anchor.Bottom, 0, 14),
             bonus.At(Anchor.TopRight, Space.Small, 82).Turned(-8),
             free.At(Anchor.TopRight, Space.Small, 82).Turned(-8)
         );

@@ -34,9 +34,22 @@ internal static class ShopScreen
         var (description, korean) = (Theme.Value("Description", Lettering.Body), Theme.Value("Korean", Lettering.Body));
         var counter = ArmouryParts.Counter(ShelfWidth - 12, buy, out var title, description, korean);
 
+        var box = LobbyParts
+            .Modal(
+                "VideoMessage",
+                Theme.Panel(
+                    Theme.Value("Title", Lettering.Title).As(out var boxTitle),
+                    Theme.Value("Body", Lettering.Body).UpTo(560).As(out var boxBody),
+                    Theme.MainButton("Btn_Close").As(out var close)
+                )
+            )
+            .Hidden();
+
         var panel = new UIShopPanel
         {
-            shopScrollView = shelf.Node.Add(new UIShopScrollView { grid = grid, makeItem = () => ShopCard.Build(cards) }),
+            shopScrollView = shelf.Node.Add(
+                new UIShopScrollView { grid = grid, makeItem = () => ShopCard.Build(cards) }
+            ),
             buffScrollView = running.Node.Require<Game.Lobby.PowerUps.UIBuffScrollView>(),
             arShopCategory = tabs,
             goRecommandAlarm = alarm.Node,
@@ -48,9 +61,13 @@ internal static class ShopScreen
             spriteHardCurrency = price.Coins,
             labelPrice = price.Amount,
             goBuyBtn = buy,
+            rewardAdsPopup = box.Node,
+            labelAdsTitle = boxTitle,
+            labelAdsDescription = boxBody,
         };
         foreach (var (button, shopTypeName) in tabs)
             button.Clicked += () => panel.OnClickShop(shopTypeName);
+        close.Clicked += panel.OnClickCloseRewardAdsPopup;
         buy.Clicked += panel.OnClickBuy;
 
         return LobbyParts
@@ -62,6 +79,7 @@ internal static class ShopScreen
                 shelf.At(Anchor.TopRight, -6, -8),
                 counter.At(Anchor.BottomRight)
             )
+            .With(box)
             .Node.Add(panel);
     }
 

@@ -92,7 +92,10 @@ internal static class WeaponScreen
 
     private static Widget Stats(out WeaponStatusForUI status)
     {
-        var (bar, next) = (Theme.Bar("Damage", RowWidth, 18, Palette.Ember), Theme.Bar("Next", RowWidth, 18, Palette.Green));
+        var (bar, next) = (
+            Theme.Bar("Damage", RowWidth, 18, Palette.Ember),
+            Theme.Bar("Next", RowWidth, 18, Palette.Green)
+        );
         // The green bar shows through as the next level's gain.
         bar.Node.FindChild("Backing")!.Hide();
         var damage = Theme.Value("Damage", Lettering.Title with { Size = 50 }).UpTo(150, 64);
@@ -131,7 +134,14 @@ internal static class WeaponScreen
             var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(128, 36).Aligned(TextAlign.Left);
             var figure = Theme.Value("Figure", Lettering.Number with { Size = 20 }).Sized(58, 30);
             rows.With(
-                Group("Stat", RowWidth, 35, name.At(Anchor.Left), meter, figure.Aligned(TextAlign.Right).At(Anchor.Right))
+                Group(
+                    "Stat",
+                    RowWidth,
+                    35,
+                    name.At(Anchor.Left),
+                    meter,
+                    figure.Aligned(TextAlign.Right).At(Anchor.Right)
+                )
             );
             return new StatBar(meter, figure);
         }

@@ -27,7 +27,9 @@ internal static class WeaponSlots
             Theme.Icon("IconPlus", height / 4).Tinted(Palette.Flame).Pulsing(1.15f),
             Theme.Text("Slot_Empty", Lettering.Strong with { Size = 18 }).UpTo(width - 24, 26)
         );
-        var caption = Theme.Text("Btn_Upgrade", Theme.BadgeLettering(Palette.Green)).Fill(Space.Small, 0, Space.Small, 0);
+        var caption = Theme
+            .Text("Btn_Upgrade", Theme.BadgeLettering(Palette.Green))
+            .Fill(Space.Small, 0, Space.Small, 0);
         var sticker = new Plate("Sticker", Plates.Strip(Palette.Green)).Sized(108, 26).With(caption);
 
         element = new UIWeaponPanelElement

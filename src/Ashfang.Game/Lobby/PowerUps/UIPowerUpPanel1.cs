@@ -41,9 +41,19 @@ public sealed class UIPowerUpPanel1 : LobbyPanel, ILanguageListener
         object?[]? figures = (powerUp.current, powerUp.next) switch
         {
             (ItemLvHealth now, ItemLvHealth next) =>
-                [now.samll, next.samll, now.largeRate * Percent, next.largeRate * Percent],
+            [
+                now.samll,
+                next.samll,
+                now.largeRate * Percent,
+                next.largeRate * Percent,
+            ],
             (ItemLvDamageUp now, ItemLvDamageUp next) =>
-                [now.atkRate * Percent, next.atkRate * Percent, now.duration, next.duration],
+            [
+                now.atkRate * Percent,
+                next.atkRate * Percent,
+                now.duration,
+                next.duration,
+            ],
             (ItemLvMagazineRate now, ItemLvMagazineRate next) => [now.magRate * Percent, next.magRate * Percent],
             (ItemLvExHP now, ItemLvExHP next) => [now.health, next.health],
             (ItemLvExMagazine now, _) => [now.rate * Percent],

@@ -4,7 +4,10 @@ using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Lobby.Dialogs;
 using Ashfang.Game.Lobby.Home;
+using Ashfang.Game.Lobby.PowerUps;
+using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Lobby.Title;
+using Ashfang.Game.Lobby.Weapons;
 using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Profile;
 using Ashfang.Game.Stage.Results;
@@ -30,6 +33,10 @@ public sealed class UIRootMain4 : Component
     public required UITitlePanel titlePanel { get; init; }
     public required UIEmptyPanel emptyPanel { get; init; }
     public required UICreditPanel creditPanel { get; init; }
+    public required UIWeaponPanel weaponPanel { get; init; }
+    public required UIPowerUpPanel1 powerupPanel { get; init; }
+    public required UIShopPanel shopPanel { get; init; }
+    public required Cashier cashier { get; init; }
 
     // Screens never call one another: they click these.
     public required Node goBtnEmpty { get; init; }

@@ -4,7 +4,12 @@ using Ashfang.Game.Lobby.Shop;
 namespace Ashfang.Game.Lobby.Weapons;
 
 /// <summary>The buy button, for a weapon that the player does not own.</summary>
-public sealed record UIWeaponBuyFrame(Node goRoot, Sprite spriteSoftCurrency, Sprite spriteHardCurrency, Label labelPrice)
+public sealed record UIWeaponBuyFrame(
+    Node goRoot,
+    Sprite spriteSoftCurrency,
+    Sprite spriteHardCurrency,
+    Label labelPrice
+)
 {
     public void Show(Price price) => price.Show(labelPrice, spriteSoftCurrency, spriteHardCurrency);
 }

@@ -48,7 +48,10 @@ public sealed class WeaponStatusForUI
         float topDamage = Damage(weapon, Tables.GetWeaponMaxLv(weapon.id));
         labelDamage.Text = Figure("{0}", damage);
         barDamage.Show(damage / topDamage);
-        barNextDamage.Show((damage + gain) / topDamage, gain > 0 ? Figure(Tables.GetLang("Weapon_NextGain"), gain) : "");
+        barNextDamage.Show(
+            (damage + gain) / topDamage,
+            gain > 0 ? Figure(Tables.GetLang("Weapon_NextGain"), gain) : ""
+        );
 
         var quickest = GTools.GetMinMaxOfRangeWeapon<float>(nameof(weapon.repeat), isMax: false);
         barROF.Show(quickest / weapon.repeat, Figure("{0:F0}", TimeSpan.SecondsPerMinute / weapon.repeat));
