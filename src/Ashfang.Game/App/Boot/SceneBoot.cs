@@ -105,6 +105,8 @@ public sealed class SceneBoot : Component
             .Loader()
             .SetSceneName(GCVs.STR_SCENE_MAIN_REUSE)
             .SetSceneMode(SceneLoadMode.eSceneLogo)
+            // The skull would flash up between the boot screen and the title, right over the logo.
+            .SetHideSkullAnim(true)
             .OnProgress(progress => bootingUI.OnProgress(float.Lerp(ShareBeforeLoad, 1, progress)))
             .OnComplete(() =>
             {

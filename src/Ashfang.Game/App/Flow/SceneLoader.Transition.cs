@@ -133,10 +133,10 @@ public sealed partial class SceneLoader
             GApp.Instance.soundMgr.PlayBGM(bgmName!);
             GApp.Instance.soundMgr.FadeOutBGM(2 * fadeTime);
         }
+        Guarded(onComplete);
         loadingPanel.HideProgressTip();
         loadingPanel.FadeIn(fadeTime, Finish);
         World.Current.Service<IDevice>().ReleaseMemory();
-        onComplete();
     }
 
     private void Finish()

@@ -23,6 +23,18 @@ public sealed class ScenePlayTests
     }
 
     [Fact]
+    public void AStageIsBuiltWhileTimeStandsStill()
+    {
+        using var game = TestGame.WithManagers();
+        Time.Scale = 0;
+
+        game.EnterStage(1010);
+
+        Assert.NotNull(game.App.heroPropertyCache);
+        Assert.Equal((false, 1f), (SceneLoader.isLoading, Time.Scale));
+    }
+
+    [Fact]
     public void AStageOpenedDirectlyPlaysItsOwnIdAndItsManagersEndWithIt()
     {
         using var game = TestGame.Empty(
