@@ -1,5 +1,4 @@
 using Ashfang.Content.Sounds;
-using Ashfang.Engine.Rendering;
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Shop;
@@ -11,15 +10,6 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>What the shop, the weapons, the hero and the power-ups screens have in common.</summary>
 internal static class ArmouryParts
 {
-    /// <summary>Brighter than the studio's, with a strong rim: a model on show stands against a dark screen.</summary>
-    public static Lighting Spotlight { get; } =
-        Lighting.Studio with
-        {
-            Key = new(0.85f, 0.7f, 0.52f),
-            Sky = new(0.66f, 0.7f, 0.8f),
-            Rim = new(0.45f, 0.6f, 0.7f),
-        };
-
     public static Cashier Cashier() =>
         new()
         {

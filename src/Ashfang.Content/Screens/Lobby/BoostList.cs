@@ -28,13 +28,7 @@ internal static class BoostList
             Theme.Text("Armoury_Lv", Lettering.Caption).UpTo(36, 22),
             Theme.Value("Level", Lettering.Caption).As(out var levelNumber)
         );
-        var face = Plates.GreenButton with
-        {
-            Cut = 10,
-            Lip = 4,
-            Shadow = 0,
-            Top = Plates.GreenButton.Bottom.Shade(1.2f),
-        };
+        var face = Plates.Button with { Cut = 10, Lip = 4, Shadow = 0, Edge = Palette.Green };
         var tile = new TouchArea("Boost") { ShrinksWhenPressed = true }
             .Sized(width, height)
             .With(

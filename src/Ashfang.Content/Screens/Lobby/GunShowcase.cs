@@ -12,12 +12,22 @@ namespace Ashfang.Content.Screens.Lobby;
 internal static class GunShowcase
 {
     // Whatever its true size, a model is made as large as fits these, in world units.
-    private const float ModelLength = 2.5f;
-    private const float ModelHeight = 1.05f;
+    private const float ModelLength = 2.9f;
+    private const float ModelHeight = 1.12f;
+
+    /// <summary>Hard light from above and a cold rim, so that every facet of the steel stands out.</summary>
+    private static readonly Lighting Light = Lighting.Studio with
+    {
+        KeyDirection = new(0.45f, 0.75f, -0.5f),
+        Key = new(1.05f, 0.9f, 0.7f),
+        Sky = new(0.6f, 0.68f, 0.82f),
+        Ground = new(0.42f, 0.3f, 0.26f),
+        Rim = new(0.35f, 0.6f, 0.75f),
+    };
 
     public static Widget Build(float width, float height)
     {
-        var view = new ModelView("Gun", new(0, 0.7f, -6), Vector3.Zero, 15.5f, ArmouryParts.Spotlight);
+        var view = new ModelView("Gun", new(0, 1.15f, -4.4f), Vector3.Zero, 23, Light);
         var pips = ArmouryParts.Pips(22, 12);
         var locked = Theme.Badge(
             Palette.Gold,
@@ -35,22 +45,24 @@ internal static class GunShowcase
             Theme.Value("Name", Lettering.Title with { Size = 44 }).UpTo(500, 56).As(out var name),
             Theme.Value("Kind", Lettering.Heading with { Size = 19, Color = Palette.Flame }).As(out var kind)
         );
-        var about = Theme.Value("About", Lettering.Body with { Size = 19 }).Sized(width - 280, 56);
+        var about = Theme.Value("About", Lettering.Body with { Size = 19 }).Sized(width - 290, 56);
 
         return Group(
                 "Showcase",
                 width,
                 height,
-                Theme.Glow(Palette.Ember.WithAlpha(0.55f), width, height * 1.15f).At(0, -6),
-                Theme.Glow(Palette.Bone.WithAlpha(0.3f), width * 0.7f, height * 0.6f).At(0, -6),
-                Theme.Glow(Rgba.Black.WithAlpha(0.8f), width * 0.7f, 44).At(0, -124),
+                Theme.Backing(Plates.Panel with { Top = Rgba.Hex(0x0F1118), Bottom = Rgba.Hex(0x1C2230) }),
+                Theme.Rays(Palette.Teal.WithAlpha(0.2f), height - 4).At(0, 0),
+                Theme.Glow(Rgba.Hex(0x5C93B8, 0.7f), width - 8, height - 4).At(0, 0),
+                Theme.Glow(Palette.Ember.WithAlpha(0.75f), width * 0.8f, 56).At(0, -124),
+                Theme.Divider(width * 0.7f, Palette.Flame).At(0, -124),
                 flash.At(0, 0),
-                view.Sized(width, height - 60).At(0, -8),
-                heading.LinedUp(Anchor.Left).At(Anchor.TopLeft, 4, 6),
-                pips.row.At(Anchor.TopRight, Space.Small, 22),
-                ArmouryParts.DragHint().At(Anchor.TopRight, Space.Small, 44),
-                about.Aligned(TextAlign.Left).At(Anchor.BottomLeft, 4, Space.Small),
-                locked.At(Anchor.BottomRight, Space.Small, 36).Hidden()
+                view.Sized(width, height - 40).At(0, 0),
+                heading.LinedUp(Anchor.Left).At(Anchor.TopLeft, Space.Large, 12),
+                pips.row.At(Anchor.TopRight, Space.Large, 26),
+                ArmouryParts.DragHint().At(Anchor.TopRight, Space.Large, 48),
+                about.Aligned(TextAlign.Left).At(Anchor.BottomLeft, Space.Large, Space.Small),
+                locked.At(Anchor.BottomRight, Space.Large, 20).Hidden()
             )
             .Having(
                 new WeaponShowcase

@@ -10,7 +10,16 @@ namespace Ashfang.Content.Screens.Lobby;
 internal static class HeroShowcase
 {
     /// <summary>Three quarters on, aiming into the screen's middle.</summary>
-    private const float Facing = 128;
+    private const float Facing = 146;
+
+    /// <summary>Brighter than the studio's, with a strong rim: a model on show stands against a dark screen.</summary>
+    private static readonly Lighting Spotlight =
+        Lighting.Studio with
+        {
+            Key = new(0.85f, 0.7f, 0.52f),
+            Sky = new(0.66f, 0.7f, 0.8f),
+            Rim = new(0.45f, 0.6f, 0.7f),
+        };
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Tube(new(0, -0.16f, 0), new(0, -0.07f, 0), 0.86f, 0.82f, 0x23262F, sides: 12)
@@ -20,7 +29,7 @@ internal static class HeroShowcase
 
     public static Widget Build(float width, float height)
     {
-        var view = new ModelView("Hero", new(0, 1.9f, -6.4f), new(0, 0.84f, 0), 22, ArmouryParts.Spotlight);
+        var view = new ModelView("Hero", new(0, 1.9f, -6.4f), new(0, 0.86f, 0), 23, Spotlight);
         view.Having(new DragToSpin());
         view.Stage.AddChild("Plinth").Add(new MeshRenderer { Mesh = Plinth });
         var spawnPoint = view.Stage.AddChild(new Node("SpawnPoint") { LocalRotation = Turn.AboutY(Facing) });
@@ -31,7 +40,7 @@ internal static class HeroShowcase
             height,
             Theme.Glow(Palette.Ember.WithAlpha(0.6f), width * 1.15f, height).At(0, 10),
             Theme.Rays(Palette.Flame.WithAlpha(0.22f), Math.Min(width, height)).At(0, height * 0.08f),
-            view.Sized(width, height)
+            view.Sized(width * 1.2f, height)
         );
     }
 }

@@ -7,7 +7,7 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>One weapon of the rack. Its foot shows its level, its price or the stars that unlock it.</summary>
 internal static class WeaponCard
 {
-    public const float Width = 212;
+    public const float Width = 250;
     public const float Height = 138;
 
     public static UIWeaponItem Build(ToggleGroup group)
@@ -35,7 +35,7 @@ internal static class WeaponCard
             Height,
             group,
             Theme.Glow(Palette.Bone.WithAlpha(0.22f), Width, 100).At(0, 0),
-            Theme.Picture("", 176, 88).At(0, 0).Bumping().As(out var picture),
+            Theme.Picture("", 164, 78).At(0, -1).Bumping().As(out var picture),
             Theme
                 .Value("Name", Lettering.Heading with { Size = 19 })
                 .Sized(Width - 54, 26)
@@ -44,9 +44,9 @@ internal static class WeaponCard
                 .As(out var name),
             Theme
                 .Value("Kind", Lettering.Caption)
-                .Sized(102, 40)
+                .Sized(138, 24)
                 .Aligned(TextAlign.Left)
-                .At(Anchor.BottomLeft, 10, 1)
+                .At(Anchor.BottomLeft, 12, 7)
                 .As(out var kind),
             level.At(Anchor.BottomRight, 14, Space.Small),
             price.Row.At(Anchor.BottomRight, 14, 6),

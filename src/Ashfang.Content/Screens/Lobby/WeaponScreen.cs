@@ -28,13 +28,13 @@ internal static class WeaponScreen
 
         var grid = new Grid("Weapons", WeaponCard.Width + 10, WeaponCard.Height + 12);
         var rack = Theme.List("Rack", grid, Theme.BodyWidth + 10, grid.CellHeight + 12, horizontal: true);
-        var showcase = GunShowcase.Build(ShowWidth, UpperHeight - 56);
+        var showcase = GunShowcase.Build(ShowWidth, UpperHeight - 58);
         var stats = Stats(out var status);
 
         var (buyPrice, upgradePrice) = (Theme.Price(), Theme.Price());
         var buy = Theme.PriceButton("Btn_Buy", buyPrice, width: RowWidth).At(Anchor.BottomRight, Space.Large, 20);
         var upgrade = Theme.PriceButton("Btn_Upgrade", upgradePrice, width: RowWidth);
-        var equip = Theme.Button("Btn_Equip", null, 200, 60, Plates.GreenButton);
+        var equip = Theme.Button("Btn_Equip", null, 200, 52, Plates.GreenButton);
         var equipped = Row(
             Space.Small,
             Theme.Icon("IconCheck", 26).Tinted(Palette.Green),
@@ -43,8 +43,8 @@ internal static class WeaponScreen
         var ownedFrame = Layer(
             "Owned",
             upgrade.At(Anchor.BottomRight, Space.Large, 20),
-            equip.At(Anchor.BottomRight, StatsWidth + Space.Large, 24),
-            equipped.At(Anchor.BottomRight, StatsWidth + Space.Wide, 38).PoppingIn()
+            equip.At(Anchor.BottomRight, StatsWidth + 40, 12),
+            equipped.At(Anchor.BottomRight, StatsWidth + 44, 22).PoppingIn()
         );
 
         var panel = new UIWeaponPanel

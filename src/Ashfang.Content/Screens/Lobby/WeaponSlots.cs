@@ -35,7 +35,7 @@ internal static class WeaponSlots
         element = new UIWeaponPanelElement
         {
             slotName = slot.ToString(),
-            sprite = Theme.Picture("", width - Space.Wide, height - 44).At(0, 0),
+            sprite = Theme.Picture("", width - Space.Wide, height - 58).At(0, 3),
             labelName = Theme
                 .Value("Name", Lettering.Heading with { Size = 20 })
                 .Sized(width - 96, 28)

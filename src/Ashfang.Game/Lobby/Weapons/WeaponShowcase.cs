@@ -8,8 +8,8 @@ namespace Ashfang.Game.Lobby.Weapons;
 public sealed class WeaponShowcase : Component
 {
     // Degrees from the side view. The model lingers on its profile and hurries past its muzzle and its butt.
-    private const float FirstAngle = -24;
-    private const float SideOnDegreesPerSecond = 11;
+    private const float FirstAngle = 30;
+    private const float SideOnDegreesPerSecond = 9;
     private const float EndOnDegreesPerSecond = 190;
     private const float DegreesPerPixel = 0.5f;
 
@@ -60,8 +60,8 @@ public sealed class WeaponShowcase : Component
     {
         if (!view.IsPressed)
         {
-            var endOn = MathF.Pow(MathF.Sin(float.DegreesToRadians(angle)), 4);
-            angle += float.Lerp(SideOnDegreesPerSecond, EndOnDegreesPerSecond, endOn) * Time.FrameSeconds;
+            var endOn = MathF.Pow(MathF.Sin(float.DegreesToRadians(angle)), 6);
+            angle -= float.Lerp(SideOnDegreesPerSecond, EndOnDegreesPerSecond, endOn) * Time.FrameSeconds;
         }
         view.Stage.LocalRotation = Turn.AboutY(angle %= 360);
     }

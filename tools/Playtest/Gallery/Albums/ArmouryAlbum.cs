@@ -90,7 +90,7 @@ internal sealed class ArmouryAlbum : IAlbum
             save.EquipToSlot(save.AddItem(itemID, level, 1, 0)?.sk);
         foreach (var (itemID, count) in new[] { (11, 12), (13, 3) })
             save.AddItem(itemID, 1, count, 0);
-        foreach (var (itemID, seconds) in new[] { (5, 30), (21, 500_000), (22, 9000) })
+        foreach (var (itemID, seconds) in new[] { (5, 70_000), (21, 500_000), (22, 9000) })
             save.AddItem(itemID, 1, 1, seconds);
         save.SetLvAtAbilUseItem(GameEnums.eAbilUseItemHealth, 6);
         save.SetLvAtAbilUseItem(GameEnums.eAbilUseItemDamageUp, 10);
