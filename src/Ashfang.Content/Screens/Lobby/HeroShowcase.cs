@@ -13,13 +13,12 @@ internal static class HeroShowcase
     private const float Facing = 146;
 
     /// <summary>Brighter than the studio's, with a strong rim: a model on show stands against a dark screen.</summary>
-    private static readonly Lighting Spotlight =
-        Lighting.Studio with
-        {
-            Key = new(0.85f, 0.7f, 0.52f),
-            Sky = new(0.66f, 0.7f, 0.8f),
-            Rim = new(0.45f, 0.6f, 0.7f),
-        };
+    private static readonly Lighting Spotlight = Lighting.Studio with
+    {
+        Key = new(0.85f, 0.7f, 0.52f),
+        Sky = new(0.66f, 0.7f, 0.8f),
+        Rim = new(0.45f, 0.6f, 0.7f),
+    };
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Tube(new(0, -0.16f, 0), new(0, -0.07f, 0), 0.86f, 0.82f, 0x23262F, sides: 12)

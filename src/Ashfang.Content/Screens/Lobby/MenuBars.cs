@@ -63,7 +63,7 @@ internal static class MenuBars
         var plus = new Plate("Plus", Plates.Strip(color, slant: 8))
             .Sized(36, 32)
             .With(Theme.Icon("IconPlus", 16).Tinted(Palette.Soot));
-        amount = Theme.Value("Amount", lettering).Fill(34, 2, 40, 2).Bumping();
+        amount = Theme.Value("Amount", lettering).Fill(34, 2, 45, 2).Bumping();
         return Theme
             .Button($"Counter{icon}", CounterFace, 168, 40, amount, plus.At(Anchor.Right, 5))
             .With(Theme.Icon(icon, 48).At(Anchor.Left, -16))

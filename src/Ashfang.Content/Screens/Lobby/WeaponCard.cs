@@ -12,7 +12,7 @@ internal static class WeaponCard
 
     public static UIWeaponItem Build(ToggleGroup group)
     {
-        var figures = Lettering.Number with { Size = 19 };
+        var figures = Lettering.Number with { Size = 17 };
         var price = Theme.Price(size: 19);
         var level = Row(
             Space.Tiny + 2,
@@ -43,8 +43,8 @@ internal static class WeaponCard
                 .At(Anchor.TopLeft, Space.Medium, 7)
                 .As(out var name),
             Theme
-                .Value("Kind", Lettering.Caption)
-                .Sized(138, 24)
+                .Value("Kind", Lettering.Caption with { Font = Font.Regular })
+                .Sized(132, 24)
                 .Aligned(TextAlign.Left)
                 .At(Anchor.BottomLeft, 12, 7)
                 .As(out var kind),

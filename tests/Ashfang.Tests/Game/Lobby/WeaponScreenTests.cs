@@ -188,7 +188,12 @@ public sealed class WeaponScreenTests : SpendingTest
             Root.goBtnCharacter.Click();
             Game.Run(1.5f);
             var slots = Game.Find<UICharacterPanel>().weaponElements;
-            return [.. slots.Where(slot => slot.sticker.spriteSticker is { IsRunning: true, FillAmount: 1 }).Select(slot => slot.slotName)];
+            return
+            [
+                .. slots
+                    .Where(slot => slot.sticker.spriteSticker is { IsRunning: true, FillAmount: 1 })
+                    .Select(slot => slot.slotName),
+            ];
         }
     }
 
@@ -200,10 +205,16 @@ public sealed class WeaponScreenTests : SpendingTest
         return Panel.selectedItem!;
     }
 
-    private UIWeaponItem Row(int gun) => Panel.Node.GetAllInChildren<UIWeaponItem>().Single(row => row.weapon.id == gun);
+    private UIWeaponItem Row(int gun) =>
+        Panel.Node.GetAllInChildren<UIWeaponItem>().Single(row => row.weapon.id == gun);
 
     private int[] MarkedGuns() =>
-        [.. Panel.Node.GetAllInChildren<UIWeaponItem>().Where(row => row.spriteEquiped.IsRunning).Select(row => row.weapon.id)];
+        [
+            .. Panel
+                .Node.GetAllInChildren<UIWeaponItem>()
+                .Where(row => row.spriteEquiped.IsRunning)
+                .Select(row => row.weapon.id),
+        ];
 
     private void EarnStarsFor(int gun, int lacking = 0) =>
         Save.AddCompletionMissions(

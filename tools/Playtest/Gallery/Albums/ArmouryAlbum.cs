@@ -65,6 +65,7 @@ internal sealed class ArmouryAlbum : IAlbum
     private static void Guns(Studio studio, TestGame game)
     {
         game.Click("Menu_Weapons");
+        game.Step(2);
         var panel = game.Find<UIWeaponPanel>();
         foreach (var product in game.App.dataMgr.products.Where(row => row.placeType == GameEnums.eShopWeapon))
         {
