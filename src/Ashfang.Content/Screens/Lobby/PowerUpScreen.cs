@@ -24,8 +24,8 @@ internal static class PowerUpScreen
         ];
         var grid = new Grid("PowerUps", CardWidth + 15, CardHeight);
         var price = Theme.Price();
-        var upgrade = Theme.PriceButton("Btn_Upgrade", price, width: 330, height: 76, priceWidth: 136);
-        var description = Theme.Value("Description", Lettering.Body with { Size = 19 });
+        var upgrade = Theme.PriceButton("Btn_Upgrade", price, width: 304, height: 70, priceWidth: 128);
+        var description = Theme.Value("Description", Lettering.Body with { Size = 18 });
         var counter = ArmouryParts.Counter(MainWidth, upgrade, out var title, description);
         var boosts = BoostList.Build((SideWidth - 2 * SideMargin + Space.Small) / 3, 190);
 
