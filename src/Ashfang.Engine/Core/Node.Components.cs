@@ -39,6 +39,12 @@ public sealed partial class Node
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
+    /// <summary>The first one on this node or below it, switched off or not, for a part that a template must have.</summary>
+    public T RequireInChildren<T>()
+        where T : class =>
+        GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{Path} holds no {typeof(T).Name}.");
+
     /// <summary>The nearest one on this node or above it.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();

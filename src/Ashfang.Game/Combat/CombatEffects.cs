@@ -24,6 +24,14 @@ public static class CombatEffects
         SoundMgr.PlaySound(owner, sound.FindSourceCopy(clip), true);
     }
 
+    /// <summary>Plays one of the clips as the owner's only voice: it cuts off the cry that <paramref name="voice"/> holds.</summary>
+    public static void Speak(Node owner, IReadOnlyList<AudioClip> clips, ref SoundMarker? voice)
+    {
+        var cry = SoundMgr.RandomSoundMarker(clips);
+        SoundMgr.StopSound(cry, owner, ref voice);
+        SoundMgr.PlaySound(owner, cry, true);
+    }
+
     /// <summary>Plays the clip at the owner, cutting an earlier play of it short.</summary>
     public static void PlaySoundAlone(Node owner, AudioClip? clip)
     {

@@ -6,7 +6,7 @@ namespace Ashfang.Game.Combat;
 /// <summary>Analytics events about the stage that is being played.</summary>
 internal static class StageStats
 {
-    public static void Log(string action, int value)
+    public static void Log(string action, long value)
     {
         var app = GApp.Instance;
         app.gaMgr.LogEvent(

@@ -56,7 +56,7 @@ public sealed partial class StageMgr
         // A body stands a little before or behind the lane; what it drops must fall where the hero walks.
         var drop = App.reuseMgr.Use(template, position with { Z = MotorBase.PlaneZ }, Quaternion.Identity);
         drop.LocalScale = new(scale);
-        var item = drop.GetInChildren<PropItem>(includeInactive: true)!;
+        var item = drop.RequireInChildren<PropItem>();
         item.Ready();
         drop.Require<PropCollisionActivation>().Ready();
         GTools.ActionDropPropItem(drop.Get<RigidBody>(), 1);

@@ -1,6 +1,8 @@
 using Ashfang.Content.Actors.Bodies;
 using Ashfang.Content.Effects;
+using Ashfang.Content.Props;
 using Ashfang.Content.Sounds;
+using Ashfang.Engine.Animation;
 using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.App;
@@ -62,7 +64,7 @@ public static class HeroTemplate
 
         hero.AddChild("Holster").Add<Holster>();
         AddKick(hero.AddChild("Melee"));
-        AddSkills(hero.AddChild("Skills"));
+        AddSkills(hero.AddChild("Skills"), HeldGrenade(body));
         AddVolumes(hero);
         AddPresentation(hero);
         hero.AddChild("AutoPlay")
@@ -94,10 +96,21 @@ public static class HeroTemplate
             .Add<AttackMeleeBox>();
     }
 
-    private static void AddSkills(Node skills)
+    private static Node HeldGrenade(ActorBody body)
+    {
+        var held = body.Animator.BoneNode(Bone.LeftHand).AddChild("HeldGrenade", new(0, -0.17f, 0.04f));
+        held.Add(new MeshRenderer { Mesh = PropModels.Grenade, Material = Material.Actor });
+        held.Add(new Halo { Color = Rgba.Hex(0xFFB52E, 0.6f), Radius = 0.4f });
+        held.Hide();
+        return held;
+    }
+
+    private static void AddSkills(Node skills, Node heldGrenade)
     {
         skills.Add<SkillCommander>();
-        skills.AddChild(SkillThrowGrenade.SKILL_NAME_THROW).Add(new SkillThrowGrenade { grenadeVelocityX = 5.5f });
+        skills
+            .AddChild(SkillThrowGrenade.SKILL_NAME_THROW)
+            .Add(new SkillThrowGrenade { goHeld = heldGrenade, grenadeVelocityX = 5.5f });
         Shove(HeroBehaviour.SkillThrowMelee, behind: 1.1f, ahead: 1.3f);
         Shove(HeroBehaviour.SkillGrappleRelease, behind: 1.2f, ahead: 1.6f);
         Shove(HeroBehaviour.SkillRevive, behind: 3, ahead: 3);

@@ -45,7 +45,7 @@ internal static class StageTexts
         var layer = Layer(
             "StageTexts",
             hints,
-            Progress(out var progress, out var kindIcon).At(Anchor.TopRight, 88, 22),
+            Progress(out var progress, out var finds, out var kindIcon).At(Anchor.TopRight, 88, 22),
             Edge(Anchor.Left, 76, Palette.Red, "Zombie", out var behindLeft).As(out var zombiesLeft),
             Edge(Anchor.Right, 76, Palette.Red, "Zombie", out var behindRight).As(out var zombiesRight),
             Edge(Anchor.Left, 134, Palette.Green, "IconExit", out var metresLeft).As(out var exitLeft),
@@ -59,6 +59,7 @@ internal static class StageTexts
                 labelStageTitle = title,
                 labelCondition = goal,
                 labelProgress = progress,
+                labelFinds = finds,
                 labelStageResult = result,
                 labelStageKind = kind,
                 spriteStageKind = kindIcon,
@@ -70,13 +71,19 @@ internal static class StageTexts
         );
     }
 
-    private static Stack Progress(out Label progress, out Sprite icon)
+    private static Stack Progress(out Label progress, out Label finds, out Sprite icon)
     {
         progress = Theme.Value("Progress", Lettering.Number with { Size = 24 }).UpTo(230, 40).Hidden();
+        finds = Theme.Value("Finds", Lettering.Number with { Size = 24, Color = Palette.Gold }).Hidden();
         icon = Theme.Picture("", 56, 56).At(Anchor.Left, -14);
         var plate = Layer("Plate", Theme.Backing(Plates.Glass), icon).Hidden();
-        return new Stack("Objective", isRow: true) { Padding = new(24, 0), MinSize = new(130, 44) }
-            .With(plate, Spacer(26, 0), progress)
+        return new Stack("Objective", isRow: true)
+        {
+            Gap = Space.Small,
+            Padding = new(24, 0),
+            MinSize = new(130, 44),
+        }
+            .With(plate, Spacer(26 - Space.Small, 0), progress, finds)
             .Having(new LabelDressing(progress, plate));
     }
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Ashfang.Game.Combat;
 using Ashfang.Game.Data;
 using Ashfang.Game.DevTools;
 using Ashfang.Game.Stage.Hud;
@@ -41,7 +41,7 @@ public sealed class ScenePlay : Component
         );
 
         App.adMgr.RequestBottomBanner();
-        App.gaMgr.LogEvent("StageStats", "StageOpen", stageID.ToString(CultureInfo.InvariantCulture), App.sgMgr.heroLv);
+        StageStats.Log("StageOpen", App.sgMgr.heroLv);
         App.adMgr.TryIncreaseResultInterstitialCount();
         yield return Wait.RealSeconds(SettleRealSeconds);
     }

@@ -34,6 +34,9 @@ public abstract class MotorBase : Component
 
     public float gravity { get; private set; }
     public int walkDir { get; protected set; }
+
+    /// <summary>1 when the actor faces +x, -1 when it faces -x.</summary>
+    public int facing => GTools.CheckSing(Node.Forward.X);
     public bool isGrounded { get; protected set; }
     public bool isGravity { get; private set; } = true;
     public int knockbackType { get; private set; }
@@ -74,6 +77,13 @@ public abstract class MotorBase : Component
         isGrounded = false;
         isGravity = true;
         StopWithTweener();
+    }
+
+    /// <summary>Turns to the side that has the sign of <paramref name="x"/>; zero is no side, and changes nothing.</summary>
+    public void Face(float x)
+    {
+        if (x != 0)
+            Node.Rotation = Turn.AboutY(90 * GTools.CheckSing(x));
     }
 
     /// <summary>Pushes the actor along x, unless it resists or a push that outranks this one is under way.</summary>

@@ -14,6 +14,9 @@ public sealed partial class HeroBehaviour
 
     private RngWpn? DrawnGun => hpc.holster.curRngWpn;
 
+    /// <summary>Not dead, throwing or held by a biter.</summary>
+    public bool HasHandsFree => !HasStatus(BlocksActions | eHeroStatusBeGrapple);
+
     public bool TryMovePress(int direction) =>
         !HasStatus(BlocksActions)
         && !hpc.meleeWpn.isHold

@@ -45,6 +45,15 @@ public sealed partial class HeroBehaviour
 
     public void OnTouchUpRight() => Touch(eVKRight, isDown: false);
 
+    /// <summary>Presses the directions again that are still touched, after a grab has made him forget them.</summary>
+    public void RepeatTouches()
+    {
+        if (touchesDir[0])
+            OnKeyDownLeft();
+        if (touchesDir[1])
+            OnKeyDownRight();
+    }
+
     /// <summary>A finger that slides about on a button reports the same thing many times; only changes count.</summary>
     private void Touch(VKCode direction, bool isDown)
     {

@@ -25,7 +25,7 @@ public sealed partial class HeroBehaviour
         StopBeingPushed();
         hpc.motor.SetIgnoreKnockbackCnt(hpc.motor.ignoreKnockbackCnt + 1);
 
-        var side = biter.Node.Forward.X > 0 ? 1 : -1;
+        var side = biter.motor.facing;
         hpc.motor.Face(-side);
         hpc.ctrl.Move(new(biter.Node.Position.X - Node.Position.X + side * distance, 0, 0));
         hpc.keyCommander.ClearKeys();

@@ -19,8 +19,6 @@ public sealed class HeroMotor : MotorBase
         return true;
     }
 
-    public void Face(int direction) => Node.Rotation = Turn.AboutY(90 * direction);
-
     protected override void UpdateMove(float deltaTime)
     {
         cachedGravityY = !isGravity || isGrounded ? minGravityY : cachedGravityY - gravity * deltaTime * deltaTime;

@@ -44,32 +44,32 @@ public sealed class HeroPropertyCache : Component
     public HeroProperty prop { get; internal set; } = null!;
     public HeroLv lv { get; internal set; } = null!;
 
-    /// <summary>+1 while he faces +x, otherwise -1.</summary>
-    public int facing => Node.Forward.X > 0 ? 1 : -1;
+    /// <summary>1 while he faces +x, -1 while he faces -x.</summary>
+    public int facing => motor.facing;
 
     protected override void OnCreate()
     {
-        beh = Find<HeroBehaviour>();
-        autoPlay = Find<HeroAutoPlay>();
-        anim = Find<Animator>();
+        beh = Node.RequireInChildren<HeroBehaviour>();
+        autoPlay = Node.RequireInChildren<HeroAutoPlay>();
+        anim = Node.RequireInChildren<Animator>();
         boneHeadTr = anim.BoneNode(Bone.Head);
         boneLeftHandTr = anim.BoneNode(Bone.LeftHand);
-        stateMachine = Find<HeroStateMachine>();
-        ragdollHelper = Find<RagdollHelper>();
-        mr = Find<SkinnedRenderer>();
+        stateMachine = Node.RequireInChildren<HeroStateMachine>();
+        ragdollHelper = Node.RequireInChildren<RagdollHelper>();
+        mr = Node.RequireInChildren<SkinnedRenderer>();
         oriMaterial = mr.Material;
-        motor = Find<HeroMotor>();
+        motor = Node.RequireInChildren<HeroMotor>();
         hs = Node.GetInChildren<HeroSound>(includeInactive: true);
-        keyCommander = Find<KeyCommander>();
-        skillCommander = Find<SkillCommander>();
-        colliderLanding = Find<HeroColliderOverlap>();
-        colliderDamage = Find<HeroColliderDamage>();
-        holster = Find<Holster>();
-        meleeWpn = Find<MeleeWeapon>();
-        heroBuff = Find<HeroBuff>();
-        health = Find<Health>();
-        ctrl = Find<CharacterController>();
-        efx = Find<HeroEFX>();
+        keyCommander = Node.RequireInChildren<KeyCommander>();
+        skillCommander = Node.RequireInChildren<SkillCommander>();
+        colliderLanding = Node.RequireInChildren<HeroColliderOverlap>();
+        colliderDamage = Node.RequireInChildren<HeroColliderDamage>();
+        holster = Node.RequireInChildren<Holster>();
+        meleeWpn = Node.RequireInChildren<MeleeWeapon>();
+        heroBuff = Node.RequireInChildren<HeroBuff>();
+        health = Node.RequireInChildren<Health>();
+        ctrl = Node.RequireInChildren<CharacterController>();
+        efx = Node.RequireInChildren<HeroEFX>();
 
         holster.onCreatedWeapon += beh.OnCreatedWeapon;
     }
@@ -87,9 +87,4 @@ public sealed class HeroPropertyCache : Component
     internal void OnFire() => onFire(this);
 
     internal void OnThrow() => onThrow(this);
-
-    private T Find<T>()
-        where T : Component =>
-        Node.GetInChildren<T>(includeInactive: true)
-        ?? throw new InvalidOperationException($"The hero's template has no {typeof(T).Name}.");
 }

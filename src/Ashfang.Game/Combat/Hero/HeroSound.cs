@@ -25,13 +25,7 @@ public sealed class HeroSound : Component
 
     public void OnHealed() => CombatEffects.PlaySound(Node, heal);
 
-    /// <summary>He has one voice: a new cry cuts the last one off.</summary>
-    public void OnDamaged()
-    {
-        var cry = SoundMgr.RandomSoundMarker(damaged);
-        SoundMgr.StopSound(cry, Node, ref voiceMarker);
-        SoundMgr.PlaySound(Node, cry, true);
-    }
+    public void OnDamaged() => CombatEffects.Speak(Node, damaged, ref voiceMarker);
 
     public void OnWalkBegin()
     {

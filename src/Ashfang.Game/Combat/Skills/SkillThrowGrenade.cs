@@ -1,4 +1,3 @@
-using Ashfang.Engine.Animation;
 using Ashfang.Game.App;
 using Ashfang.Game.Combat.Buffs;
 using Ashfang.Game.Combat.Hero;
@@ -15,7 +14,10 @@ public sealed class SkillThrowGrenade : SkillCommand
 
     private HeroPropertyCache hpc = null!;
 
-    public event Action onRefill = delegate { };
+    public event Action<SkillThrowGrenade> onRefill = delegate { };
+
+    /// <summary>The grenade in his hand, shown from the start of a throw until the real one leaves it.</summary>
+    public required Node goHeld { get; init; }
 
     /// <summary>How far ahead of the hero it lands.</summary>
     public float grenadeRangeX { get; init; } = 4;
@@ -50,7 +52,7 @@ public sealed class SkillThrowGrenade : SkillCommand
     public void Refill()
     {
         throwCount = maxThrowCount;
-        onRefill();
+        onRefill(this);
     }
 
     private void ConsumeSkill(SkillCommand _)
@@ -59,21 +61,27 @@ public sealed class SkillThrowGrenade : SkillCommand
         if (saved.GetPlusGrenadeCount() > 0)
             saved.SetPlusGrenadeCount(-1);
         throwCount--;
+        goHeld.Show();
         hpc.heroBuff.ApplyBuff(BuffFactory.Create(HeroBuffTypes.eInvincibleForGrenade));
     }
 
     private void OnActiveThrow(SkillCommand _)
     {
+        goHeld.Hide();
         var app = GApp.Instance;
         var template = app.prefabLoader.GetPrefab(weaponData!.prefabPathProjectile);
         if (app.reuseMgr.Use(template, Node.Position, Quaternion.Identity)?.Get<Grenade>() is not { } grenade)
             return;
 
         var hero = hpc.Node.Position;
-        var target = hero + Vector3.UnitX * grenadeRangeX * GTools.CheckSing(hpc.Node.Forward.X);
-        grenade.Ready(skillData, hpc.anim.BoneNode(Bone.LeftHand).Position with { Z = hero.Z });
+        var target = hero + Vector3.UnitX * grenadeRangeX * hpc.facing;
+        grenade.Ready(skillData, hpc.boneLeftHandTr.Position with { Z = hero.Z });
         grenade.TryThrowToTarget(target, grenadeVelocityX, grenadeDelayTime, weaponLv!.atk);
     }
 
-    private void OnInactiveThrow(SkillCommand _) => hpc.beh.EndThrowGrenade();
+    private void OnInactiveThrow(SkillCommand _)
+    {
+        goHeld.Hide();
+        hpc.beh.EndThrowGrenade();
+    }
 }

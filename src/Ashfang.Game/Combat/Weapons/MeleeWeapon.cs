@@ -41,7 +41,7 @@ public sealed class MeleeWeapon : Component
     protected override void OnCreate()
     {
         hpc = HeroPropertyCache.Above(Node);
-        var box = Node.GetInChildren<AttackMeleeBox>(includeInactive: true)!;
+        var box = Node.RequireInChildren<AttackMeleeBox>();
         box.SetProperty(this);
         meleeBox = box.Node;
         meleeBox.Hide();

@@ -35,6 +35,9 @@ public partial class RngWpn : Component
     /// <summary>Pistol, submachine gun, shotgun, assault rifle or sniper rifle.</summary>
     public GameEnums gunKind => weaponData.GetPropertyByRange(GameEnums.eGunBegin, GameEnums.eGunEnd);
 
+    /// <summary>A press made now would pull the trigger.</summary>
+    public bool IsReadyForPress => delaytimeByMelee <= 0 && reloadTime <= 0 && mountDelay <= 0 && magRemainAmmo > 0;
+
     protected bool CanFire => magRemainAmmo > 0 && repeatTime <= 0 && delaytimeByMelee <= 0;
 
     protected override void OnPhysicsStep()

@@ -12,19 +12,9 @@ public sealed class ZombieMotor : MotorBase
     private const float LostHeight = -0.5f;
     private const float RescueHeight = 2;
 
-    /// <summary>1 when it faces +x, -1 when it faces -x.</summary>
-    public int facing => GTools.CheckSing(Node.Forward.X);
-
     public void MoveForward(float deltaTime) => Walk(deltaTime);
 
     public void MoveBackward(float deltaTime) => Walk(-deltaTime);
-
-    /// <summary>Turns to the side that has the sign of <paramref name="x"/>; zero is no side, and changes nothing.</summary>
-    public void Face(float x)
-    {
-        if (x != 0)
-            Node.Rotation = Turn.AboutY(90 * GTools.CheckSing(x));
-    }
 
     protected override void UpdateMove(float deltaTime)
     {

@@ -49,23 +49,20 @@ public sealed class ZombiePropertyCache : Component
 
     protected override void OnCreate()
     {
-        ctrl = Find<CharacterController>(Node);
-        beh = Find<ZombieBehaviour>(Node);
-        ai = Find<ZombieAIBase>(Node);
-        motor = Find<ZombieMotor>(Node);
-        anim = Find<Animator>(Node);
-        mr = Find<SkinnedRenderer>(anim.Node);
+        ctrl = Node.RequireInChildren<CharacterController>();
+        beh = Node.RequireInChildren<ZombieBehaviour>();
+        ai = Node.RequireInChildren<ZombieAIBase>();
+        motor = Node.RequireInChildren<ZombieMotor>();
+        anim = Node.RequireInChildren<Animator>();
+        mr = anim.Node.RequireInChildren<SkinnedRenderer>();
         matBase = mr.Material;
-        ragdollHelper = Find<RagdollHelper>(Node);
-        health = Find<Health>(Node);
-        efx = Find<ZombieEFX>(Node);
+        ragdollHelper = Node.RequireInChildren<RagdollHelper>();
+        health = Node.RequireInChildren<Health>();
+        efx = Node.RequireInChildren<ZombieEFX>();
         zs = Node.GetInChildren<ZombieSound>(includeInactive: true);
-        skillCommander = Find<SkillCommander>(Node);
+        skillCommander = Node.RequireInChildren<SkillCommander>();
         colliders.AddRange(Node.Children.Where(child => child.Name is DamageColliderName or ExistenceColliderName));
     }
-
-    // One that escapes goes back to the pool without dying.
-    protected override void OnDisable() => DropListeners();
 
     public void OnReady() => onReady(this);
 
@@ -74,13 +71,6 @@ public sealed class ZombiePropertyCache : Component
     public void OnDie()
     {
         onDie(this);
-        DropListeners();
+        onReady = onDamage = onDie = delegate { };
     }
-
-    private void DropListeners() => onReady = onDamage = onDie = delegate { };
-
-    private static T Find<T>(Node branch)
-        where T : class =>
-        branch.GetInChildren<T>(includeInactive: true)
-        ?? throw new InvalidOperationException($"{branch.Path} holds no {typeof(T).Name}.");
 }

@@ -62,12 +62,7 @@ public class ZombieSound : Component
 
     private void Play(AudioClip[] clips) => SoundMgr.PlaySound(Node, SoundMgr.RandomSoundMarker(clips), true);
 
-    private void Speak(AudioClip[] clips)
-    {
-        var marker = SoundMgr.RandomSoundMarker(clips);
-        SoundMgr.StopSound(marker, Node, ref voiceMarker);
-        SoundMgr.PlaySound(Node, marker, true);
-    }
+    private void Speak(AudioClip[] clips) => CombatEffects.Speak(Node, clips, ref voiceMarker);
 }
 
 /// <summary>The sounds of the common kinds.</summary>

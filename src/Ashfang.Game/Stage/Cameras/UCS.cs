@@ -14,9 +14,13 @@ public sealed class UCS : Component
 
     // Shakes draw from their own stream, so that they cannot change a fight.
     private readonly Random shakes = new(0);
-    private Vector3 start;
-    private Vector3 steady;
-    private Vector3 offset;
+
+    // Where the camera began, where it would be without a shake, and how far from it the target belongs.
+    private Vector3 anfangsPositionDerKamera;
+    private Vector3 jetzigeKameraPosition;
+    private float xAbstandCameraTarget;
+    private float yAbstandCameraTarget;
+    private float zAbstandCameraTarget;
     private Vector3 jolt;
 
     public Node? targetToFollow { get; init; }
@@ -48,11 +52,10 @@ public sealed class UCS : Component
 
     protected override void OnStart()
     {
-        start = steady = Node.Position;
-        offset = targetToFollow?.Position - start ?? Vector3.Zero;
-        var (current, wanted) = (Camera.CanvasSize.X / Camera.CanvasSize.Y, setWidth / setHeight);
-        if (setAspectMode == AlwaysFit || (setAspectMode == WidenWhenNarrower && current < wanted))
-            Node.Require<Camera>().FieldOfView *= wanted / current;
+        anfangsPositionDerKamera = jetzigeKameraPosition = Node.Position;
+        var offset = targetToFollow?.Position - Node.Position ?? Vector3.Zero;
+        (xAbstandCameraTarget, yAbstandCameraTarget, zAbstandCameraTarget) = (offset.X, offset.Y, offset.Z);
+        CorrectAspect();
         StartTask(Shake());
     }
 
@@ -60,14 +63,18 @@ public sealed class UCS : Component
     {
         if (targetToFollow.IsAlive())
         {
-            var (at, goal) = (steady, targetToFollow.Position - offset);
+            var (at, goal) = (jetzigeKameraPosition, targetToFollow.Position);
             var eased = new Vector3(
-                Ease(at.X, goal.X, xMargin, xSmooth),
-                Ease(at.Y, goal.Y, yMargin, ySmooth),
-                Ease(at.Z, goal.Z, zMargin, zSmooth)
+                Ease(at.X, goal.X - xAbstandCameraTarget, xMargin, xSmooth),
+                Ease(at.Y, goal.Y - yAbstandCameraTarget, yMargin, ySmooth),
+                Ease(at.Z, goal.Z - zAbstandCameraTarget, zMargin, zSmooth)
             );
-            steady = Vector3.Clamp(eased, start + minXAndYAndZ, start + maxXAndYAndZ);
-            Node.Position = steady + jolt;
+            jetzigeKameraPosition = Vector3.Clamp(
+                eased,
+                anfangsPositionDerKamera + minXAndYAndZ,
+                anfangsPositionDerKamera + maxXAndYAndZ
+            );
+            Node.Position = jetzigeKameraPosition + jolt;
         }
         if (targetToLookAt.IsAlive())
             Node.LookAt(targetToLookAt.Position);
@@ -88,12 +95,26 @@ public sealed class UCS : Component
             {
                 var amplitude = strength * Math.Min(1, (1 - elapsed / seconds) / ShakeFade);
                 jolt = amplitude * new Vector3(Wobble(), Wobble(), 0);
-                Node.Position = steady + jolt;
+                Node.Position = jetzigeKameraPosition + jolt;
                 yield return Wait.NextFrame;
             }
-            (Node.Position, jolt) = (steady, Vector3.Zero);
+            (Node.Position, jolt) = (jetzigeKameraPosition, Vector3.Zero);
             yield return Wait.Seconds(pause);
         }
+    }
+
+    private void CorrectAspect()
+    {
+        var aktuellesVerhältnis = Camera.CanvasSize.X / Camera.CanvasSize.Y;
+        var ursprünglichesVerhätlnis = setWidth / setHeight;
+        var isNarrower = aktuellesVerhältnis < ursprünglichesVerhätlnis;
+        if (setAspectMode != AlwaysFit && (setAspectMode != WidenWhenNarrower || !isNarrower))
+            return;
+
+        var dieseKamera = Node.Require<Camera>();
+        var istWert = dieseKamera.FieldOfView;
+        var sollWert = istWert * ursprünglichesVerhätlnis / aktuellesVerhältnis;
+        dieseKamera.FieldOfView = sollWert;
     }
 
     private static float Ease(float at, float goal, float margin, float smooth) =>

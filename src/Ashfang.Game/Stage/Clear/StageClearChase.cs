@@ -51,19 +51,24 @@ public sealed class StageClearChase : StageClear
 
     private bool IsEscaper(ZombiePropertyCache zombie) => zombie.pty.id == reqZombieEscaperID;
 
+    private bool IsOnTheRun(ZombiePropertyCache zombie) =>
+        IsEscaper(zombie) && !zombieEscaperInstanceIDs.Contains(zombie.Node.Id);
+
+    /// <summary>Follows the first runaway, and the next once that one is dead or through its exit.</summary>
     private IEnumerator<Wait> WatchDistance()
     {
-        ZombiePropertyCache? target;
-        do
+        var (living, isOnTheRun) = (stageMgr.activeZombies, (Predicate<ZombiePropertyCache>)IsOnTheRun);
+        for (var isFound = false; !isFound; )
         {
-            target = stageMgr.activeZombies.Find(IsEscaper);
+            isFound = living.Exists(IsEscaper);
             yield return Wait.Seconds(SearchSeconds);
-        } while (target is null);
+        }
 
         var exit = stageMgr.Node.GetInChildren<PropEscapeAreaForZombie>();
-        while (state == StageState.Playing && target.IsAlive() && exit.IsAlive())
+        while (state == StageState.Playing && exit.IsAlive())
         {
-            betweenDist = Distance(target.Node, exit);
+            if (living.Find(isOnTheRun) is { } target)
+                betweenDist = Distance(target.Node, exit);
             stageMgr.OnChangedClearProgress();
             yield return Wait.Seconds(WatchSeconds);
         }

@@ -5,7 +5,7 @@ using Ashfang.Game.Stage.Hud.Widgets;
 namespace Ashfang.Game.Stage.Hud;
 
 /// <summary>The controls of the play screen.</summary>
-public sealed class UIPlayPanel1 : Component
+public sealed partial class UIPlayPanel1 : Component
 {
     public required TouchArea triggerSwap { get; init; }
     public required TouchArea triggerSwap2 { get; init; }
@@ -18,8 +18,9 @@ public sealed class UIPlayPanel1 : Component
     public required Button btnPause { get; init; }
     public required Toggle toggleAutoPlay { get; init; }
 
-    public void Bind(HeroBehaviour hero)
+    public void Bind(HeroPropertyCache hpc)
     {
+        var hero = hpc.beh;
         Bind(triggerSwap, hero.OnKeyDownSwap, hero.OnKeyUpSwap);
         Bind(triggerSwap2, hero.OnKeyDownSwap, hero.OnKeyUpSwap);
         BindSliding(triggerLeft, hero.OnTouchDownLeft, hero.OnTouchUpLeft);
@@ -27,6 +28,7 @@ public sealed class UIPlayPanel1 : Component
         Bind(triggerKick, hero.OnKeyDownKick, hero.OnKeyUpKick);
         Bind(triggerReload, hero.OnKeyDownReload, hero.OnKeyUpReload);
         Bind(triggerFire, hero.OnKeyDownShot, hero.OnKeyUpShot);
+        HonourHeldControls(hpc);
     }
 
     private static void Bind(TouchArea control, Action down, Action up)

@@ -115,7 +115,7 @@ public sealed partial class UIRootPlay5 : Component
 
     private void BindControls(HeroPropertyCache hero)
     {
-        playPanel.Bind(hero.beh);
+        playPanel.Bind(hero);
         playPanel.btnPause.Clicked += OnClickPause;
         if (!hero.holster.IsEquipped(GameEnums.eSlotRangePrimary))
         {

@@ -23,7 +23,7 @@ public sealed class BarrierSpikeBehaviour : BarrierBehaviour, ICollisionEnter
     protected override void OnCreate()
     {
         r = Node.Require<RigidBody>();
-        barrierAtk = Node.GetInChildren<BarrierAttack>(includeInactive: true)!;
+        barrierAtk = Node.RequireInChildren<BarrierAttack>();
         barrierAtk.bsb = this;
     }
 

@@ -13,7 +13,7 @@ public sealed class PropCollisionActivation : Component, ICollisionEnter
     private bool isDelay;
     private Tween? tween;
 
-    protected override void OnCreate() => propItem = Node.GetInChildren<PropItem>(includeInactive: true)!;
+    protected override void OnCreate() => propItem = Node.RequireInChildren<PropItem>();
 
     protected override void OnDisable() => tween?.Kill();
 

@@ -78,10 +78,30 @@ public sealed class ClearConditionTests
         game.WalkTo(4);
         game.WalkTo(1);
         Assert.Equal(StageState.Playing, stage.state);
+        Assert.Contains("1/2", game.Texts);
 
         game.WalkTo(6);
         Assert.Equal(StageState.Cleared, stage.state);
         Assert.Empty(stage.activePropItmes);
+    }
+
+    [Fact]
+    public void A_chase_measures_the_next_runaway_once_the_first_is_dead()
+    {
+        using var game = Lane.Play(
+            "'zombieExit': 55, 'zombies': [{ 'x': 15, 'kinds': '2 Escaper', 'gap': 20 }]",
+            Lane.Chase,
+            row => row.clearArgs[2] = "2"
+        );
+        var chase = (StageClearChase)game.App.stageMgr.strategy!;
+        game.Run(2.5f);
+        var distances = new List<int> { chase.betweenDist };
+
+        game.App.stageMgr.activeZombies[0].health.Kill();
+        game.Run(1);
+        distances.Add(chase.betweenDist);
+
+        Assert.Equal(20, Math.Abs(distances[0] - distances[1]));
     }
 
     [Fact]

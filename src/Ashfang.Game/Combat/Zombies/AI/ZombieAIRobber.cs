@@ -57,7 +57,7 @@ public sealed class ZombieAIRobber : ZombieAIBase
         var position = _zpc.boneHeadTr.Position with { Z = MotorBase.PlaneZ };
         var drop = GApp.Instance.reuseMgr.Use(prefabPropItemMoney, position, Quaternion.Identity);
         drop.LocalScale = new(scale);
-        var money = drop.GetInChildren<PropItemMoney>(includeInactive: true)!;
+        var money = drop.RequireInChildren<PropItemMoney>();
         money.softCurrenty = amount;
         money.Ready();
         GTools.ActionDropPropItem(drop.Get<RigidBody>(), power);

@@ -80,7 +80,9 @@ public sealed class BoomerHead : Component, IProjectile, ITriggerEnter
         CombatEffects.Play(prefabExplosion, Node.Position);
         CombatEffects.PlaySound(Node, audioExplosion);
         SetStep(ProjectileStep.eProjectileAttacked);
-        for (var i = 0; i < BurstFrames; i++)
+
+        // A paused frame has no physics step: were it counted, a pause at this moment would make a dud.
+        for (var frames = 0; frames < BurstFrames; frames += Time.Delta > 0 ? 1 : 0)
             yield return Wait.EndOfFrame;
         GApp.Instance.reuseMgr.Disuse(Node);
     }

@@ -11,6 +11,8 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     private const float GroundSearchDepth = 1000;
     private const float MostSpinTorque = 360;
 
+    // The spin is only for the eye, so it does not draw from the game's streams.
+    private readonly Random spins = new(0);
     private RigidBody rigid = null!;
 
     public event Action<ThrowerProjectile> onDisable = delegate { };
@@ -41,7 +43,7 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     protected override void OnCreate()
     {
         rigid = Node.Require<RigidBody>();
-        tpa = Node.GetInChildren<ThrowerProjectileAttack>(includeInactive: true)!;
+        tpa = Node.RequireInChildren<ThrowerProjectileAttack>();
     }
 
     protected override void OnDisable() => onDisable(this);
@@ -61,9 +63,7 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
     {
         throwingDir = target.X > Node.Position.X ? 1 : -1;
         rigid.AddImpulse(Ballistics.LaunchVelocity(Node.Position, target, vx));
-        rigid.AddTorque(
-            new(MT19937.Range(0, MostSpinTorque), MT19937.Range(0, MostSpinTorque), MT19937.Range(0, MostSpinTorque))
-        );
+        rigid.AddTorque(MostSpinTorque * new Vector3(spins.NextSingle(), spins.NextSingle(), spins.NextSingle()));
 
         var hits = PhysicsWorld.Current.RaycastAll(target, -Vector3.UnitY, GroundSearchDepth);
         var ground = hits.FindIndex(hit => hit.Collider.Node.HasTag(GCVs.TAG_TERRAIN));

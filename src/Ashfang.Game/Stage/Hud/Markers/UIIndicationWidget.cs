@@ -26,6 +26,9 @@ public sealed partial class UIIndicationWidget : Component
     public required Label labelStageKind { get; init; }
     public required Sprite spriteStageKind { get; init; }
 
+    /// <summary>Beside the progress of a search, whose text holds no figure: how many have been found.</summary>
+    public required Label labelFinds { get; init; }
+
     /// <summary>The ornaments and jingles of the banner; one of the two is shown.</summary>
     public required Node goVictory { get; init; }
     public required Node goDefeat { get; init; }
@@ -55,7 +58,15 @@ public sealed partial class UIIndicationWidget : Component
 
     public void OnChangeClearCondition(string text) => labelCondition.Text = text;
 
-    public void OnChangedClearProgress(string text) => labelProgress.Text = text;
+    public void OnChangedClearProgress(string text)
+    {
+        labelProgress.Text = text;
+        if (stageMgr.strategy is not StageClearAcqItem search)
+            return;
+
+        labelFinds.Text = GTools.TryStringFormat("{0}/{1}", search.acqItemCount, search.reqItemCount);
+        labelFinds.Node.Show();
+    }
 
     public void OnStageSuccess() => ShowBanner("Stage_Clear_Success", goVictory);
 

@@ -22,7 +22,7 @@ public sealed class UIBtnGrenade : Component
         if (hero.skillCommander.GetSkillCommand<SkillThrowGrenade>(SkillThrowGrenade.SKILL_NAME_THROW) is { } skill)
         {
             skill.onBeginCmd += OnThrow;
-            skill.onRefill += () => OnRefill(skill);
+            skill.onRefill += OnRefill;
             ShowCount(skill);
         }
         Node.Show();

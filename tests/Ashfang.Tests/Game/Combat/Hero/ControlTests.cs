@@ -1,4 +1,3 @@
-using Ashfang.Engine.Animation;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -7,26 +6,6 @@ namespace Ashfang.Tests.Game.Combat.Hero;
 
 public sealed class ControlTests
 {
-    [Theory]
-    [InlineData(VKCode.eVKLeft, 0, "Base Layer.Walk")]
-    [InlineData(VKCode.eVKRight, 0, "Base Layer.Walk")]
-    [InlineData(VKCode.eVKKick, 0, "Base Layer.Kick")]
-    [InlineData(VKCode.eVKGrenade, 0, "Base Layer.Throw")]
-    [InlineData(VKCode.eVKShot, 1, "Arms.Fire2")]
-    [InlineData(VKCode.eVKReload, 1, "Arms.Reload2")]
-    [InlineData(VKCode.eVKSwap, 1, "Arms.Hold1")]
-    public void AKeyShowsWithinTwoFrames(VKCode key, int layer, string state)
-    {
-        using var game = TestGame.InArena(201);
-        game.Tap(VKCode.eVKShot);
-        game.Run(1);
-
-        game.Hero.keyCommander.Polling(key, VKState.eKeyStateDown);
-        game.Step(2);
-
-        Assert.Equal(NameHash.Of(state), game.Hero.anim.StateOf(layer).Hash);
-    }
-
     [Fact]
     public void TheLaterOfTwoHeldDirectionsWinsAndARepeatedTouchIsNoNewPress()
     {

@@ -149,7 +149,13 @@ public sealed class ZombieKindTests : IDisposable
         var crowd = new[] { game.Dummy(x), game.Dummy(x + 0.3f), game.Dummy(x + 0.6f) };
 
         game.Tap(VKCode.eVKKick);
-        game.RunUntil(() => !head.Node.IsActive, seconds: 2);
+        game.RunUntil(() => head.goColliderSplash.IsActive, seconds: 2);
+
+        // Not even a pause at the very moment of the burst defuses it.
+        Time.Scale = 0;
+        game.Step(10);
+        Time.Scale = 1;
+        game.RunUntil(() => !head.Node.IsActive, seconds: 0.1f);
 
         Assert.All(crowd, zombie => Assert.Equal(90, zombie.health.Lost()));
         Assert.Equal(0, Hero.Lost());
