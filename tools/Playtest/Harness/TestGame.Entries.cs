@@ -1,5 +1,6 @@
 using Ashfang.Desktop;
 using Ashfang.Game.App.Flow;
+using Ashfang.Game.Profile;
 
 namespace Ashfang.Playtest.Harness;
 
@@ -24,6 +25,8 @@ public sealed partial class TestGame
         game.Run(game.App.MakeMgrs());
         if (!game.setup.PlaysTutorials)
             game.SkipTutorials();
+        if (!game.setup.ShowsResolutionHint)
+            game.App.slMgr.IncTempStatus(TempStatus.eTempOpenedResolutionPopup);
         game.setup.Prepare?.Invoke(game);
         return game;
     }

@@ -35,6 +35,9 @@ public sealed record TestSetup
     /// <summary>Off, every tutorial counts as seen, so that none of them holds a stage up.</summary>
     public bool PlaysTutorials { get; init; }
 
+    /// <summary>Whether the home screen opens with its one-time hint about the picture quality.</summary>
+    public bool ShowsResolutionHint { get; init; }
+
     /// <summary>Adds templates and scenes. One with the name of a shipped one takes its place.</summary>
     public Action<Catalog>? Content { get; init; }
 

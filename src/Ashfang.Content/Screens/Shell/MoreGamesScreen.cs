@@ -38,7 +38,7 @@ public static class MoreGamesScreen
             "Game",
             CardWidth,
             CardHeight,
-            Theme.Icon("Question", 120).Set(icon => icon.Picture = game.Icon).At(Anchor.Top, 0, Space.Medium),
+            Theme.Icon("NewUI_QuestionMark", 120).Set(icon => icon.Picture = game.Icon).At(Anchor.Top, 0, Space.Medium),
             Theme
                 .Value("GameName", Lettering.Strong, game.Name)
                 .Sized(CardWidth - Space.Large, 48)

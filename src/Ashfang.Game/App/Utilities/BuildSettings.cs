@@ -29,6 +29,8 @@ public sealed record BuildSettings
     public string HelpUrl { get; init; } = "";
     public string NoticeHost { get; init; } = "";
     public string WebSiteUrl { get; init; } = "";
+    public string SocialUrl { get; init; } = "";
+    public string ExperienceLeaderboardId { get; init; } = "";
     public string AppleDeveloperUrl { get; init; } = "";
     public string AppleAppUrl { get; init; } = "";
     public string AppleAppUrlFormat { get; init; } = "";

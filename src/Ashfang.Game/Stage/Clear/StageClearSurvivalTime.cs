@@ -37,7 +37,7 @@ public sealed class StageClearSurvivalTime : StageClear
 
     public override string GetStageClearProgress() => GTools.TryStringFormat(progressForamt, AsClock(remainTime));
 
-    private static string AsClock(int seconds) => GTools.TryStringFormat("{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+    public static string AsClock(int seconds) => GTools.TryStringFormat("{0:D2}:{1:D2}", seconds / 60, seconds % 60);
 
     private IEnumerator<Wait> Survive()
     {

@@ -1,0 +1,132 @@
+using Ashfang.Content.Sounds;
+using Ashfang.Engine.Tweening;
+using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Map;
+using static Ashfang.Engine.UI.Layouts;
+
+namespace Ashfang.Content.Screens.Lobby;
+
+/// <summary>A stage's medal on the map. The last one of an episode is the boss's, and larger.</summary>
+internal static class StageMarker
+{
+    private const float RippleSeconds = 1.3f;
+
+    public static UIStageItem1 Build(int stageIndex)
+    {
+        var isBoss = stageIndex == EpisodeMaps.StagesPerEpisode - 1;
+        var size = isBoss ? 96 : 66;
+        var face = Plates.Disc(isBoss ? Rgba.Hex(0x6E1512) : Palette.Slate) with
+        {
+            EdgeWidth = 3,
+            Edge = isBoss ? Palette.Red : Palette.Bone,
+            EdgeBottom = isBoss ? Palette.Rust : Palette.Ash,
+            Shadow = 8,
+            ShadowDrop = 4,
+        };
+        var kind = isBoss ? Theme.Icon("", 34).At(Anchor.Right, -2, -20) : Theme.Icon("", 50);
+        var ripple = Ripple(size);
+        var selected = Ring("Selected", size + 14, Palette.Flame).Hidden();
+        selected.With(
+            Theme.Glow(Palette.Ember, size * 2.4f, size * 2.4f).Set(glow => glow.Alpha = 0.6f),
+            Theme.Icon("Hero", 54).At(Anchor.Left, -50, 4).Bobbing(8, 0.5f)
+        );
+
+        var button = new Button($"Stage{stageIndex + 1}").Sized(size, size).With(ripple, selected, Theme.Backing(face));
+        if (isBoss)
+            button.With(Theme.Badge("Map_Boss", Palette.Red).At(Anchor.Right, -64, 22));
+        var stars = Theme.Stars(24);
+        stars.Row.Node.Children[1].Require<Widget>().Shift = new Vector2(0, 6);
+        var number = Theme.Value("Number", Lettering.Number with { Size = 18 });
+        var padlock = Padlock().At(Anchor.TopLeft, -8, -8);
+        var tag = NameTag(out var name, out var type).At(Anchor.Top, 0, -84).Hidden();
+        button
+            .Responding(face)
+            .With(isBoss ? [Theme.Icon("Boss", 78), kind] : [kind])
+            .With(
+                padlock,
+                stars.Row.At(Anchor.Top, 0, -16),
+                Group("Plate", 62, 24, Theme.Backing(Plates.Glass with { Slant = 5 }), number)
+                    .At(Anchor.Bottom, 0, -16),
+                tag
+            )
+            .PoppingIn(stageIndex * 0.015f);
+        return button.Node.Add(
+            new UIStageItem1
+            {
+                button = button,
+                labelStageNum = number,
+                labelStageName = name,
+                labelStageType = type,
+                spriteStageTypeIcon = kind,
+                spriteLocked = padlock,
+                spriteStars = stars.Stars,
+                goNameTag = tag.Node,
+                goSelected = selected.Node,
+                goUnbeaten = ripple.Node,
+                goStars = stars.Row.Node,
+                unlockSound = Sfx.Upgrade,
+            }
+        );
+    }
+
+    private static Plate Ring(string name, float size, Rgba color) =>
+        new Plate(
+            name,
+            new(Rgba.Clear, Rgba.Clear)
+            {
+                Round = true,
+                EdgeWidth = 5,
+                Edge = color,
+            }
+        ).Sized(size, size);
+
+    private static Plate Ripple(float size) =>
+        Ring("Ripple", size, Palette.Gold)
+            .Having(new ScaleTweener(1, 1.9f) { Seconds = RippleSeconds, Style = TweenerStyle.Loop })
+            .Having(
+                new AlphaTweener(1, 0)
+                {
+                    Seconds = RippleSeconds,
+                    Style = TweenerStyle.Loop,
+                    Ease = Ease.Linear,
+                }
+            );
+
+    /// <summary>Its tweeners rattle it and burst it, when the stage has just been opened.</summary>
+    private static Sprite Padlock() =>
+        Theme
+            .Icon("Lock", 32)
+            .Having(
+                new TurnTweener(30, 0)
+                {
+                    Seconds = 0.7f,
+                    Ease = Ease.OutElastic,
+                    PlaysWhenShown = false,
+                }
+            )
+            .Having(
+                new ScaleTweener(1.4f, 3)
+                {
+                    Seconds = 0.4f,
+                    Delay = 0.6f,
+                    PlaysWhenShown = false,
+                }
+            )
+            .Having(
+                new AlphaTweener(1, 0)
+                {
+                    Seconds = 0.4f,
+                    Delay = 0.6f,
+                    PlaysWhenShown = false,
+                }
+            );
+
+    private static Stack NameTag(out Label name, out Label type) =>
+        new Stack("NameTag", isRow: false) { Padding = new Vector2(12, 8) }
+            .With(
+                Theme.Backing(Plates.Card with { Cut = 8 }),
+                name = Theme.Value("StageName", Lettering.Strong with { Size = 16, LineSpacing = 1.1f }).UpTo(156, 40),
+                type = Theme.Value("StageType", Lettering.Caption with { Color = Palette.Flame }).UpTo(156, 22)
+            )
+            .FadingIn(seconds: 0.1f);
+}

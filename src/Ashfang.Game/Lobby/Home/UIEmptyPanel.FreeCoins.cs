@@ -1,0 +1,104 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.App;
+using Ashfang.Game.App.Ads;
+using Ashfang.Game.Lobby.Widgets;
+using Ashfang.Game.Platform;
+using Ashfang.Game.Profile;
+
+namespace Ashfang.Game.Lobby.Home;
+
+// Skull coins for a video, and the wait until the next one.
+public sealed partial class UIEmptyPanel
+{
+    private bool isPossibleShowRewardVideo;
+    private bool isRewardAdsSuccess;
+    private int rewardVideoPrice;
+    private long shownSecondsLeft;
+
+    public required Node freeCoinButton { get; init; }
+
+    /// <summary>Takes the button's place during the wait.</summary>
+    public required Node goRewardVideoClock { get; init; }
+    public required Label rewardVideoRemainTimeLabel { get; init; }
+    public required Label[] rewardPriceLabels { get; init; }
+    public required RewardVideoBox rewardAdsPopup { get; init; }
+
+    public void ShowRewardedVideoAd()
+    {
+        if (!World.Current.Service<IDevice>().IsNetworkReachable)
+            rewardAdsPopup.ShowOffline();
+        else if (isPossibleShowRewardVideo)
+        {
+            loadingTopPanel.Show();
+            App.adMgr.ShowRewardBasedVideo(OnAdCallback, SetLoading);
+        }
+    }
+
+    public void OnAdCallback(AdsResult result, string? message)
+    {
+        isRewardAdsSuccess = result == AdsResult.Rewarded;
+        rewardVideoPrice = isRewardAdsSuccess ? App.rewardPrice : 0;
+
+        // Paid before the message's pause, which ends with the screen if the player leaves.
+        if (isRewardAdsSuccess)
+        {
+            isPossibleShowRewardVideo = false;
+            App.showedRewardVideoTime = GTools.UtcNow;
+            SecurityPlayerPrefs.SetLong(PrefsKeys.KeyShowRewardVideoTime, App.showedRewardVideoTime.ToBinary());
+            App.sgMgr.AddHardCurrency(rewardVideoPrice);
+        }
+        if (!IsRunning)
+            return;
+        if (result == AdsResult.Closed)
+            loadingTopPanel.Hide();
+        else
+            StartTask(TellOutcome(message));
+    }
+
+    /// <summary>Hears that no video could be asked for.</summary>
+    public void SetLoading() => loadingTopPanel.Hide();
+
+    public void OnClickCloseRewardAdsPopup() => rewardAdsPopup.Node.Hide();
+
+    protected override void OnPhysicsStep()
+    {
+        if (!isPossibleShowRewardVideo)
+            UpdateClock();
+    }
+
+    private void ReadyFreeCoins()
+    {
+        foreach (var label in rewardPriceLabels)
+            label.Text = RewardVideoBox.Amount(App.rewardPrice);
+        UpdateClock();
+    }
+
+    private void UpdateClock()
+    {
+        var wait = TimeSpan.FromMinutes(App.timePerRewardVideo);
+        var left = wait - (GTools.UtcNow - App.showedRewardVideoTime);
+        isPossibleShowRewardVideo = left.Minutes <= 0 && left.Seconds <= 0;
+        freeCoinButton.SetActive(isPossibleShowRewardVideo);
+        goRewardVideoClock.SetActive(!isPossibleShowRewardVideo);
+        if (isPossibleShowRewardVideo || shownSecondsLeft == (long)left.TotalSeconds)
+            return;
+        shownSecondsLeft = (long)left.TotalSeconds;
+        rewardVideoRemainTimeLabel.Text = GTools.TryStringFormat("{0:D2}:{1:D2}", left.Minutes, left.Seconds);
+    }
+
+    private IEnumerator<Wait> TellOutcome(string? message)
+    {
+        yield return Wait.Seconds(RewardVideoBox.DelaySeconds);
+        loadingTopPanel.Hide();
+        if (isRewardAdsSuccess)
+        {
+            var (coins, earned) = (
+                App.dataMgr.GetLang("Label_SkullCoinsText"),
+                App.dataMgr.GetLang("Label_Result_Earned_Title")
+            );
+            rewardAdsPopup.ShowReward($"{coins} [4cFF00]{RewardVideoBox.Amount(rewardVideoPrice)}[-] {earned}");
+        }
+        else
+            rewardAdsPopup.ShowFailure(message);
+    }
+}
