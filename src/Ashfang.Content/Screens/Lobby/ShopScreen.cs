@@ -34,16 +34,7 @@ internal static class ShopScreen
         var (description, korean) = (Theme.Value("Description", Lettering.Body), Theme.Value("Korean", Lettering.Body));
         var counter = ArmouryParts.Counter(ShelfWidth - 12, buy, out var title, description, korean);
 
-        var box = LobbyParts
-            .Modal(
-                "VideoMessage",
-                Theme.Panel(
-                    Theme.Value("Title", Lettering.Title).As(out var boxTitle),
-                    Theme.Value("Body", Lettering.Body).UpTo(560).As(out var boxBody),
-                    Theme.MainButton("Btn_Close").As(out var close)
-                )
-            )
-            .Hidden();
+        var box = VideoParts.MessageBox("Food");
 
         var panel = new UIShopPanel
         {
@@ -61,13 +52,10 @@ internal static class ShopScreen
             spriteHardCurrency = price.Coins,
             labelPrice = price.Amount,
             goBuyBtn = buy,
-            rewardAdsPopup = box.Node,
-            labelAdsTitle = boxTitle,
-            labelAdsDescription = boxBody,
+            rewardAdsPopup = box,
         };
         foreach (var (button, shopTypeName) in tabs)
             button.Clicked += () => panel.OnClickShop(shopTypeName);
-        close.Clicked += panel.OnClickCloseRewardAdsPopup;
         buy.Clicked += panel.OnClickBuy;
 
         return LobbyParts
@@ -79,7 +67,7 @@ internal static class ShopScreen
                 shelf.At(Anchor.TopRight, -6, -8),
                 counter.At(Anchor.BottomRight)
             )
-            .With(box)
+            .With(box.Node.Require<Widget>())
             .Node.Add(panel);
     }
 

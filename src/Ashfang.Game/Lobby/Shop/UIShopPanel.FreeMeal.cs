@@ -1,6 +1,6 @@
-using Ashfang.Engine.UI;
 using Ashfang.Game.App.Ads;
 using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Platform;
 
 namespace Ashfang.Game.Lobby.Shop;
@@ -8,21 +8,15 @@ namespace Ashfang.Game.Lobby.Shop;
 // The refill of food that a rewarded video pays for.
 public sealed partial class UIShopPanel
 {
-    public required Node rewardAdsPopup { get; init; }
-    public required Label labelAdsTitle { get; init; }
-    public required Label labelAdsDescription { get; init; }
+    public required RewardVideoBox rewardAdsPopup { get; init; }
 
-    public void OnClickCloseRewardAdsPopup()
-    {
-        rewardAdsPopup.Hide();
-        root.navi.customPopupBackCallback = null;
-    }
+    public void OnClickCloseRewardAdsPopup() => rewardAdsPopup.Node.Hide();
 
     private void ShowFreeStaminaRewardVideoAd(ProductItem product, int maxStamina)
     {
         if (!World.Current.Service<IDevice>().IsNetworkReachable)
         {
-            ShowMessage("POPUP_DIALOG_TITLE_MASSAGE", App.dataMgr.GetLang("POPUP_UNABLE_CONNECT_NETWORK"));
+            rewardAdsPopup.ShowOffline();
             return;
         }
 
@@ -42,10 +36,7 @@ public sealed partial class UIShopPanel
             if (isPaid)
                 ShowBought();
             else if (result == AdsResult.LoadFail && IsRunning)
-                ShowMessage(
-                    "POPUP_AD_REWARD_FAIL_TITLE",
-                    $"{App.dataMgr.GetLang("POPUP_AD_REWARD_FAIL_DESC")}\n\n{message}"
-                );
+                rewardAdsPopup.ShowFailure(message);
         }
     }
 
@@ -58,13 +49,5 @@ public sealed partial class UIShopPanel
         App.sgMgr.ChargeStamina(maxStamina, KeepChargePeriod);
         App.achieveKeeper.BoughtProductItem(product.itemID, maxStamina);
         return true;
-    }
-
-    private void ShowMessage(string titleKey, string description)
-    {
-        labelAdsTitle.Text = App.dataMgr.GetLang(titleKey);
-        labelAdsDescription.Text = description;
-        rewardAdsPopup.Show();
-        root.navi.customPopupBackCallback = OnClickCloseRewardAdsPopup;
     }
 }
