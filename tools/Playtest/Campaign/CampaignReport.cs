@@ -17,7 +17,7 @@ public sealed class CampaignReport(TextWriter output)
     /// <summary>Times and health are the means of the wins; stars and pay those of all plays.</summary>
     public void Stages(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
     {
-        Print($"stage kind     gun lv  wins  time health kills stars    pay  idle     pistol   losses");
+        Print($"stage kind     gun lv  wins  time health lowest crowd lull kills stars    pay  idle     pistol   losses");
         foreach (var stage in stages)
         {
             var id = stage.stageID;
@@ -26,8 +26,11 @@ public sealed class CampaignReport(TextWriter output)
             var (seconds, health) = (Mean(wins, play => play.Seconds), Mean(wins, play => play.Health));
             var (idle, pistol) = (Best(plays[(id, Player.Idle)]), Best(plays[(id, Player.StartingPistol)]));
             var (kind, losses) = (stage.clearType.ToString()["eClear".Length..], all.Except(wins).Select(Describe));
+            var feel = FormattableString.Invariant(
+                $"{Mean(wins, play => play.Pacing.LowestHealth) * 100, 5:F0}% {Mean(all, play => play.Pacing.LargestCrowd), 5:F0} {Mean(all, play => play.Pacing.LongestLull), 3:F0}s"
+            );
             Print(
-                $"{id, 5} {kind, -8} {stage.recommendWeaponID, 3} {stage.recommendLv, 2} {wins.Count, 3}/{all.Count} {seconds, 4:F0}s {health * 100, 5:F0}% {Mean(all, play => play.Kills), 5:F0} {Mean(all, play => play.Stars), 5:F1} {Mean(all, play => play.Pay), 6:F0}  {idle, -8} {pistol, -8} {string.Join(", ", losses)}"
+                $"{id, 5} {kind, -8} {stage.recommendWeaponID, 3} {stage.recommendLv, 2} {wins.Count, 3}/{all.Count} {seconds, 4:F0}s {health * 100, 5:F0}% {feel} {Mean(all, play => play.Kills), 5:F0} {Mean(all, play => play.Stars), 5:F1} {Mean(all, play => play.Pay), 6:F0}  {idle, -8} {pistol, -8} {string.Join(", ", losses)}"
             );
             Expect(wins.Count * 5 >= all.Count * LeastWinsInFive, $"{id}: won {wins.Count} of {all.Count}");
             Expect(
@@ -37,6 +40,16 @@ public sealed class CampaignReport(TextWriter output)
             Expect(idle != Outcome.Won, $"{id}: a hero who does nothing wins");
             Expect(pistol != Outcome.Won, $"{id}: the starting pistol wins the last stage of an episode");
         }
+    }
+
+    /// <summary>A mission that auto-play never meets is no fault, since it plays for none, but it wants a second look.</summary>
+    public void Missions(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
+    {
+        var all = stages.SelectMany(stage => stage.missionIDs).ToList();
+        var met = stages.SelectMany(stage => plays[(stage.stageID, Player.Recommended)]).SelectMany(play => play.Missions);
+        var unmet = all.Except(met).ToList();
+        var rest = unmet.Count == 0 ? "" : $"; never met: {string.Join(", ", unmet)}";
+        Print($"missions: {all.Count - unmet.Count} of {all.Count} met in at least one play{rest}");
     }
 
     public void Episodes(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)

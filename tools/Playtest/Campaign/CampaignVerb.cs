@@ -39,6 +39,7 @@ public static class CampaignVerb
         var report = new CampaignReport(Console.Out);
         var results = trials.Where(plays.ContainsKey).ToLookup(t => (t.StageID, t.Player), trial => plays[trial]);
         report.Stages(stages, results);
+        report.Missions(stages, results);
         if (isWhole)
             report.Episodes(stages, results);
         if (walk is not null)

@@ -25,6 +25,10 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
 {
     public const float PatienceSeconds = 240;
 
+    /// <summary>The ids of the missions behind <see cref="Stars"/>.</summary>
+    public IReadOnlyList<int> Missions { get; init; } = [];
+    public Pacing Pacing { get; init; } = new();
+
     public bool IsWon => Outcome == Outcome.Won;
 
     /// <summary>Starts the stage as the ready screen does, and gives up as the panels do when it is lost.</summary>
@@ -42,8 +46,13 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         // The play screen offers auto-play only for a stage with three stars, and these plays have yet to earn them.
         if (autoPlay)
             hero.autoPlay.StartAutoPlay();
+        var pacing = new Pacing();
         game.RunUntil(
-            () => rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds,
+            () =>
+            {
+                pacing.Watch(hero, rules);
+                return rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds;
+            },
             seconds: 2 * PatienceSeconds
         );
         var outcome = rules.state switch
@@ -60,8 +69,8 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         game.RunUntil(() => SceneLoader.isLoading);
         game.FinishTransition();
 
-        var stars = stage.missionIDs.Count(app.sgMgr.IsCompletionMission);
+        var missions = stage.missionIDs.FindAll(app.sgMgr.IsCompletionMission);
         var kills = app.resultMgr.killCounter.Values.Sum();
-        return new(outcome, seconds, health, stars, app.sgMgr.softCurrency - billsBefore, kills, x);
+        return new(outcome, seconds, health, missions.Count, app.sgMgr.softCurrency - billsBefore, kills, x) { Missions = missions, Pacing = pacing };
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
     public static void Files(Audit audit)
     {
         var files = StageFile.Find(audit.Catalog.ContentFolder);
+        List<CastStage> stages = [];
         var layouts = new Dictionary<string, int>();
         foreach (var id in audit.Data.GetStagePack().Keys)
             audit.Expect(files.ContainsKey(id), $"Stages/{id}.json: is missing");
@@ -33,12 +34,14 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
             if (TryLoad(audit, path) is not { } file || stage is null)
                 continue;
             new StageFileChecks(audit, stage, file).Run();
+            stages.Add(new(stage, file));
             var layout = JsonSerializer.Serialize(file with { Set = default, Seed = 0 });
             audit.Expect(
                 layouts.TryAdd(layout, id),
                 $"Stages/{id}.json: has the layout and waves of {layouts[layout]}"
             );
         }
+        new CampaignChecks(audit, stages).Run();
     }
 
     public void Run()
@@ -63,7 +66,7 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
         }
     }
 
-    private static GameEnums TypeOf(ZombieEnums kind) => GameEnumUtil.StringToEnum(kind.ToString());
+    internal static GameEnums TypeOf(ZombieEnums kind) => GameEnumUtil.StringToEnum(kind.ToString());
 
     private static StageFile? TryLoad(Audit audit, string path)
     {
