@@ -17,7 +17,9 @@ public sealed class CampaignReport(TextWriter output)
     /// <summary>Times and health are the means of the wins; stars and pay those of all plays.</summary>
     public void Stages(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
     {
-        Print($"stage kind     gun lv  wins  time health lowest crowd lull kills stars    pay  idle     pistol   losses");
+        Print(
+            $"stage kind     gun lv  wins  time health lowest crowd lull kills stars    pay  idle     pistol   losses"
+        );
         foreach (var stage in stages)
         {
             var id = stage.stageID;
@@ -46,7 +48,9 @@ public sealed class CampaignReport(TextWriter output)
     public void Missions(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
     {
         var all = stages.SelectMany(stage => stage.missionIDs).ToList();
-        var met = stages.SelectMany(stage => plays[(stage.stageID, Player.Recommended)]).SelectMany(play => play.Missions);
+        var met = stages
+            .SelectMany(stage => plays[(stage.stageID, Player.Recommended)])
+            .SelectMany(play => play.Missions);
         var unmet = all.Except(met).ToList();
         var rest = unmet.Count == 0 ? "" : $"; never met: {string.Join(", ", unmet)}";
         Print($"missions: {all.Count - unmet.Count} of {all.Count} met in at least one play{rest}");

@@ -51,7 +51,9 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
             () =>
             {
                 pacing.Watch(hero, rules);
-                return rules.state != StageState.Playing || hero.health.isDead || hero.beh.survivalTime > PatienceSeconds;
+                return rules.state != StageState.Playing
+                    || hero.health.isDead
+                    || hero.beh.survivalTime > PatienceSeconds;
             },
             seconds: 2 * PatienceSeconds
         );
@@ -71,6 +73,10 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
 
         var missions = stage.missionIDs.FindAll(app.sgMgr.IsCompletionMission);
         var kills = app.resultMgr.killCounter.Values.Sum();
-        return new(outcome, seconds, health, missions.Count, app.sgMgr.softCurrency - billsBefore, kills, x) { Missions = missions, Pacing = pacing };
+        return new(outcome, seconds, health, missions.Count, app.sgMgr.softCurrency - billsBefore, kills, x)
+        {
+            Missions = missions,
+            Pacing = pacing,
+        };
     }
 }

@@ -12,5 +12,7 @@ public sealed record CastStage(StageProperty Row, StageFile File)
     public int Count(GameEnums type) =>
         File.Cast()
             .Select(StageFileChecks.TypeOf)
-            .Count(other => (type == eZombieAny || other == type) && (other != eZombieRobber || Row.robberSpawnRate > 0));
+            .Count(other =>
+                (type == eZombieAny || other == type) && (other != eZombieRobber || Row.robberSpawnRate > 0)
+            );
 }
