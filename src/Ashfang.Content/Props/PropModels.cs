@@ -91,22 +91,33 @@ public static partial class PropModels
                     .Cone(new(x, 0.17f, 0), new(x, 0.3f, 0), 0.045f, Shining(0xD9773A));
         });
 
+    /// <summary>A burning skull, with a face on each side because it spins.</summary>
     public static Mesh DamageUp { get; } =
         Model(b =>
+        {
             b.Extrude(
                 [
-                    new(0.16f, 0.36f),
-                    new(0.05f, 0.08f),
-                    new(0.22f, 0.08f),
-                    new(-0.14f, -0.38f),
-                    new(-0.04f, -0.05f),
-                    new(-0.22f, -0.05f),
-                    new(-0.06f, 0.36f),
+                    new(-0.27f, -0.08f),
+                    new(-0.3f, 0.24f),
+                    new(-0.18f, 0.16f),
+                    new(-0.14f, 0.38f),
+                    new(-0.05f, 0.27f),
+                    new(0.03f, 0.48f),
+                    new(0.11f, 0.26f),
+                    new(0.21f, 0.36f),
+                    new(0.29f, 0.08f),
+                    new(0.24f, -0.1f),
                 ],
-                0.12f,
-                Paint.Glowing(0xFF9A26, 0.75f)
-            )
-        );
+                0.08f,
+                Paint.Glowing(0xFF8524)
+            );
+            b.Box(new(0, 0.02f, 0), new(0.38f, 0.32f, 0.3f), Shining(Bone), bevel: 0.07f);
+            foreach (var side in b.BothSides())
+            {
+                b.Box(new(0.075f, 0.02f, 0), new(0.09f, 0.09f, 0.31f), Soot);
+                b.Box(new(0.06f, -0.19f, 0), new(0.09f, 0.14f, 0.22f), Shining(Bone));
+            }
+        });
 
     public static Mesh Shield { get; } =
         Model(b =>
