@@ -35,18 +35,18 @@ internal static class StageMarker
         if (isBoss)
             button.With(Theme.Badge("Map_Boss", Palette.Red).At(Anchor.Right, -64, 22));
         var stars = Theme.Stars(24);
-        stars.Row.Node.Children[1].Require<Widget>().Shift = new Vector2(0, 6);
+        var starPlate = Group("StarPlate", 88, 28, Theme.Backing(Plates.RoundGlass with { EdgeWidth = 1 }), stars.Row);
         var number = Theme.Value("Number", Lettering.Number with { Size = 18 });
         var padlock = Padlock().At(Anchor.TopLeft, -8, -8);
-        var tag = NameTag(out var name, out var type).At(Anchor.Top, 0, -84).Hidden();
+        var tag = NameTag(out var name, out var type).At(Anchor.Top, 0, -90).Hidden();
         button
             .Responding(face)
             .With(isBoss ? [Theme.Icon("Boss", 78), kind] : [kind])
             .With(
-                padlock,
-                stars.Row.At(Anchor.Top, 0, -16),
+                starPlate.At(Anchor.Top, 0, -22),
                 Group("Plate", 62, 24, Theme.Backing(Plates.Glass with { Slant = 5 }), number)
                     .At(Anchor.Bottom, 0, -16),
+                padlock,
                 tag
             )
             .PoppingIn(stageIndex * 0.015f);
@@ -63,7 +63,7 @@ internal static class StageMarker
                 goNameTag = tag.Node,
                 goSelected = selected.Node,
                 goUnbeaten = ripple.Node,
-                goStars = stars.Row.Node,
+                goStars = starPlate.Node,
                 unlockSound = Sfx.Upgrade,
             }
         );

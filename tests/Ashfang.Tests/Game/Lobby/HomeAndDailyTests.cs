@@ -1,0 +1,151 @@
+using Ashfang.Engine.Rendering;
+using Ashfang.Engine.UI;
+using Ashfang.Game.App;
+using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Daily;
+using Ashfang.Game.Platform;
+using Ashfang.Game.Profile;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Game.Lobby;
+
+public sealed class HomeAndDailyTests : LobbyFrameTest
+{
+    private SaveGameMgr Save => Game.App.sgMgr;
+    private MissionMgr Missions => Game.App.missionMgr;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FreeCoinsArePaidOnceAndComeBackAfterTenMinutes(bool leaves)
+    {
+        var coins = Save.hardCurrency;
+        Game.Click("Home_FreeCoins");
+        if (leaves)
+            Root.goBtnMap.Click();
+        Game.Run(1);
+        Back();
+        Assert.Equal(coins + 10, Save.hardCurrency);
+        Assert.StartsWith("09:5", Root.emptyPanel.rewardVideoRemainTimeLabel.Text, StringComparison.Ordinal);
+        Assert.False(
+            Game.Shows("Btn:Home_FreeCoins") || Game.Shows("VideoMessage") || Game.Shows("Waiting") || IsDialogOpen
+        );
+
+        Game.Clock.Jump(TimeSpan.FromMinutes(10));
+        Game.Click("Home_FreeCoins");
+        Game.Run(1);
+        Assert.Equal(coins + 20, Save.hardCurrency);
+    }
+
+    [Fact]
+    public void AVideoThatCannotLoadSaysSoAndStartsNoWait()
+    {
+        using var game = TestGame.InLobby(new() { BeforeBoot = game => game.Ads.LoadError = "no fill" });
+        var coins = game.App.sgMgr.hardCurrency;
+        game.Click("Home_FreeCoins");
+        game.Click("Btn_OK");
+        Assert.Equal((coins, true), (game.App.sgMgr.hardCurrency, game.Shows("Btn:Home_FreeCoins")));
+    }
+
+    [Fact]
+    public void TheResolutionHintComesOnce()
+    {
+        using var game = TestGame.InLobby(new() { ShowsResolutionHint = true });
+        game.Click("BtnYes");
+        game.Click("BtnBack");
+        game.Run(0.2f);
+        Assert.Equal((true, false), (game.Shows("Home"), game.Shows("BtnYes")));
+    }
+
+    [Theory]
+    [InlineData(SignInStatus.Success, 1)]
+    [InlineData(SignInStatus.Canceled, 0)]
+    public void AchievementsOpenOnlyAfterASignIn(SignInStatus answer, int views)
+    {
+        Game.GameService.SignInAnswer = answer;
+        Game.Click("Home_Records");
+        Game.Click("Home_Achievements");
+        Game.Run(0.3f);
+        Assert.Equal((views, views == 0), (Game.GameService.AchievementViews, IsDialogOpen));
+        if (IsDialogOpen)
+            Back();
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void AnOfferLeavesTheScreenWhenItsTimeIsUp()
+    {
+        Save.AddStageACL(1100);
+        Root.goBtnEmpty.Click();
+        Assert.True(Game.Shows("BtnOffer"));
+        Game.Clock.Jump(TimeSpan.FromSeconds(Game.App.promotionMgr.cachedPromotionPack!.exposureTime));
+        Game.Run(1.5f);
+        Assert.False(Game.Shows("BtnOffer"));
+    }
+
+    [Fact]
+    public void TodaysRewardIsASecretUntilItIsClaimed()
+    {
+        Missions.cachedSAM!.status = MissionStatus.eComplete;
+        Game.Click("Home_Daily");
+        var (strip, bills) = (Game.Find<UIDailyReward>(), Save.softCurrency);
+        Assert.Equal(UIDailyReward.SPRITE_NAME_QUEST_MARK, strip.spriteTodayIcon.Image);
+        Assert.EndsWith("6", strip.arRewardFrame[7].labelDay.Text, StringComparison.Ordinal);
+
+        Game.Click("BtnClaimToday");
+        Assert.Equal(bills + Game.App.dataMgr.GetDailyAttendanceByIndex(1)!.rewardQty, Save.softCurrency);
+        Assert.Equal(("Bill", false), (strip.spriteTodayIcon.Image, Game.Shows("BtnClaimToday")));
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void WithoutSpecialDaysTheLastBoxIsHidden()
+    {
+        Game.App.dataMgr.dailyAttendacePack.ForEach(row => row.grade = 1);
+        Game.Click("Home_Daily");
+        Assert.False(Game.Find<UIDailyReward>().arRewardFrame[7].goRoot.Node.IsActive);
+    }
+
+    [Fact]
+    public void ClaimingEveryMissionOpensTheGrandPrizeButFoodNeedsRoom()
+    {
+        var missions = Missions.dailyMissions.FindAll(mission => mission != Missions.GetDailyMissionComplete());
+        missions.ForEach(mission => mission.cachedSDM.status = MissionStatus.eComplete);
+        missions[0].cachedSDM.properties[DailyMissionProperty.RewardID] =
+            $"{Game.App.dataMgr.GetItemIDByProperty(GameEnums.eStaminaRF)}";
+        missions[0].Ready(missions[0].missionDailyData, missions[0].cachedSDM);
+        Game.Click("Home_Daily");
+        Game.Click("Daily_Claim");
+        Answer("BtnYes");
+        Assert.False(missions[0].HasStatus(MissionStatus.ePaid));
+
+        foreach (var mission in missions)
+        {
+            Assert.False(Game.Shows("BtnClaimAll"));
+            Save.TryConsumeStamina(Save.stamina, GTools.GetUnixTimestampWithUtc());
+            Game.Click("Daily_Claim");
+            Assert.True(mission.HasStatus(MissionStatus.ePaid));
+        }
+        Game.Click("BtnClaimAll");
+        Assert.True(Missions.GetDailyMissionComplete()!.HasStatus(MissionStatus.ePaid));
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void TheViewStaysLevelAndSlowWhileTheZombiesRoamClearOfIt()
+    {
+        var eye = Camera.Main!.Node;
+        var zombies = Scenes.FindNode("Loiterers")!.Children;
+        var starts = zombies.Select(zombie => zombie.Position).ToList();
+        for (var second = 0; second < 90; second++)
+        {
+            var (place, facing) = (eye.Position, eye.Forward);
+            Game.Run(1);
+            Assert.InRange(eye.Right.Y, -0.03f, 0.03f);
+            Assert.InRange(Vector3.Distance(place, eye.Position), 0, 0.5f);
+            Assert.InRange(Vector3.Dot(facing, eye.Forward), 0.93f, 1.001f);
+            Assert.All(zombies, zombie => Assert.InRange(Vector3.Distance(zombie.Position, eye.Position), 2.5f, 14));
+        }
+        Assert.All(zombies.Zip(starts), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 0.1f));
+    }
+}

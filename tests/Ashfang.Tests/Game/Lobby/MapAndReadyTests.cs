@@ -1,0 +1,160 @@
+using Ashfang.Engine.UI;
+using Ashfang.Game.App;
+using Ashfang.Game.App.Flow;
+using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Map;
+using Ashfang.Game.Lobby.Ready;
+using Ashfang.Game.Profile;
+
+namespace Ashfang.Tests.Game.Lobby;
+
+public sealed class MapAndReadyTests : LobbyFrameTest
+{
+    private SaveGameMgr Save => Game.App.sgMgr;
+    private UIReadyPanel1 Briefing => Game.Find<UIReadyPanel1>();
+    private StageProperty First => Game.App.dataMgr.GetStagePropertyByID(1010)!;
+
+    [Fact]
+    public void EveryStageHasAPlaceOnItsMapAndOnlyOpenOnesCanBePicked()
+    {
+        Save.AddStageACL(2030);
+        WinMissions(0, 2);
+        Game.Click("Menu_Play");
+        Game.Run(0.5f);
+        Assert.Equal([true, false, true], Marker(1010).spriteStars.Select(star => star.Node.IsActive));
+
+        var tabs = Game.Find<UIMapPanel>().buttonEpisoeds;
+        for (var episode = 0; episode < tabs.Length; episode++)
+        {
+            Game.Click(tabs[episode]);
+            Game.Run(0.6f);
+            var markers = Root.Node.GetAllInChildren<UIStageItem1>();
+            Assert.Equal(Game.App.dataMgr.GetStageCountByEpIndex(episode), markers.Count);
+            Assert.Empty(UiAudit.Faults());
+            foreach (var marker in markers)
+                Game.ClickAt(marker.button.CanvasBounds.Center);
+        }
+        Assert.Equal(2030, Save.currentStageID);
+
+        Game.Click("Map_Select");
+        Assert.Equal("2-3", Briefing.caption.labelNumber.Text);
+        Back();
+        Assert.True(Marker(2030).goSelected.IsActive);
+    }
+
+    [Fact]
+    public void EveryStagesTextsFitItsBriefing()
+    {
+        foreach (var stageID in Game.App.dataMgr.GetStagePack().Keys)
+        {
+            Save.SetCurrentStageID(stageID);
+            foreach (var screen in (Node[])[Root.goBtnMap, Root.goBtnReady])
+            {
+                screen.Click();
+                Game.Run(0.3f);
+                Assert.Empty(UiAudit.Faults());
+                Assert.DoesNotContain(Game.Texts, text => text.Contains('{') || text.Contains('_'));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(3, false, 3)]
+    [InlineData(0, false, 0)]
+    [InlineData(-1, true, -1)]
+    public void AStartTakesTheStagesFoodUnlessFoodIsUnlimited(int spare, bool isUnlimited, int spareAfter)
+    {
+        LeaveFood(First.stamina + spare);
+        if (isUnlimited)
+            Save.AddItem(Game.App.dataMgr.cachedStaminaULItemID, 1, 1, expiration: 3600);
+        OpenBriefing();
+        Game.Click("Ready_Start");
+
+        Assert.True(SceneLoader.isLoading);
+        Assert.Equal(isUnlimited ? First.stamina + spareAfter : spareAfter, Save.stamina);
+    }
+
+    [Theory]
+    [InlineData("BtnYes", true)]
+    [InlineData("BtnNo", false)]
+    public void TooLittleFoodOffersTheShopAndLocksNothing(string answer, bool opensShop)
+    {
+        LeaveFood(First.stamina - 1);
+        OpenBriefing();
+        Game.Click("Ready_Start");
+        Answer(answer);
+
+        Assert.Equal((false, opensShop), (SceneLoader.isLoading, Root.shopPanel.Node.IsActive));
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void AStartThatIsRefusedOrAbandonedLocksAndCostsNothing()
+    {
+        Save.AddStageACL(1060);
+        Save.UpdateStageACL(1060, successCount: 1, failureCount: 0);
+        OpenBriefing();
+        var food = Save.stamina;
+        Game.Click("Ready_Start");
+        Back();
+        Game.Run(1);
+        Assert.False(SceneLoader.isLoading);
+
+        Game.Click("Map_Select");
+        SceneLoader.AsyncLoadScene(SceneLoader.ToLobby(SceneLoadMode.eSceneMain));
+        Briefing.GameStart();
+        Assert.Equal(food, Save.stamina);
+        AssertUnlocked();
+    }
+
+    [Fact]
+    public void AutoPlayNeedsAllThreeStars()
+    {
+        WinMissions(0, 1);
+        OpenBriefing();
+        Game.Click("BtnAutoLocked");
+        Assert.True(IsDialogOpen);
+        Back();
+        Back();
+
+        WinMissions(2);
+        Game.Click("Map_Select");
+        Game.Click("Ready_Auto");
+        Assert.True(SceneLoader.isLoading);
+    }
+
+    [Theory]
+    [InlineData(100, 3, 2, 40, false)]
+    [InlineData(30, 1, 1, 0, false)]
+    [InlineData(29, 1, 0, 29, true)]
+    public void GrenadesAreSoldUpToTwo(int coins, int clicks, int bought, int coinsLeft, bool offersShop)
+    {
+        Save.SetHardCurrency(coins);
+        OpenBriefing();
+        for (var click = 0; click < clicks; click++)
+            Game.ClickAt(Briefing.buyGrenadeButton.CanvasBounds.Center);
+
+        Assert.Equal((bought, coinsLeft, offersShop), (Save.plusGrenadeCount, Save.hardCurrency, IsDialogOpen));
+        Assert.Equal(
+            ($"X {2 - bought}", $"X {2 + bought}"),
+            (Briefing.possibleGrenadeCountLabel.Text, Briefing.userGrenadeCountLabel.Text)
+        );
+    }
+
+    private void OpenBriefing()
+    {
+        Game.Click("Menu_Play");
+        Game.Click("Map_Select");
+        Game.Run(0.3f);
+    }
+
+    private void LeaveFood(int food) => Save.TryConsumeStamina(Save.stamina - food, GTools.GetUnixTimestampWithUtc());
+
+    private void WinMissions(params int[] indices) =>
+        Save.AddCompletionMissions(
+            indices.Select(index => new CompleteMission { missionID = First.missionIDs[index] })
+        );
+
+    private UIStageItem1 Marker(int stageID) =>
+        Root.Node.GetAllInChildren<UIStageItem1>().Single(item => item.spty.stageID == stageID);
+}
