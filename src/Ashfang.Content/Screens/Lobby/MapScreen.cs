@@ -1,4 +1,3 @@
-using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Map;
 using Ashfang.Game.Lobby.Widgets;
@@ -22,7 +21,7 @@ internal static class MapScreen
             Theme.Backing(Plates.Glass),
             Row(Space.Small, Theme.Icon("Star", 32), Theme.Value("Count").As(out var starCount))
         );
-        var select = Theme.MainButton("Map_Select", width: 270, height: 76).PressedBy(Key.Enter);
+        var select = Theme.MainButton("Map_Select", width: 270, height: 76).OnEnterKey();
         var briefing = Briefing(out var caption, out var story).With(select.At(Anchor.Right, 18));
 
         var map = Group(

@@ -1,5 +1,4 @@
 using Ashfang.Content.Sounds;
-using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Character;
@@ -27,10 +26,7 @@ internal static class ReadyScreen
             foodIcon,
             food
         );
-        var start = Theme
-            .PriceButton("Ready_Start", cost, width: 388, height: 92)
-            .PressedBy(Key.Enter)
-            .Pulsing(1.02f, 0.9f);
+        var start = Theme.PriceButton("Ready_Start", cost, width: 388, height: 92).OnEnterKey().Pulsing(1.02f, 0.9f);
         var auto = Theme.Button("Ready_Auto", null, 196, 92, Plates.TealButton, "IconAuto");
         var noAuto = Theme
             .Button("Ready_Auto", null, 196, 92, icon: "IconLock")

@@ -1,5 +1,4 @@
 using Ashfang.Content.Sounds;
-using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Lobby.Result;
@@ -53,7 +52,7 @@ internal static class ResultScreen
         );
         bonus.With(Theme.Badge("Result_WatchVideo", Palette.Gold).At(Anchor.Top, 0, -14));
         var more = Theme.Button("Result_MoreBonus", null, 220, 80);
-        var onward = Theme.MainButton("Result_Continue", null, 280, 80).PressedBy(Key.Enter);
+        var onward = Theme.MainButton("Result_Continue", null, 280, 80).OnEnterKey();
         var buttons = Row(Space.Medium, more, bonus, onward);
         var tip = Theme.Value("Tip", Lettering.Body with { Size = 17 }).Fill(56, 4, 12, 4).Aligned(TextAlign.Left);
         var tipBox = Group(

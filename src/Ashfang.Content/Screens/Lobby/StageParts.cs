@@ -1,3 +1,4 @@
+using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Lobby.Widgets;
@@ -43,6 +44,10 @@ internal static class StageParts
             labelQty = price.Amount,
         };
     }
+
+    /// <summary>Lets the Enter key press the button that leads onward, and says so.</summary>
+    public static Button OnEnterKey(this Button button) =>
+        button.PressedBy(Key.Enter).With(Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -10));
 
     public static LevelGauge Level(float barWidth, out Widget row)
     {

@@ -88,6 +88,7 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
     {
         Missions.cachedSAM!.status = MissionStatus.eComplete;
         Game.Click("Home_Daily");
+        Game.Run(1);
         var (strip, bills) = (Game.Find<UIDailyReward>(), Save.softCurrency);
         Assert.Equal(UIDailyReward.SPRITE_NAME_QUEST_MARK, strip.spriteTodayIcon.Image);
         Assert.EndsWith("6", strip.arRewardFrame[7].labelDay.Text, StringComparison.Ordinal);
@@ -134,6 +135,7 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
     [Fact]
     public void TheViewStaysLevelAndSlowWhileTheZombiesRoamClearOfIt()
     {
+        Game.Step();
         var eye = Camera.Main!.Node;
         var zombies = Scenes.FindNode("Loiterers")!.Children;
         var starts = zombies.Select(zombie => zombie.Position).ToList();

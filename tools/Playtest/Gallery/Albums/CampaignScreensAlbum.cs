@@ -27,6 +27,9 @@ internal sealed class CampaignScreensAlbum : IAlbum
         game.Click("BtnBack");
         game.Click("Menu_Play");
         Snap(studio, game, "map");
+        game.Click("Stage1");
+        game.Run(0.3f);
+        studio.Snap("map-hover");
         game.Click("Map_Select");
         Snap(studio, game, "ready");
     }
