@@ -114,9 +114,11 @@ public static class PickupTemplates
         pickup.Add(item);
 
         var glow = pickup.AddChild("Glow", new(0, Hover + 0.1f, 0.3f));
-        glow.Add(new Halo { Color = Rgba.Hex(flavour.Rgb, 0.75f), Radius = 0.85f });
-        // A robber spills thirty bundles at once, which would be a blizzard of twinkles.
-        if (item is not PropItemMoney)
+        
+        // A robber spills thirty bundles at once: their glows would add up to a glare, and their twinkles to a blizzard.
+        var comesInHeaps = item is PropItemMoney;
+        glow.Add(new Halo { Color = Rgba.Hex(flavour.Rgb, comesInHeaps ? 0.28f : 0.6f), Radius = comesInHeaps ? 0.6f : 0.85f });
+        if (!comesInHeaps)
             glow.AddChild(Fx.PickupGlow.Build());
         return pickup;
     }
