@@ -69,6 +69,8 @@ public static class PickupTemplates
                 drop.Add(
                     new RigidBody
                     {
+                        // Light, so that a toss scatters a heap instead of stacking it.
+                        Mass = 0.5f,
                         KeepsDepth = true,
                         KeepsRotation = true,
                         Bounciness = 0.45f,
@@ -114,10 +116,16 @@ public static class PickupTemplates
         pickup.Add(item);
 
         var glow = pickup.AddChild("Glow", new(0, Hover + 0.1f, 0.3f));
-        
+
         // A robber spills thirty bundles at once: their glows would add up to a glare, and their twinkles to a blizzard.
         var comesInHeaps = item is PropItemMoney;
-        glow.Add(new Halo { Color = Rgba.Hex(flavour.Rgb, comesInHeaps ? 0.28f : 0.6f), Radius = comesInHeaps ? 0.6f : 0.85f });
+        glow.Add(
+            new Halo
+            {
+                Color = Rgba.Hex(flavour.Rgb, comesInHeaps ? 0.28f : 0.6f),
+                Radius = comesInHeaps ? 0.6f : 0.85f,
+            }
+        );
         if (!comesInHeaps)
             glow.AddChild(Fx.PickupGlow.Build());
         return pickup;

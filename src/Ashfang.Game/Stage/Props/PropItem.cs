@@ -38,6 +38,10 @@ public abstract class PropItem : Component, ITriggerEnter
 
     protected virtual void ApplyPropItem(HeroPropertyCache hero) { }
 
+    /// <summary>None for the dead: the blow that kills him can still push him onto a pick-up.</summary>
+    protected static ItemLvHealth? HealingFor(HeroPropertyCache hero) =>
+        hero.health.isDead ? null : PowerUp<ItemLvHealth>(GameEnums.eAbilUseItemHealth);
+
     /// <summary>The row of a power-up at the level the player has bought; null when the table lacks it.</summary>
     protected static T? PowerUp<T>(GameEnums kind)
         where T : ItemLv

@@ -28,7 +28,7 @@ public sealed class PropItemHealthLarge : PropItem
 {
     protected override void ApplyPropItem(HeroPropertyCache hero)
     {
-        if (PowerUp<ItemLvHealth>(eAbilUseItemHealth) is { } level)
+        if (HealingFor(hero) is { } level)
             hero.health.Heal((int)MathF.Ceiling(level.largeRate * hero.health.maxHealthAmt));
     }
 }
@@ -38,7 +38,7 @@ public class PropItemHealthSmall : PropItem
 {
     protected override void ApplyPropItem(HeroPropertyCache hero)
     {
-        if (PowerUp<ItemLvHealth>(eAbilUseItemHealth) is { } level)
+        if (HealingFor(hero) is { } level)
             hero.health.Heal(level.samll);
     }
 }

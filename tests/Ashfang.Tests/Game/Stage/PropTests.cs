@@ -1,3 +1,4 @@
+using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Buffs;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
@@ -23,6 +24,18 @@ public sealed class PropTests
 
         Assert.Equal(1 + healed, game.Hero.health.healthAmt);
         Assert.Empty(game.App.stageMgr.activePropItmes);
+    }
+
+    [Fact]
+    public void A_dead_hero_who_slides_onto_health_gets_none()
+    {
+        using var game = Lane.Play("'pickups': [{ 'x': 2, 'item': 'HealthSmall' }]");
+
+        game.Hero.health.Kill();
+        game.Hero.motor.Knockback(2, MotorBase.MeleeKnockback, Vector3.UnitX, ownerID: 7);
+        game.RunUntil(() => game.App.stageMgr.activePropItmes.Count == 0);
+
+        Assert.Equal(0, game.Hero.health.healthAmt);
     }
 
     [Fact]
