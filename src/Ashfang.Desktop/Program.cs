@@ -22,6 +22,7 @@ internal static class Program
 
     private static int Play(DesktopDevice device, LogFile log, CrashGuard guard)
     {
+        Precompiler.Start();
         var settings = BuildSettings.Load(GameCatalog.ShippedFolder);
         using var preferences = new SqlitePreferenceStore(device.DataFolder, TimeProvider.System, log.Write);
         using var web = new HttpTransport(Path.Combine(device.DataFolder, "Cache"), HttpTransport.DefaultStallLimit);

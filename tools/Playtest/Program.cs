@@ -8,13 +8,13 @@ namespace Ashfang.Playtest;
 /// <summary>Runs one check against the whole game. Each prints its figure last and fails when it falls short.</summary>
 internal static class Program
 {
-    private const int UsageError = 2;
+    public const int UsageError = 2;
 
     private static readonly Verb[] Verbs =
     [
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
-        new("bench", "", "Measures the cost of drawing a crowd in each set.", BenchVerb.Run),
+        new("bench", BenchVerb.Arguments, "Measures frames, memory and loading against their limits.", BenchVerb.Run),
         new(
             "campaign",
             CampaignVerb.Arguments,

@@ -37,7 +37,9 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDev
     /// <summary>A desktop keeps no list of store packages.</summary>
     public bool IsAppInstalled(string packageId) => false;
 
-    public void ReleaseMemory() => GC.Collect();
+    /// <summary>Only an aggressive collection also hands the emptied memory back to the system.</summary>
+    public void ReleaseMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public bool IsGranted(Permission permission) => true;
 

@@ -10,6 +10,9 @@ namespace Ashfang.Desktop.Window;
 /// <summary>The process's one window: it shows a world, feeds it input and plays its sound. Use it from the main thread only.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>Logged once the first picture is up.</summary>
+    public const string ShownNote = "The window is showing.";
+
     private readonly SceneView scene;
     private readonly UiRenderer widgets;
     private SoundOutput? sound;
@@ -35,6 +38,10 @@ public sealed class GameWindow : IDisposable
     public int Run(World world)
     {
         world.MakeCurrent();
+        world.Step();
+        Draw();
+        Log.Info(ShownNote);
+
         var (reader, pacer, clock) = (new InputReader(), new FramePacer(), Stopwatch.StartNew());
         while (world.ExitCode is null && !Raylib.WindowShouldClose())
         {

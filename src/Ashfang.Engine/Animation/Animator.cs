@@ -23,6 +23,8 @@ public sealed class Animator : Component
             field = value;
             layers = [.. value?.Layers.Select(layer => new LayerPlayback(this, layer)) ?? []];
             triggers.Clear();
+            foreach (var state in layers.SelectMany(layer => layer.Layer.States))
+                state.Clip?.Prepare();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Ashfang.Engine.Animation;
 
-/// <summary>A stretch of motion, sampled into evenly spaced poses when it is first shown. Safe to share between worlds.</summary>
+/// <summary>A stretch of motion, sampled into evenly spaced poses when it is first wanted. Safe to share between worlds.</summary>
 public sealed class Clip
 {
     private const int PosesPerSecond = 60;
@@ -32,6 +32,9 @@ public sealed class Clip
     public float GroundSpeed { get; init; }
 
     internal bool HasPoses => poses is not null;
+
+    /// <summary>Makes the poses now, which takes too long to be left to the frame that first shows them.</summary>
+    internal void Prepare() => _ = poses?.Value;
 
     public void Sample(float seconds, Pose into)
     {

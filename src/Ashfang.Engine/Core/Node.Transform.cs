@@ -8,7 +8,11 @@ public sealed partial class Node
 
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
+    private Vector3 worldScale;
     private bool isStale = true;
+
+    /// <summary>Most children are never asked where they are; without this, every move would still visit each of them.</summary>
+    private bool hasFreshChild;
 
     public Vector3 LocalPosition
     {
@@ -60,7 +64,14 @@ public sealed partial class Node
     }
 
     /// <summary>The scale in the world, leaving aside the skew of turned children.</summary>
-    public Vector3 Scale => Parent is null ? localScale : Parent.Scale * localScale;
+    public Vector3 Scale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
@@ -88,6 +99,9 @@ public sealed partial class Node
         if (isStale)
             return;
         isStale = true;
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (var child in children)
             child.MarkMoved();
     }
@@ -102,9 +116,12 @@ public sealed partial class Node
             worldMatrix = Matrix4x4.CreateScale(localScale) * worldMatrix;
         worldMatrix.Translation = localPosition;
         worldRotation = localRotation;
+        worldScale = localScale;
         if (Parent is null)
             return;
+        Parent.hasFreshChild = true;
         worldMatrix *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * localRotation;
+        worldScale *= Parent.worldScale;
     }
 }

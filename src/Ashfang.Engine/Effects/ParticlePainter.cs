@@ -117,7 +117,8 @@ internal readonly ref struct ParticlePainter
         var previous = Around(0, 1);
         for (var i = 1; i <= corners; i++)
         {
-            var stray = 1 - ragged * (seed * 91.7f * i * i % 1);
+            var noise = seed * 91.7f * i * i;
+            var stray = 1 - ragged * (noise - MathF.Floor(noise));
             var corner = i == corners ? Around(0, 1) : Around(i / (float)corners, (i % 2 == 0 ? 1 : dent) * stray);
             batch.Triangle(
                 hub,

@@ -57,6 +57,7 @@ internal sealed class BodyLink
     }
 
     public Solved Solved { get; }
+    public RigidBody? HangsFrom { get; private set; }
 
     public static RigidBodyShape ShapeOf(in Volume volume) =>
         volume.Radius <= 0 ? new BoxShape(2 * Vector3.Max(volume.CoreExtents, new Vector3(LeastExtent)))
@@ -65,6 +66,7 @@ internal sealed class BodyLink
 
     public void Hang(Jitter2.World solver, Joint joint, Solved parent)
     {
+        HangsFrom = joint.Parent;
         solver.CreateConstraint<BallSocket>(parent, Solved).Initialize(shownPosition);
 
         var posed = Solved.Orientation;

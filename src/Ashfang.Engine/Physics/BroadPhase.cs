@@ -30,7 +30,8 @@ internal sealed class BroadPhase(LayerMatrix matrix)
             for (int i = colliders.Count - 1; i >= 0; i--)
             {
                 var collider = colliders[i];
-                collider.Place();
+                if (collider.Body is not { IsSleeping: true })
+                    collider.Place();
                 if (collider.Node.Layer == matrix.NameOf(collider.PlacedLayer))
                     continue;
                 colliders.RemoveAt(i);

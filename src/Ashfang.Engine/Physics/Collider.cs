@@ -25,6 +25,8 @@ public abstract class Collider : Component
     internal Aabb PlacedBounds;
     internal int PlacedLayer;
 
+    internal Fixture? Fixture { get; set; }
+
     /// <summary>Scratch space of the <see cref="TriggerPass"/>.</summary>
     internal long Mark;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -5,17 +6,21 @@ using Solved = Jitter2.Dynamics.RigidBody;
 
 namespace Ashfang.Engine.Physics;
 
+/// <summary>A collider that stands still, as the solver has it.</summary>
+internal sealed record Fixture(Solved Solved, Volume Volume);
+
 /// <summary>Runs the rigid-body solver, which holds only what moves now and what that can land on.</summary>
 internal sealed class Dynamics(LayerMatrix layers) : IDisposable
 {
     private readonly List<RigidBody> bodies = [];
     private readonly List<RigidBody> newcomers = [];
     private readonly List<Collider> solids = [];
-    private readonly Dictionary<Collider, (Solved Solved, Volume Volume)> fixtures = [];
     private readonly List<Collider> parts = [];
     private readonly List<(Presence Own, Presence Other)> collisions = [];
     private Jitter2.World? solver;
     private Action<Arbiter>? noteCollision;
+
+    public TimeSpan SolverTime { get; private set; }
 
     public void Add(RigidBody body) => bodies.Add(body);
 
@@ -46,7 +51,9 @@ internal sealed class Dynamics(LayerMatrix layers) : IDisposable
         LinkNewcomers(solver);
         foreach (var body in bodies)
             body.Link!.Push(seconds);
+        var start = Stopwatch.GetTimestamp();
         solver.Step(seconds, multiThread: false);
+        SolverTime += Stopwatch.GetElapsedTime(start);
 
         // Bodies are listed parents first, as a tree is switched on; moving a parent later would drag its children.
         foreach (var body in bodies)
@@ -92,12 +99,12 @@ internal sealed class Dynamics(LayerMatrix layers) : IDisposable
         first is RigidBodyShape { RigidBody.Tag: Collider a }
         && second is RigidBodyShape { RigidBody.Tag: Collider b }
         && a != b
-        && layers.Meets(a.Node.Layer, b.Node.Layer)
+        && (layers.MetBy(a.PlacedLayer) >> b.PlacedLayer & 1) != 0
         && !HangsFrom(a, b)
         && !HangsFrom(b, a);
 
     private static bool HangsFrom(Collider child, Collider parent) =>
-        child.Body?.Node.Get<Joint>() is { } joint && joint.Parent == parent.Body;
+        child.Body?.Link?.HangsFrom is { } above && above == parent.Body;
 
     private void SyncFixtures(Jitter2.World world)
     {
@@ -110,7 +117,7 @@ internal sealed class Dynamics(LayerMatrix layers) : IDisposable
             }
 
             var volume = solid.Measure();
-            if (fixtures.TryGetValue(solid, out var fixture) && fixture.Volume == volume)
+            if (solid.Fixture?.Volume == volume)
                 continue;
 
             RemoveFixture(solid);
@@ -120,14 +127,16 @@ internal sealed class Dynamics(LayerMatrix layers) : IDisposable
             solved.Position = volume.Center;
             solved.Orientation = volume.Rotation;
             solved.AddShape(BodyLink.ShapeOf(volume), MassInertiaUpdateMode.Preserve);
-            fixtures[solid] = (solved, volume);
+            solid.Fixture = new(solved, volume);
         }
     }
 
     private void RemoveFixture(Collider solid)
     {
-        if (fixtures.Remove(solid, out var fixture))
-            solver?.Remove(fixture.Solved);
+        if (solid.Fixture is not { } fixture)
+            return;
+        solver?.Remove(fixture.Solved);
+        solid.Fixture = null;
     }
 
     private void LinkNewcomers(Jitter2.World world)

@@ -20,6 +20,9 @@ public sealed class PhysicsWorld : IWorldSystem, IDisposable
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public LayerMatrix Layers { get; } = new();
 
+    /// <summary>The real time spent inside the rigid-body solver so far. It is for measuring: no rule may depend on it.</summary>
+    public TimeSpan SolverTime => Dynamics.SolverTime;
+
     FramePhase IWorldSystem.Phase => FramePhase.Physics;
 
     internal Dynamics Dynamics { get; }

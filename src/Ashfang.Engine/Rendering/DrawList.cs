@@ -40,7 +40,10 @@ public sealed class DrawList
     /// <summary>The height on which shadows lie: 0, or that of the camera's subject.</summary>
     public float GroundLevel { get; private set; }
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>
+    /// Nearest first, so that hidden pixels are never shaded. Figures come last: software OpenGL then fills the scenery's
+    /// many pixels while it places their many vertices.
+    /// </summary>
     public ReadOnlySpan<DrawItem> Solids => CollectionsMarshal.AsSpan(solids);
 
     /// <summary>Farthest first.</summary>
@@ -67,7 +70,7 @@ public sealed class DrawList
             if (SubjectOver(scene.Visuals[i].Node) == camera.Subject)
                 scene.Visuals[i].Draw(this);
         }
-        solids.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        solids.Sort(static (a, b) => (a.PlaceCount > 1, a.Distance).CompareTo((b.PlaceCount > 1, b.Distance)));
         blended.Sort(static (a, b) => (b.Distance, a.FirstPlace).CompareTo((a.Distance, b.FirstPlace)));
         candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         for (var i = 0; i < Math.Min(candidates.Count, MaxLights); i++)

@@ -49,18 +49,19 @@ public sealed partial class TestGame
     }
 
     /// <summary>Goes to a stage from anywhere, whether or not it is open, and for no food.</summary>
-    public void EnterStage(int stageID, bool autoPlay = false)
+    public void EnterStage(int stageID, bool autoPlay = false) => GoTo(LoaderOfStage(stageID, autoPlay));
+
+    /// <summary>Makes the stage the current one, and returns the transition that leads to it.</summary>
+    public SceneLoader LoaderOfStage(int stageID, bool autoPlay)
     {
         var stage =
             App.dataMgr.GetStagePropertyByID(stageID) ?? throw new TestGameException($"There is no stage {stageID}.");
         App.sgMgr.SetCurrentStageID(stageID);
-        GoTo(
-            SceneLoader
-                .Loader()
-                .SetSceneName(stage.sceneName)
-                .SetSceneMode(SceneLoadMode.eScenePlay)
-                .SetStageAutoPlay(autoPlay)
-        );
+        return SceneLoader
+            .Loader()
+            .SetSceneName(stage.sceneName)
+            .SetSceneMode(SceneLoadMode.eScenePlay)
+            .SetStageAutoPlay(autoPlay);
     }
 
     /// <summary>Runs a whole transition, without its fades.</summary>

@@ -22,13 +22,16 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    public void Draw(Mesh mesh)
+    /// <returns>How many triangles were sent.</returns>
+    public int Draw(Mesh mesh, Vector3 eye, ReadOnlySpan<Matrix4x4> places)
     {
         if (!resident.TryGetValue(mesh, out var buffers))
             resident[mesh] = buffers = new Buffers(mesh);
         buffers.LastDrawing = drawing;
         Rlgl.EnableVertexArray(buffers.Layout);
-        Rlgl.DrawVertexArrayElements(0, mesh.Indices.Length, null);
+        var count = buffers.KeepFrontFaces(eye, places) ?? mesh.Indices.Length;
+        Rlgl.DrawVertexArrayElements(0, count, null);
+        return count / 3;
     }
 
     public void EndDrawing()
@@ -37,7 +40,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
             FreeOlderThan(drawing - IdleDrawings);
     }
 
-    public void Dispose() => FreeOlderThan(int.MaxValue);
+    public void FreeAll() => FreeOlderThan(int.MaxValue);
+
+    public void Dispose() => FreeAll();
 
     private void FreeOlderThan(int limit)
     {
@@ -55,6 +60,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
         private readonly uint vertices;
         private readonly uint indices;
 
+        /// <summary>A graphics card is better off with indices that never change.</summary>
+        private readonly FrontFaces? faces;
+
         public Buffers(Mesh mesh)
         {
             var stride = sizeof(MeshVertex);
@@ -68,10 +76,22 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Attribute(3, 2, Rlgl.FLOAT, stride, 28);
             fixed (ushort* first = mesh.Indices)
                 indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
+            faces = WindowOpener.IsSoftware ? new FrontFaces(mesh) : null;
         }
 
         public uint Layout { get; }
         public int LastDrawing { get; set; }
+
+        /// <returns>How many indices are left, or null if they stay as they are.</returns>
+        public int? KeepFrontFaces(Vector3 eye, ReadOnlySpan<Matrix4x4> places)
+        {
+            if (faces is null)
+                return null;
+            var seen = faces.SeenFrom(eye, places);
+            fixed (ushort* first = seen)
+                Rlgl.UpdateVertexBufferElements(indices, first, seen.Length * sizeof(ushort), 0);
+            return seen.Length;
+        }
 
         public void Free()
         {

@@ -98,7 +98,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Row(lighting.Ground),
             new(lighting.RimDirection, lighting.FogDensity),
             Row(lighting.Rim),
-            Row(lighting.Fog),
+            Row(lighting.Fog) with
+            {
+                W = list.Lights.Length,
+            },
         ];
         Array.Clear(scene);
         rows.CopyTo(scene);
@@ -142,8 +145,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             );
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
-            Meshes.Draw(item.Mesh);
-            pipeline.Queued(item.Mesh.TriangleCount);
+            pipeline.Queued(Meshes.Draw(item.Mesh, list.View.Position, list.PlacesOf(item)));
         }
     }
 

@@ -74,7 +74,7 @@ internal static class SceneShaders
 
                 vec3 light = mix(ground, sky, facing.y * 0.5 + 0.5) + key * max(dot(facing, keyDirection), 0.0);
                 vec3 lamps = vec3(0.0);
-                for (int i = 0; i < {{DrawList.MaxLights}}; i++)
+                for (int i = 0; i < int(scene[11].w); i++)
                 {
                     vec3 toLamp = scene[12 + i * 2].xyz - point;
                     float squared = dot(toLamp, toLamp) + 0.01;

@@ -9,6 +9,7 @@ internal sealed class SceneView : IDisposable
     private readonly SceneRenderer renderer = new();
     private readonly DrawList list = new();
     private RenderTexture2D? reduced;
+    private Camera? lastCamera;
 
     public int ResidentMeshes => renderer.Meshes.Count;
 
@@ -16,7 +17,13 @@ internal sealed class SceneView : IDisposable
     public void DrawMain(Viewport area, int mostLines)
     {
         renderer.Meshes.EndDrawing();
-        if (Camera.Main is not { } camera)
+        var camera = Camera.Main;
+
+        // Each scene brings its own camera, and has no use for the last one's scenery.
+        if (camera != lastCamera)
+            renderer.Meshes.FreeAll();
+        lastCamera = camera;
+        if (camera is null)
             return;
         list.Fill(camera, area.Aspect);
         var backdrop = new Color(list.Lighting.Fog.R, list.Lighting.Fog.G, list.Lighting.Fog.B, 1f);

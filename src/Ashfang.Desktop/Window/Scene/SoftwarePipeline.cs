@@ -9,13 +9,16 @@ namespace Ashfang.Desktop.Window.Scene;
 /// </summary>
 internal sealed unsafe class SoftwarePipeline
 {
-    private const int TrianglesPerFlush = 12_000;
+    private const int TrianglesPerFlush = 8_000;
 
     private readonly delegate* unmanaged<void> flush;
     private int queued;
 
     public SoftwarePipeline()
     {
+        if (WindowOpener.IsSoftware)
+            KeepFreedMemory();
+
         // The window library has no call for it, but on some systems it shows the address that it looked up.
         if (
             WindowOpener.IsSoftware
@@ -23,6 +26,27 @@ internal sealed unsafe class SoftwarePipeline
             && NativeLibrary.TryGetExport(library, "glad_glFlush", out var address)
         )
             flush = *(delegate* unmanaged<void>*)address;
+    }
+
+    /// <summary>
+    /// The driver frees megabytes after each drawing and takes them again for the next. The C library would hand them back
+    /// to the system in between, and every page would be faulted in anew.
+    /// </summary>
+    private static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        const int KeptBytes = 32 << 20;
+        const int LargestFromHeap = 4 << 20;
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
+        )
+        {
+            var set = (delegate* unmanaged<int, int, int>)setOption;
+            set(TrimThreshold, KeptBytes);
+            set(MapThreshold, LargestFromHeap);
+        }
     }
 
     public void Queued(int triangles)

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Ashfang.Game.App;
 
@@ -11,7 +10,11 @@ public static partial class GTools
     public static byte[]? HexStringToByteArray(string hex) => hex.Length % 2 == 0 ? Convert.FromHexString(hex) : null;
 
     [SuppressMessage("Security", "CA5351", Justification = "The saved game's format names and checks entries by MD5.")]
-    public static string HashMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string HashMD5(string text)
+    {
+        using var utf8 = new Utf8Buffer(text);
+        return Convert.ToHexStringLower(MD5.HashData(utf8.Bytes));
+    }
 
     public static string NewGuid() => Guid.NewGuid().ToString();
 

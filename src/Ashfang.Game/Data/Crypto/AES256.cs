@@ -19,7 +19,11 @@ public static class AES256
     public static byte[] EncryptStringToByte(string text) => Encrypt(Encoding.UTF8.GetBytes(text));
 
     /// <summary>The enciphered text as Base64.</summary>
-    public static string Encrypt(string text) => Convert.ToBase64String(EncryptStringToByte(text));
+    public static string Encrypt(string text)
+    {
+        using var plain = new Utf8Buffer(text);
+        return Cipher.EncryptToBase64(plain.Bytes);
+    }
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
     /// <exception cref="CryptographicException">The length or the padding is wrong.</exception>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -33,6 +34,15 @@ public sealed class Cipher
     {
         using var aes = CreateAes();
         return aes.EncryptCbc(plain, _iv);
+    }
+
+    /// <summary>The enciphered bytes as Base64, which is all that it allocates: the saved game is written in mid-fight.</summary>
+    public string EncryptToBase64(ReadOnlySpan<byte> plain)
+    {
+        using var aes = CreateAes();
+        using var buffer = MemoryPool<byte>.Shared.Rent(aes.GetCiphertextLengthCbc(plain.Length));
+        var enciphered = buffer.Memory.Span;
+        return Convert.ToBase64String(enciphered[..aes.EncryptCbc(plain, _iv, enciphered)]);
     }
 
     /// <exception cref="CryptographicException">The length or the padding is wrong.</exception>
