@@ -2,6 +2,8 @@ using Ashfang.Playtest.Bench;
 using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.ContentCheck;
 using Ashfang.Playtest.Gallery;
+using Ashfang.Playtest.Journey;
+using Ashfang.Playtest.Soak;
 
 namespace Ashfang.Playtest;
 
@@ -21,6 +23,8 @@ internal static class Program
             "Plays every stage by auto-play, and walks one profile through them.",
             CampaignVerb.Run
         ),
+        new("soak", SoakVerb.Arguments, "Tries random input, kills while saving, and damaged files.", SoakVerb.Run),
+        new("journey", JourneyVerb.Arguments, "Wins stage 1-1 in the built game's own window.", JourneyVerb.Run),
     ];
 
     private static int Main(string[] args)

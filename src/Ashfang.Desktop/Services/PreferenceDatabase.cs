@@ -54,12 +54,31 @@ internal sealed class PreferenceDatabase : IDisposable
     public Dictionary<string, string> ReadAll()
     {
         using var select = connection.CreateCommand();
-        select.CommandText = "SELECT key, value FROM preferences WHERE key IS NOT NULL AND value IS NOT NULL";
+        select.CommandText = "SELECT key, value FROM preferences";
         using var rows = select.ExecuteReader();
         var entries = new Dictionary<string, string>();
         while (rows.Read())
-            entries[rows.GetString(0)] = rows.GetString(1);
+        {
+            // A damaged file can hold nulls in spite of its schema, which SQLite trusts too well to filter them.
+            if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+                entries[rows.GetString(0)] = rows.GetString(1);
+        }
         return entries;
+    }
+
+    /// <summary>A damaged file may still give up some of its rows without a complaint.</summary>
+    public bool IsWhole()
+    {
+        using var check = connection.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check(1)";
+        try
+        {
+            return check.ExecuteScalar() is "ok";
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     /// <summary>

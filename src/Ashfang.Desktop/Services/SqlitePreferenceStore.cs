@@ -88,13 +88,27 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         try
         {
-            return Connect().ReadAll();
+            var opened = Connect();
+            var found = opened.ReadAll();
+            if (!opened.IsWhole())
+                Rescue(found);
+            return found;
         }
         catch (Exception error) when (IsStorageFault(error))
         {
             Disconnect();
             return File.Exists(files.DatabasePath) ? LoadWithoutWriting() : [];
         }
+    }
+
+    /// <summary>Writing to a damaged file would fail, or bury what is left in it: the next flush begins a new one.</summary>
+    private void Rescue(Dictionary<string, string> found)
+    {
+        log($"{files.DatabasePath} is damaged; the game goes on with the {found.Count} values that could be read.");
+        Disconnect();
+        mustSetAside = true;
+        foreach (var (key, value) in found)
+            unwritten[key] = value;
     }
 
     /// <summary>Tells a sound file on a full disk or in a read-only folder from one that is beyond reading.</summary>

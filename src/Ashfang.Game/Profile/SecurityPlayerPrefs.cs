@@ -80,7 +80,7 @@ public static class SecurityPlayerPrefs
 
     private static string GetSecurityValue(string key)
     {
-        if (Store.Get(StoredName(key)) is not { Length: > 0 } stored)
+        if (Store.Get(StoredName(key)) is not { } stored)
             return "";
         if (Decipher(stored) is { Length: >= _hashLen } plain)
         {

@@ -122,6 +122,28 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Contains(copy, Assert.Single(log));
     }
 
+    [Theory]
+    [InlineData(2, (byte)'z', "c=3 new=4 z=")] // The first row's key, now out of order.
+    [InlineData(1, 0, "c=3 new=4")] // The type of its value, now null.
+    public void AFileThatIsDamagedButReadableIsSetAsideAndItsRowsGoOn(int offset, byte damage, string rows)
+    {
+        using (var first = Open())
+        {
+            Write(first, "b", "");
+            Write(first, "c", "3");
+        }
+        var bytes = File.ReadAllBytes(DatabasePath);
+        byte[] typesAndKey = [0x0F, 0x0D, (byte)'b'];
+        bytes[bytes.AsSpan().IndexOf(typesAndKey) + offset] = damage;
+        File.WriteAllBytes(DatabasePath, bytes);
+
+        using var store = Open();
+        Write(store, "new", "4");
+
+        Assert.Equal(rows.Split(' '), RowsOf(DatabasePath));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder, "*unreadable*.db"))));
+    }
+
     private static void Write(SqlitePreferenceStore store, string key, string value)
     {
         store.Set(key, value);

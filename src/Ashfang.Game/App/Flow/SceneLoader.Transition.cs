@@ -147,5 +147,6 @@ public sealed partial class SceneLoader
             node.Destroy();
         }
         World.Current.State<Running>().Loader = null;
+        Breadcrumb.Leave(sceneName);
     }
 }

@@ -21,6 +21,7 @@ public sealed record TextCoroutineFormat(int countdown, string textformat);
 /// <summary>One dialog: its texts, its view and who hears the answer. A button without a caption is not shown.</summary>
 public sealed class PopupArgument
 {
+    public string rowID = "";
     public string titleText = "";
     public string contentText = "";
     public string? textYes;
@@ -43,6 +44,7 @@ public sealed class PopupArgument
             Log.Error($"The popup table has no row {popupID}.");
             return new PopupArgument
             {
+                rowID = popupID,
                 titleText = data.GetLang("Popup_Notice"),
                 textCancel = data.GetLang("Btn_Close"),
             };
@@ -53,6 +55,7 @@ public sealed class PopupArgument
             content = GTools.TryStringFormat(content, adReward.ToString("#,##0", CultureInfo.InvariantCulture));
         return new PopupArgument
         {
+            rowID = popupID,
             t = row.popupType,
             titleText = data.GetLang(row.titleKey),
             contentText = content,

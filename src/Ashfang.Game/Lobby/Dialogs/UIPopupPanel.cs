@@ -1,4 +1,5 @@
 using Ashfang.Engine.Tweening;
+using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Root;
 
@@ -67,6 +68,7 @@ public sealed class UIPopupPanel : LobbyPanel
             PopupTypes.ePopupNotiCross => popupNotiCross,
             _ => popupNormal,
         };
+        Breadcrumb.Leave(dialog.rowID);
         view.Node.Show();
         view.Show(dialog, second);
         Fold(view.Node, FoldedWidth, 1);

@@ -1,4 +1,5 @@
 using Ashfang.Engine.UI;
+using Ashfang.Game.App;
 
 namespace Ashfang.Game.Lobby.Root;
 
@@ -13,6 +14,7 @@ public sealed class ScreenOpener : Component, IClickListener
     {
         foreach (var other in allScreens)
             other.Hide();
+        Breadcrumb.Leave(screen.Name);
         screen.Show();
     }
 }

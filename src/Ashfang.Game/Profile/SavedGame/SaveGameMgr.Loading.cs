@@ -94,10 +94,8 @@ public sealed partial class SaveGameMgr
         foreach (var itemID in baseItems.Where(itemID => FindInvItemByID(itemID) is null))
             AddItem(itemID, lv: 1, num: 1, expiration: 0);
 
-        // After the loss of the inventory the slots name entries that are gone, which would leave the hero unarmed.
-        var areSlotsWhole = read.Fill(KeyEquipmentSlot, _eqs, (_, sk) => FindInvItemBySK(sk) is not null);
-        if (areSlotsWhole && _eqs.Count > 0)
-            return;
+        // No stage starts without the base slots. They lack after the loss of the inventory, or a first start cut short.
+        read.Fill(KeyEquipmentSlot, _eqs, (_, sk) => FindInvItemBySK(sk) is not null);
         foreach (var itemID in baseItems.Where(itemID => !_eqs.ContainsKey(SlotOf(itemID))))
             EquipToSlot(FindInvItemByID(itemID)?.sk);
     }

@@ -95,6 +95,28 @@ public sealed class SavedGameTests : ProfileTest
     }
 
     [Fact]
+    public void AFirstStartThatWasKilledAfterOneSlotStillArmsTheHero()
+    {
+        var pistolOnly = new Dictionary<GameEnums, string> { [eSlotRangeSecondary] = Save.FindInvItemByID(Pistol)!.sk };
+        SecurityPlayerPrefs.SetString(KeyEquipmentSlot, MimicJson.SerializeObject(pistolOnly));
+
+        Restart();
+
+        Assert.Equal([Pistol, Kick, Grenade], EquippedItems());
+    }
+
+    [Fact]
+    public void AnEntryThatWasWipedCountsAsDamaged()
+    {
+        var name = SecurityPlayerPrefs.StoredName(KeyStageACL);
+        Store.Entries[name] = "";
+
+        Restart();
+
+        Assert.Equal([name], Store.DamagedKeys);
+    }
+
+    [Fact]
     public void ASnapshotKeepsThisSessionAndMayListTutorialsInTheOlderForm()
     {
         var session = Save.sessionID;
