@@ -52,7 +52,10 @@ public sealed class RepeatabilityTests
     private static TestGame StartFight()
     {
         // The player's id is the one thing on show that is meant to differ from game to game.
-        var game = TestGame.AtControls(1010, new() { BeforeBoot = _ => SecurityPlayerPrefs.SetString(PrefsKeys.KeyUserID, "twin") });
+        var game = TestGame.AtControls(
+            1010,
+            new() { BeforeBoot = _ => SecurityPlayerPrefs.SetString(PrefsKeys.KeyUserID, "twin") }
+        );
         game.Hold(Key.D);
         game.Hold(Key.J);
         return game;

@@ -11,7 +11,12 @@ public static class StoreFile
     /// <summary>Null unless SQLite finds the whole file sound.</summary>
     public static Dictionary<string, string>? Read(string path)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
         try
         {
             using var connection = new SqliteConnection(settings.ToString());

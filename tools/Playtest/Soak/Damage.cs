@@ -9,7 +9,19 @@ internal static partial class Damage
 
     private static readonly string[] WrongValues =
     [
-        "null", "[]", "{}", "[null]", "[{}]", """{"1":null}""", "\"text\"", "true", "0", "-1", "1.5", "777777", "1e400",
+        "null",
+        "[]",
+        "{}",
+        "[null]",
+        "[{}]",
+        """{"1":null}""",
+        "\"text\"",
+        "true",
+        "0",
+        "-1",
+        "1.5",
+        "777777",
+        "1e400",
         "9223372036854775807",
     ];
 
@@ -17,7 +29,10 @@ internal static partial class Damage
     {
         var bytes = sound.ToArray();
         // Headers matter far more than their share of a file.
-        int Place() => random.OneIn(3) ? Math.Min(random.Next(bytes.Length) / 4096 * 4096 + random.Next(128), bytes.Length - 1) : random.Next(bytes.Length);
+        int Place() =>
+            random.OneIn(3)
+                ? Math.Min(random.Next(bytes.Length) / 4096 * 4096 + random.Next(128), bytes.Length - 1)
+                : random.Next(bytes.Length);
         switch (random.Next(5))
         {
             case 0:

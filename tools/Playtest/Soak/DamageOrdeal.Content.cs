@@ -41,7 +41,11 @@ internal sealed partial class DamageOrdeal
     )
     {
         var (progress, stageID) = ("", 0);
-        Play(folder, random, (game, _) => (progress, stageID) = (Progress(game.App.sgMgr), game.App.sgMgr.currentStageID));
+        Play(
+            folder,
+            random,
+            (game, _) => (progress, stageID) = (Progress(game.App.sgMgr), game.App.sgMgr.currentStageID)
+        );
         using var content = CopyOfShippedContent();
         var path = content[fileFor(stageID)];
         var damaged = damage(File.ReadAllBytes(path));
@@ -53,7 +57,9 @@ internal sealed partial class DamageOrdeal
         if (!File.ReadAllBytes(path).SequenceEqual(damaged))
             throw new TestGameException($"{what} was overwritten.");
         using var store = new SqlitePreferenceStore(folder.Path, TimeProvider.System, Console.WriteLine);
-        using var mended = TestGame.WithManagers(new() { Services = services => services with { Preferences = store } });
+        using var mended = TestGame.WithManagers(
+            new() { Services = services => services with { Preferences = store } }
+        );
         if (Progress(mended.App.sgMgr) is var left && left != progress)
             throw new TestGameException($"{what} cost progress.\nBefore: {progress}\nAfter:  {left}");
         return hasStarted ? "started" : "refused";

@@ -12,13 +12,26 @@ internal sealed partial class DamageOrdeal
 {
     private static readonly string[] JsonKeys =
     [
-        KeyPassiveSkillLVs, KeyStageACL, KeyInvenItems, KeyEquipmentSlot, KeyCompletionMissions, KeyAchievement,
-        KeyClearTutorials, KeySavedDailyMissions, KeyAttendanceMission, KeyPromotionData, KeyResolutionData,
+        KeyPassiveSkillLVs,
+        KeyStageACL,
+        KeyInvenItems,
+        KeyEquipmentSlot,
+        KeyCompletionMissions,
+        KeyAchievement,
+        KeyClearTutorials,
+        KeySavedDailyMissions,
+        KeyAttendanceMission,
+        KeyPromotionData,
+        KeyResolutionData,
     ];
 
     /// <summary>Leaves a played profile in the folder.</summary>
     /// <param name="lastly">Runs before the game ends, with the store still open.</param>
-    private static void Play(ScratchFolder folder, Random random, Action<TestGame, SqlitePreferenceStore>? lastly = null)
+    private static void Play(
+        ScratchFolder folder,
+        Random random,
+        Action<TestGame, SqlitePreferenceStore>? lastly = null
+    )
     {
         using var store = new SqlitePreferenceStore(folder.Path, TimeProvider.System, Console.WriteLine);
         using var game = TestGame.WithManagers(new() { Services = services => services with { Preferences = store } });

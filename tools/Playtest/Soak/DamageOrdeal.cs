@@ -18,8 +18,18 @@ internal sealed partial class DamageOrdeal : IOrdeal
     {
         Func<ScratchFolder, Random, string>[] kinds =
         [
-            DamageDatabase, DamageTable, DamageJson, DamageDatabase, DamageEntry, DamageTable, DamageJson, DamageLog,
-            DamageDatabase, DamageTable, DamageJson, DamageContentJson,
+            DamageDatabase,
+            DamageTable,
+            DamageJson,
+            DamageDatabase,
+            DamageEntry,
+            DamageTable,
+            DamageJson,
+            DamageLog,
+            DamageDatabase,
+            DamageTable,
+            DamageJson,
+            DamageContentJson,
         ];
         using var folder = new ScratchFolder();
         outcomes.Add(kinds[seed % kinds.Length](folder, new Random(seed)));
@@ -42,7 +52,12 @@ internal sealed partial class DamageOrdeal : IOrdeal
                 new()
                 {
                     Services = services =>
-                        services with { Preferences = store, Settings = settings, Catalog = GameCatalog.Create(content) },
+                        services with
+                        {
+                            Preferences = store,
+                            Settings = settings,
+                            Catalog = GameCatalog.Create(content),
+                        },
                 }
             );
             guard.Watch(game.World);
@@ -55,6 +70,8 @@ internal sealed partial class DamageOrdeal : IOrdeal
         var isClearRefusal = exitCode == CrashGuard.CannotRun && $"{console}".Trim().Split('\n') is [{ Length: > 0 }];
         if (exitCode == 0 || (isClearRefusal && damagedContent is not null))
             return exitCode == 0;
-        throw new TestGameException($"{what}\nexit code {exitCode}: {console}{string.Join('\n', File.ReadLines(log.Path).TakeLast(30))}");
+        throw new TestGameException(
+            $"{what}\nexit code {exitCode}: {console}{string.Join('\n', File.ReadLines(log.Path).TakeLast(30))}"
+        );
     }
 }

@@ -19,7 +19,9 @@ internal sealed class KillOrdeal : IOrdeal
         using var store = new SqlitePreferenceStore(folder.Path, TimeProvider.System, complaints.Add);
         var found = SavingProcess.Digest(told.Keys, store);
         if (found != told.Committed && found != told.UnderWay)
-            throw new TestGameException($"The store is neither as commit {told.Commits} left it nor as the next would.");
+            throw new TestGameException(
+                $"The store is neither as commit {told.Commits} left it nor as the next would."
+            );
 
         using var game = TestGame.InLobby(new() { Services = services => services with { Preferences = store } });
         Tour.Take(game);

@@ -16,10 +16,31 @@ public sealed class Monkey(Random random, MonkeyCoverage coverage)
     private const int TrailLength = 16;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-    private static readonly Key[] Controls = [Key.A, Key.D, Key.J, Key.K, Key.L, Key.R, Key.E, Key.Space, Key.Left, Key.Right];
+    private static readonly Key[] Controls =
+    [
+        Key.A,
+        Key.D,
+        Key.J,
+        Key.K,
+        Key.L,
+        Key.R,
+        Key.E,
+        Key.Space,
+        Key.Left,
+        Key.Right,
+    ];
 
     /// <summary>From the home screen into a stage, and back into the fight from its panels.</summary>
-    private static readonly string[] WayToFight = ["Result_Continue", "Menu_Play", "Map_Select", "Ready_Start", "Ready_Auto", "Btn_Resume", "Btn_Revive"];
+    private static readonly string[] WayToFight =
+    [
+        "Result_Continue",
+        "Menu_Play",
+        "Map_Select",
+        "Ready_Start",
+        "Ready_Auto",
+        "Btn_Resume",
+        "Btn_Revive",
+    ];
 
     private readonly Dictionary<string, int> presses = [];
     private readonly Queue<string> trail = [];
@@ -51,12 +72,22 @@ public sealed class Monkey(Random random, MonkeyCoverage coverage)
         (game = inGame).World.MakeCurrent();
         // The end of a play is where most can go wrong at once, so the monkey is at its worst there.
         var wasOver = isPlayOver;
-        isPlayOver = Scenes.Find<UIRootPlay5>()?.hpc is { } hero && (hero.health.isDead || game.App.stageMgr.state != StageState.Playing);
+        isPlayOver =
+            Scenes.Find<UIRootPlay5>()?.hpc is { } hero
+            && (hero.health.isDead || game.App.stageMgr.state != StageState.Playing);
         if (isPlayOver && !wasOver && !random.OneIn(3))
             (mood, movesLeft) = (Mood.Frantic, 200);
         else if (--movesLeft < 0)
         {
-            mood = random.Pick(Mood.Curious, Mood.Curious, Mood.Frantic, Mood.Frantic, Mood.Fighting, Mood.Fighting, Mood.Reckless);
+            mood = random.Pick(
+                Mood.Curious,
+                Mood.Curious,
+                Mood.Frantic,
+                Mood.Frantic,
+                Mood.Fighting,
+                Mood.Fighting,
+                Mood.Reckless
+            );
             movesLeft = mood >= Mood.Fighting ? random.Next(200, 700) : random.Next(200);
         }
 
@@ -112,7 +143,10 @@ public sealed class Monkey(Random random, MonkeyCoverage coverage)
         else if (Scenes.Find<UIRootPlay5>()?.hpc is { health.isDead: false } hero && Time.Scale > 0)
         {
             var x = hero.Node.Position.X;
-            var ahead = game.App.stageMgr.activeZombies.Select(zombie => zombie.Node.Position.X - x).DefaultIfEmpty(99).MinBy(MathF.Abs);
+            var ahead = game
+                .App.stageMgr.activeZombies.Select(zombie => zombie.Node.Position.X - x)
+                .DefaultIfEmpty(99)
+                .MinBy(MathF.Abs);
             var isNear = mood == Mood.Fighting && MathF.Abs(ahead) < 7;
             SetKey(Key.A, isNear && ahead < 0 && hero.facing > 0);
             SetKey(Key.D, !isNear || (ahead > 0 && hero.facing < 0));

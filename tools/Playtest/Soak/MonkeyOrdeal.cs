@@ -57,7 +57,11 @@ internal sealed class MonkeyOrdeal : IOrdeal
             return;
         long[] balances =
         [
-            save.softCurrency, save.hardCurrency, save.stamina, save.plusGrenadeCount, save.heroEXP,
+            save.softCurrency,
+            save.hardCurrency,
+            save.stamina,
+            save.plusGrenadeCount,
+            save.heroEXP,
             .. save.invs.Select(item => item.num),
         ];
         if (balances.Min() < 0)

@@ -27,7 +27,10 @@ internal sealed class SavingProcess(IPreferenceStore store) : IPreferenceStore
 
     public static Process Start(string folder, int seed) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, "soak", Argument, folder, $"{seed}"])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(SavingProcess).Assembly.Location, "soak", Argument, folder, $"{seed}"]
+            )
             {
                 RedirectStandardOutput = true,
             }
@@ -43,7 +46,9 @@ internal sealed class SavingProcess(IPreferenceStore store) : IPreferenceStore
     public static int SaveUntilKilled(string folder, int seed)
     {
         using var store = new SqlitePreferenceStore(folder, TimeProvider.System, Console.Error.WriteLine);
-        using var game = TestGame.WithManagers(new() { Services = s => s with { Preferences = new SavingProcess(store) } });
+        using var game = TestGame.WithManagers(
+            new() { Services = s => s with { Preferences = new SavingProcess(store) } }
+        );
         var random = new Random(seed);
         for (var life = Stopwatch.StartNew(); life.Elapsed < LongestLife; game.Step())
         {

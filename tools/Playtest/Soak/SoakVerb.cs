@@ -89,7 +89,10 @@ public static class SoakVerb
                         && int.TryParse(ends[0], out var first)
                         && int.TryParse(ends[^1], out var last)
                         && first <= last
-                        && Parse(rest) is { } others => others with { Seeds = Enumerable.Range(first, last - first + 1) },
+                        && Parse(rest) is { } others => others with
+                {
+                    Seeds = Enumerable.Range(first, last - first + 1),
+                },
                 _ => null,
             };
     }

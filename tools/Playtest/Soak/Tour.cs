@@ -15,8 +15,14 @@ internal static class Tour
         var root = game.Find<UIRootMain4>();
         Node[] screens =
         [
-            root.goBtnDailyAttend, root.goBtnCharacter, root.goBtnWeapon, root.goBtnPowerUp, root.goBtnShop,
-            root.goBtnSetting, root.goBtnMap, root.goBtnReady,
+            root.goBtnDailyAttend,
+            root.goBtnCharacter,
+            root.goBtnWeapon,
+            root.goBtnPowerUp,
+            root.goBtnShop,
+            root.goBtnSetting,
+            root.goBtnMap,
+            root.goBtnReady,
         ];
         foreach (var screen in screens)
         {

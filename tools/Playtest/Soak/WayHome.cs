@@ -18,8 +18,8 @@ public static class WayHome
         "Btn:Btn_LeaveStage",
         "Btn:Btn_Retire",
         "Btn:Btn_PlayOffline",
-"Btn:Btn_Agree",
-"Btn:Consent_Agree",
+        "Btn:Btn_Agree",
+        "Btn:Consent_Agree",
     ];
 
     /// <summary>Fails unless the home screen is reached, with its menu free; it also returns when the game quits.</summary>
