@@ -92,14 +92,10 @@ internal sealed class PreferenceDatabase : IDisposable
             Run("DELETE FROM preferences");
         foreach (var (key, value) in changes)
         {
-            using var command = connection.CreateCommand();
-            command.CommandText = value is null
-                ? "DELETE FROM preferences WHERE key = $key"
-                : "INSERT OR REPLACE INTO preferences(key, value) VALUES($key, $value)";
-            command.Parameters.AddWithValue("$key", key);
-            if (value is not null)
-                command.Parameters.AddWithValue("$value", value);
-            command.ExecuteNonQuery();
+            if (value is null)
+                Run("DELETE FROM preferences WHERE key = ?", key);
+            else
+                Run("INSERT OR REPLACE INTO preferences(key, value) VALUES(?, ?)", key, value);
         }
         Run("COMMIT");
     }
@@ -127,4 +123,16 @@ internal sealed class PreferenceDatabase : IDisposable
     // Not a command object: those wait a second or more on a database that another program has locked, mid-frame.
     private void Run(string sql) =>
         SqliteException.ThrowExceptionForRC(raw.sqlite3_exec(connection.Handle, sql), connection.Handle);
+
+    private void Run(string sql, params ReadOnlySpan<string> values)
+    {
+        var handle = connection.Handle;
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(handle, sql, out var statement), handle);
+        using (statement)
+        {
+            for (var i = 0; i < values.Length; i++)
+                SqliteException.ThrowExceptionForRC(raw.sqlite3_bind_text16(statement, i + 1, values[i]), handle);
+            SqliteException.ThrowExceptionForRC(raw.sqlite3_step(statement), handle);
+        }
+    }
 }

@@ -6,6 +6,7 @@ public sealed class Clip
     private const int PosesPerSecond = 60;
 
     private readonly Lazy<Pose[]>? poses;
+    private Task? preparing;
 
     /// <param name="length">Seconds.</param>
     /// <param name="isLoop">Whether it starts over at its end; otherwise it holds its last pose.</param>
@@ -33,8 +34,12 @@ public sealed class Clip
 
     internal bool HasPoses => poses is not null;
 
-    /// <summary>Makes the poses now, which takes too long to be left to the frame that first shows them.</summary>
-    internal void Prepare() => _ = poses?.Value;
+    /// <summary>Starts making the poses in the background: it takes too long for the frame that first shows them.</summary>
+    internal void Prepare()
+    {
+        if (poses is { IsValueCreated: false })
+            preparing ??= Task.Run(() => poses.Value);
+    }
 
     public void Sample(float seconds, Pose into)
     {

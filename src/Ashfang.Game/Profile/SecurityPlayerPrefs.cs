@@ -74,7 +74,7 @@ public static class SecurityPlayerPrefs
 
     private static void SetSecurityValue(string key, string value)
     {
-        Store.Set(StoredName(key), AES256.Encrypt(value + GTools.HashMD5(value)));
+        Store.Set(StoredName(key), AES256.Encrypt(value, tail: GTools.HashMD5(value)));
         Store.Flush();
     }
 

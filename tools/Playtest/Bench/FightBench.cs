@@ -18,7 +18,7 @@ internal static class FightBench
     {
         var empty = Frame.OfEmptyWindow(window);
         using var bench = new BenchGame(window);
-        bench.EnterLobby();
+        var lobby = bench.EnterLobby();
         var fight = new HeavyFight(bench, Zombies, Ragdolls);
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var opening = Frames.Take(OpeningFrames, fight.Step);
@@ -33,6 +33,14 @@ internal static class FightBench
         );
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         Describe(fight, living / MeasuredFrames, lying / MeasuredFrames);
+        var loads = $"the lobby {lobby:F0} ms, then the stage {fight.LoadingWork:F0} ms";
+        card.AtMost(
+            StageBench.MostWorkMs,
+            "ms",
+            "scene load: the first of a process",
+            Math.Max(lobby, fight.LoadingWork),
+            loads
+        );
         ScoreTimes(card, frames, empty);
         ScoreSmoothness(card, [.. opening, .. frames], collections);
         ScoreAgainstSolver(card, Undrawn(), frames);

@@ -42,7 +42,7 @@ internal sealed class HeavyFight
         (this.bench, game, this.zombies, this.ragdolls, tend) = (bench, bench.Game, zombies, ragdolls, Tend);
         var save = game.App.sgMgr;
         save.EquipToSlot(save.AddItem(AssaultRifle, 1, 1, 0)?.sk);
-        bench.EnterStage(StageID);
+        LoadingWork = bench.EnterStage(StageID);
 
         // Its own waves would change the count, and a robber runs out of sight.
         var stage = game.App.stageMgr;
@@ -54,6 +54,7 @@ internal sealed class HeavyFight
         screen = game.PlayScreen;
     }
 
+    public double LoadingWork { get; }
     public int Kills { get; private set; }
 
     /// <summary>The blows that zombies took and survived, by what dealt them.</summary>

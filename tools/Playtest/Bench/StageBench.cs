@@ -7,6 +7,8 @@ namespace Ashfang.Playtest.Bench;
 /// <summary>Loading times and memory, over the campaign's first stages with the lobby between them.</summary>
 internal static class StageBench
 {
+    public const double MostWorkMs = 1000;
+
     private const int Loads = 25;
     private const int SettledAfter = 5;
     private const double Megabyte = 1024 * 1024;
@@ -35,7 +37,7 @@ internal static class StageBench
         }
 
         var (slowest, median) = (loads.Max(), loads.Order().ElementAt(loads.Count / 2).Work);
-        card.AtMost(1000, "ms", "scene load: most work", slowest.Work, $"{slowest.Scene}; median {median:F0} ms");
+        card.AtMost(MostWorkMs, "ms", "scene load: most work", slowest.Work, $"{slowest.Scene}; median {median:F0} ms");
 
         using var process = Process.GetCurrentProcess();
         var (early, late) = (resident[SettledAfter - 1], resident[^1]);

@@ -8,10 +8,11 @@ internal readonly ref struct Utf8Buffer
 {
     private readonly byte[] borrowed;
 
-    public Utf8Buffer(string text)
+    public Utf8Buffer(string text, string tail = "")
     {
-        borrowed = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
-        Bytes = borrowed.AsSpan(0, Encoding.UTF8.GetBytes(text, borrowed));
+        borrowed = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text) + Encoding.UTF8.GetByteCount(tail));
+        var length = Encoding.UTF8.GetBytes(text, borrowed);
+        Bytes = borrowed.AsSpan(0, length + Encoding.UTF8.GetBytes(tail, borrowed.AsSpan(length)));
     }
 
     public ReadOnlySpan<byte> Bytes { get; }

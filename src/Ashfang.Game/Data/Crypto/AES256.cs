@@ -18,10 +18,10 @@ public static class AES256
 
     public static byte[] EncryptStringToByte(string text) => Encrypt(Encoding.UTF8.GetBytes(text));
 
-    /// <summary>The enciphered text as Base64.</summary>
-    public static string Encrypt(string text)
+    /// <summary>The text and its tail, enciphered as one, as Base64.</summary>
+    public static string Encrypt(string text, string tail = "")
     {
-        using var plain = new Utf8Buffer(text);
+        using var plain = new Utf8Buffer(text, tail);
         return Cipher.EncryptToBase64(plain.Bytes);
     }
 

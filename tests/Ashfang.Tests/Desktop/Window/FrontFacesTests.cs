@@ -1,0 +1,27 @@
+using Ashfang.Desktop.Window.Scene;
+using Ashfang.Engine.Rendering;
+
+namespace Ashfang.Tests.Desktop.Window;
+
+public sealed class FrontFacesTests
+{
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(180, 1, false)]
+    [InlineData(0, -1, false)]
+    [InlineData(180, -1, true)]
+    public void EachBonesPanelIsKeptOnlyWhileItsCornersRunClockwise(float turn, float mirror, bool isKept)
+    {
+        var builder = new MeshBuilder().Panel(Vector3.Zero, 1, 1, 0xFFFFFF);
+        builder.Bone = 1;
+        var mesh = builder.Panel(Vector3.Zero, 1, 1, 0xFFFFFF).Build();
+        var second =
+            Matrix4x4.CreateScale(mirror, 1, 1)
+            * Matrix4x4.CreateFromQuaternion(Turn.AboutY(turn))
+            * Matrix4x4.CreateTranslation(2, 0, 1);
+
+        var seen = new FrontFaces(mesh).SeenFrom(new(0, 0, -5), [Matrix4x4.Identity, second]);
+
+        Assert.Equal(mesh.Indices[..(isKept ? 12 : 6)], seen);
+    }
+}
