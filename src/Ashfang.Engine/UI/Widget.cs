@@ -59,6 +59,16 @@ public class Widget : Component
     /// <summary>Lays this widget and its contents out now, instead of at the end of the frame.</summary>
     public void Reposition() => LayoutPass.Run(this, includeHidden: true);
 
+    /// <summary>Hides and destroys every child.</summary>
+    public void Clear()
+    {
+        foreach (var child in Node.Children.ToArray())
+        {
+            child.Hide();
+            child.Destroy();
+        }
+    }
+
     /// <summary>Takes a size from the contents, which have been measured already.</summary>
     internal virtual void Measure() { }
 

@@ -67,6 +67,8 @@ public sealed partial class TestGame
     /// <summary>Runs a whole transition, without its fades.</summary>
     public void GoTo(SceneLoader loader)
     {
+        // A transition that is still under way would take the waiting loader with the old scene.
+        Scenes.Keep(loader.Node);
         FinishTransition();
         SceneLoader.AsyncLoadScene(loader.SetFadeTime(0));
         FinishTransition();

@@ -1,4 +1,3 @@
-using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Daily;
 using static Ashfang.Engine.UI.Layouts;
@@ -62,7 +61,15 @@ internal static class DailyScreen
             DayBox(isSpecial: true),
         ];
         boxes[1].goRoot.With(Theme.Badge("Daily_Today", Palette.Ember).At(Anchor.Bottom, 0, -14));
-        var strip = Row(Space.Small, [.. boxes.Select(box => box.goRoot)]);
+        var start = Group(
+                "Start",
+                boxes[0].goRoot.Width,
+                boxes[0].goRoot.Height,
+                Theme.Glow(Palette.Ember.WithAlpha(0.5f), 130, 130),
+                Theme.Icon("Calendar", 88)
+            )
+            .PoppingIn();
+        var strip = Row(Space.Small, [start, .. boxes.Select(box => box.goRoot)]);
 
         var (icon, quantity) = (Theme.Icon("", 76), Theme.Value("Quantity"));
         var claim = Theme
@@ -97,13 +104,13 @@ internal static class DailyScreen
                 prevColorTint = Palette.Green,
                 highColorTint = Palette.Gold,
                 nextColorTint = Palette.Ash,
+                goStart = start.Node,
                 goTodayRoot = today,
                 spriteTodayIcon = icon,
                 labelTodayQty = quantity,
                 labelTodayProgress = pending,
                 goTodayGotBtn = claim.Node,
                 goTodayCheckBox = claimed.Node,
-                claimSound = Sfx.Purchase,
             }
         );
         claim.Clicked += attendance.OnClickTodayReward;
@@ -168,7 +175,6 @@ internal static class DailyScreen
                     goGotBtn = claim.Node,
                     labelGotText = claim.Node.GetInChildren<Label>()!,
                     goCheckBox = claimed.Node,
-                    claimSound = Sfx.Purchase,
                 }
             );
         go.Clicked += row.OnBtnStartClick;
@@ -212,7 +218,6 @@ internal static class DailyScreen
                 labelInProgress = pending,
                 goGotBtn = claim.Node,
                 goCheckBox = claimed.Node,
-                claimSound = Sfx.Purchase,
             }
         );
         claim.Clicked += reward.OnBtnGetClick;

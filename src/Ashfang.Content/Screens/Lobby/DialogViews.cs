@@ -42,9 +42,11 @@ internal static class DialogViews
                 prize.Row.PoppingIn(0.25f)
             )
             .Hidden();
+        var price = Theme.Price(inCoins: true, size: 40);
         var frame = Theme.Panel(
             Theme.Value("Title", Lettering.Title).As(out var title),
             Body(Theme.Value("Content", BodyLettering).As(out var content)),
+            price.Row,
             reward,
             Row(
                 Space.Large,
@@ -66,6 +68,8 @@ internal static class DialogViews
                 labelYes = yesText,
                 labelNo = noText,
                 labelCancel = cancelText,
+                customWidget = price.Row,
+                labelPrice = price.Amount,
                 widgetRewardFrame = reward,
                 labelReward = prize.Amount,
                 spriteRewardSoftCurrency = prize.Bills,
@@ -112,9 +116,27 @@ internal static class DialogViews
     private static UIAgreedPopupPanel Agreements()
     {
         var (first, second) = (Page("Page1"), Page("Page2"));
-        return Layer("Agreements", Row(Space.Large, first.spriteFrame, second.spriteFrame))
+        return Layer("Agreements", Row(Space.Large, first.Frame, second.Frame))
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen })
-            .Node.Add(new UIAgreedPopupPanel { page_1 = first, page_2 = second });
+            .Node.Add(
+                new UIAgreedPopupPanel
+                {
+                    spriteFrame_1 = first.Frame,
+                    labelTitle_1 = first.Title,
+                    labelContent_1 = first.Content,
+                    scrollView_1 = first.Scroll,
+                    btnYes_1 = first.Agree,
+                    btnNo_1 = first.Decline,
+                    check_1 = first.Check,
+                    spriteFrame_2 = second.Frame,
+                    labelTitle_2 = second.Title,
+                    labelContent_2 = second.Content,
+                    scrollView_2 = second.Scroll,
+                    btnYes_2 = second.Agree,
+                    btnNo_2 = second.Decline,
+                    check_2 = second.Check,
+                }
+            );
     }
 
     private static AgreementPage Page(string name)
@@ -174,4 +196,14 @@ internal static class DialogViews
         caption = Theme.Value("Caption", Theme.CaptionOn(face, Height)).Fill(18, 4, 18, 4 + face.Lip);
         return Theme.Button(name, face, 220, Height, caption);
     }
+
+    private sealed record AgreementPage(
+        Widget Frame,
+        Label Title,
+        Label Content,
+        ScrollView Scroll,
+        Button Agree,
+        Button Decline,
+        Node Check
+    );
 }

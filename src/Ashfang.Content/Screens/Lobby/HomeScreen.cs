@@ -38,7 +38,7 @@ internal static class HomeScreen
             );
         var fold = Row(
                 Space.Small + Space.Tiny,
-                Tile("Home_Achievements", "Trophy", Palette.Gold, 156).As(out var achievements),
+                Tile("Home_Achievements", "Missions", Palette.Gold, 156).As(out var achievements),
                 Tile("Home_Leaderboard", "Podium", Palette.Teal, 156).As(out var leaderboard)
             )
             .At(Anchor.Right, TileWidth + Space.Small + Space.Tiny)
@@ -97,7 +97,7 @@ internal static class HomeScreen
         records.Clicked += panel.OnClickGameCenterButton;
         achievements.Clicked += panel.OnViewAchievements;
         leaderboard.Clicked += panel.OnViewLeaderboards;
-        moreGames.Clicked += panel.OnClickMoreGame;
+        moreGames.Clicked += panel.OnClickCallHome;
         offer.Clicked += panel.OnClickPromotionPackage;
         return screen.Node.Add(panel);
     }

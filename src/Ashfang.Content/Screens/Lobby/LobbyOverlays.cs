@@ -9,6 +9,10 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The input wall with its busy mark, and the notice strip.</summary>
 internal static class LobbyOverlays
 {
+    // A notice takes the place of the screen's title, between the back button and the counters, and so hides nothing else.
+    private const float NoticeLeft = 110;
+    private const float NoticeWidth = 398;
+
     public static UIWallPanel Wall()
     {
         var blocker = Layer("Blocker");
@@ -45,27 +49,30 @@ internal static class LobbyOverlays
 
     public static UINotificationPanel NoticeStrip()
     {
-        var text = Theme.Value("Notice", Lettering.Strong with { Size = 22 }).Fill(92, 6, 32, 6);
+        var text = Theme
+            .Value("Notice", Lettering.Strong with { Size = 19, LineSpacing = 1.1f })
+            .Fill(58, 3, 10, 3)
+            .Aligned(TextAlign.Left);
         var frame = Group(
             "Frame",
-            680,
-            68,
+            NoticeWidth,
+            66,
             Theme.Backing(Plates.Panel with { Cut = 14, Edge = Palette.Flame, EdgeBottom = Palette.Rust }),
-            Theme.Glow(Palette.Ember.WithAlpha(0.5f), 110, 66).At(Anchor.Left),
-            Theme.Icon("IconBell", 36).Tinted(Palette.Gold).At(Anchor.Left, 34).Pulsing(1.15f, 0.35f),
+            Theme.Glow(Palette.Ember.WithAlpha(0.5f), 64, 62).At(Anchor.Left),
+            Theme.Icon("IconBell", 32).Tinted(Palette.Gold).At(Anchor.Left, 16).Pulsing(1.15f, 0.35f),
             text
         );
 
         // The strip has no height, so the frame's y counts from the top edge of the screen.
         return new Canvas("Notices", LobbyParts.NoticeOrder)
-            .With(Group("Strip", 0, 0, frame).At(Anchor.Top))
+            .With(Group("Strip", 0, 0, frame).At(Anchor.TopLeft, NoticeLeft + NoticeWidth / 2))
             .Node.Add(
                 new UINotificationPanel
                 {
                     goAlarmFrame = frame.Node,
                     labelContent = text,
                     sound = Sfx.Notice,
-                    endY = -(Theme.HeaderHeight + 46),
+                    endY = -Theme.HeaderHeight / 2 + 1,
                 }
             );
     }

@@ -1,7 +1,5 @@
-using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Data;
-using Ashfang.Game.Lobby.Character;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Lobby.Widgets;
 using static Ashfang.Engine.UI.Layouts;
@@ -15,6 +13,7 @@ internal static class ReadyScreen
     private const float RowWidth = BriefingWidth - 2 * Space.Large;
     private const float KitWidth = 600;
     private const float CardWidth = 294;
+    private const float SlotHeight = 152;
 
     public static UIReadyPanel1 Build()
     {
@@ -48,8 +47,8 @@ internal static class ReadyScreen
             Recommended(out var recommended),
             Row(
                 Space.Small + Space.Tiny,
-                Slot(GameEnums.eSlotRangePrimary, out var primary),
-                Slot(GameEnums.eSlotRangeSecondary, out var secondary)
+                WeaponSlots.Card(GameEnums.eSlotRangePrimary, CardWidth, SlotHeight, out var primary),
+                WeaponSlots.Card(GameEnums.eSlotRangeSecondary, CardWidth, SlotHeight, out var secondary)
             ),
             Row(
                 Space.Small + Space.Tiny,
@@ -72,7 +71,6 @@ internal static class ReadyScreen
             buyGrenadePriceLabel = price.Amount,
             possibleGrenadeCountLabel = forSale,
             userGrenadeCountLabel = carried,
-            purchaseSound = Sfx.Purchase,
         };
         start.Clicked += panel.OnClickStart;
         auto.Clicked += panel.OnClickAutoStart;
@@ -186,9 +184,9 @@ internal static class ReadyScreen
             labelWeapon = Theme.Value("GunName", Lettering.Title with { Size = 32 }).UpTo(270, 42),
             spriteLocked = stars.At(Anchor.BottomRight, Space.Medium, 12),
             labelStar = starsNeeded,
-            labelLv = Theme.Value("GunLevel", Lettering.Number with { Color = Palette.Teal }),
-            stickerPurchasable = Sticker("Ready_Purchasable", Palette.Green),
-            stickerEquippable = Sticker("Ready_Equippable", Palette.Teal),
+            labelLv = Theme.Value("GunLevel", Lettering.Number with { Color = Palette.Flame }),
+            stickerPurchasable = WeaponSlots.Sticker("Ready_Purchasable", Palette.Green),
+            stickerEquippable = WeaponSlots.Sticker("Ready_Equippable", Palette.Teal),
         };
         return Theme
             .Button(
@@ -211,48 +209,6 @@ internal static class ReadyScreen
                 box.stickerEquippable.spriteSticker
             )
             .WhenClicked(root => root.weaponPanel.OnClickRecommandWeapon());
-    }
-
-    private static Button Slot(GameEnums slot, out UIWeaponPanelElement element)
-    {
-        element = new UIWeaponPanelElement
-        {
-            slotName = slot.ToString(),
-            sprite = Theme.Picture("", 176, 88).At(0, 0),
-            labelName = Theme
-                .Value("GunName", Lettering.Heading with { Size = 21 })
-                .UpTo(180, 30)
-                .At(Anchor.BottomLeft, Space.Medium, 10),
-            labelLevel = LevelCaption(),
-            labelLevelNum = Theme.Value("GunLevel", Lettering.Number with { Size = 22, Color = Palette.Teal }),
-            sticker = Sticker("Btn_Upgrade", Palette.Gold),
-            goEmpty = Theme
-                .Text("Ready_EmptySlot", Lettering.Strong with { Color = Palette.Ash })
-                .UpTo(240, 60)
-                .As(out var empty)
-                .Node,
-        };
-        return Theme
-            .Button(
-                $"BtnSlot:{slot}",
-                Plates.Card,
-                CardWidth,
-                152,
-                CardTitle(slot.ToString()),
-                Theme.Glow(Palette.Steel.WithAlpha(0.5f), 240, 110),
-                element.sprite,
-                empty,
-                element.labelName,
-                Row(Space.Tiny, element.labelLevel, element.labelLevelNum).At(Anchor.BottomRight, Space.Large, 10),
-                element.sticker.spriteSticker
-            )
-            .WhenClicked(root =>
-            {
-                if (slot == GameEnums.eSlotRangePrimary)
-                    root.weaponPanel.OnClickPrimaryWeapon();
-                else
-                    root.weaponPanel.OnClickSecondaryWeapon();
-            });
     }
 
     private static Widget Boosts(Dictionary<GameEnums, Label> counts)
@@ -291,18 +247,5 @@ internal static class ReadyScreen
         Theme.Text(key, Lettering.Caption).UpTo(170, 24).At(Anchor.TopLeft, Space.Medium, 10);
 
     private static Label LevelCaption() =>
-        Theme.Text("Armoury_Lv", Lettering.Heading with { Size = 18, Color = Palette.Ash }).UpTo(60, 26);
-
-    private static UIStickerElement Sticker(string key, Rgba color)
-    {
-        var label = Theme.Text(key, Theme.BadgeLettering(color)).Fill(10, 2, 10, 2);
-        return new UIStickerElement
-        {
-            spriteSticker = new Plate("Sticker", Plates.Strip(color))
-                .Sized(116, 28)
-                .At(Anchor.TopRight, 8, 8)
-                .With(label),
-            labelSticker = label,
-        };
-    }
+        Theme.Text("Armoury_Lv", Lettering.Number with { Size = 18, Color = Palette.Ash }).UpTo(60, 26);
 }

@@ -30,7 +30,6 @@ internal static class ResultScreen
             "Outcome",
             OutcomeWidth,
             UpperHeight,
-            // Low enough for the notices that follow a result to pass above it.
             Group("Banner", OutcomeWidth, 112, success, failure, title).At(Anchor.Top, 0, 66).PoppingIn(),
             stage.At(Anchor.Top, 0, 14),
             Row(Space.Medium, MissionCard(out var first), MissionCard(out var second), MissionCard(out var third))

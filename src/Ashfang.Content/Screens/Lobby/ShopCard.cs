@@ -1,4 +1,6 @@
 using Ashfang.Engine.UI;
+using Ashfang.Game.App;
+using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Shop;
 using static Ashfang.Engine.UI.Layouts;
 
@@ -11,15 +13,15 @@ internal static class ShopCard
 
     private const float Width = 232;
     private const float PictureY = 46;
-    private const int MostInAPack = 5;
+    private const float PictureSize = 172;
+    private const float PackWidth = Width - 16;
+    private const float TileHeight = 66;
 
     public static UIShopItem Build(ToggleGroup group)
     {
         var price = Theme.Price();
-        var contents = new Sprite[MostInAPack];
-        for (var i = 0; i < contents.Length; i++)
-            contents[i] = Theme.Icon("", 34);
-
+        var picture = Theme.Icon("", PictureSize).Bumping();
+        var goods = Column(Space.Tiny, picture);
         var bonus = Theme.Badge(Palette.Red, BadgeFigure("Bonus", Palette.Red).As(out var bonusRate));
         var free = Theme.Badge(
             Palette.Teal,
@@ -38,11 +40,10 @@ internal static class ShopCard
             Height,
             group,
             Theme.Glow(Palette.Flame.WithAlpha(0.38f), Width, Width + 30).At(0, PictureY),
-            Theme.Icon("", 172).At(0, PictureY).Bumping().As(out var picture),
+            goods.At(Anchor.Top, 0, (Height - PictureSize) / 2 - PictureY),
             Theme.Value("Name", Lettering.Heading).Sized(Width - 24, 62).At(Anchor.Top, 0, 14).As(out var name),
             Theme.Value("Quantity", Lettering.Title).Sized(Width - 24, 50).At(0, -82).As(out var amount),
-            Row(2, contents).At(0, -84),
-            clock.At(0, -126),
+            clock.At(0, -134),
             Group("PriceField", Width - 28, 58, Theme.Backing(Plates.Well), price.Row.At(0, 0))
                 .At(Anchor.Bottom, 0, 14),
             bonus.At(Anchor.TopRight, Space.Small, 82).Turned(-8),
@@ -55,7 +56,7 @@ internal static class ShopCard
                 new UIShopItem
                 {
                     spriteIcon = picture,
-                    arSpriteContent = contents,
+                    showContents = contents => Unpack(goods, picture, contents),
                     goTweenTarget = picture.Node,
                     labelName = name,
                     labelAmount = amount,
@@ -72,6 +73,40 @@ internal static class ShopCard
                 }
             );
     }
+
+    /// <summary>A gun gets a row to itself, for which the pack's own picture makes room; the rest share one.</summary>
+    private static void Unpack(Stack goods, Sprite picture, IEnumerable<(ItemData Item, int Qty)> contents)
+    {
+        var others = new List<(ItemData Item, int Qty)>();
+        foreach (var entry in contents)
+        {
+            if (entry.Item is not WeaponRangeData)
+            {
+                others.Add(entry);
+                continue;
+            }
+            picture.Size -= new Vector2(TileHeight + Space.Tiny);
+            goods.With(Tile(PackWidth, Theme.Picture(entry.Item.img, PackWidth - Space.Medium, TileHeight)));
+        }
+        var width = (PackWidth + Space.Tiny) / others.Count - Space.Tiny;
+        goods.With(Row(Space.Tiny, [.. others.Select(entry => Counted(entry.Item, entry.Qty, width))]));
+    }
+
+    // A timed item's quantity is in seconds; the description tells it in days.
+    private static Widget Counted(ItemData item, int qty, float width) =>
+        item.HasProperty(GameEnums.eItemExpiration)
+            ? Tile(width, Theme.Icon(item.img, 48))
+            : Tile(
+                width,
+                Theme.Icon(item.img, 44).At(Anchor.Top, 0, 2),
+                Theme
+                    .Value("Quantity", Lettering.Number with { Size = 17 }, GTools.TryStringFormat("{0}", qty))
+                    .Sized(width, 22)
+                    .At(Anchor.Bottom)
+            );
+
+    private static Widget Tile(float width, params ReadOnlySpan<Widget> contents) =>
+        Group("Content", width, TileHeight, Theme.Backing(Plates.Well with { Cut = 6 })).With(contents);
 
     private static Label BadgeFigure(string name, Rgba badge) =>
         Theme.Value(name, Theme.BadgeLettering(badge) with { Size = 21 }).UpTo(120, 28);

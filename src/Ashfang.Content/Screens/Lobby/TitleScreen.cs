@@ -37,6 +37,7 @@ internal static class TitleScreen
                 .Picture("Logo", 800, 275)
                 .At(0, 140)
                 .Having(new ScaleTweener(1.16f, 1) { Seconds = 2.4f, Ease = Ease.OutQuart }),
+            Theme.Glow(Palette.Soot, 900, 130).At(0, -22).FadingIn(delay: 0.8f),
             Column(
                     Space.Small,
                     Theme.Text("Title_Tagline", Lettering.OverScene with { Size = 28, Capitals = true }),

@@ -27,11 +27,6 @@ internal static class WeaponSlots
             Theme.Icon("IconPlus", height / 4).Tinted(Palette.Flame).Pulsing(1.15f),
             Theme.Text("Slot_Empty", Lettering.Strong with { Size = 18 }).UpTo(width - 24, 26)
         );
-        var caption = Theme
-            .Text("Btn_Upgrade", Theme.BadgeLettering(Palette.Green))
-            .Fill(Space.Small, 0, Space.Small, 0);
-        var sticker = new Plate("Sticker", Plates.Strip(Palette.Green)).Sized(108, 26).With(caption);
-
         element = new UIWeaponPanelElement
         {
             slotName = slot.ToString(),
@@ -43,7 +38,7 @@ internal static class WeaponSlots
                 .At(Anchor.BottomLeft, 14, 6),
             labelLevel = level.At(Anchor.BottomRight, Space.Medium, 7),
             labelLevelNum = number,
-            sticker = new UIStickerElement { spriteSticker = sticker.Hidden(), labelSticker = caption },
+            sticker = Sticker("Btn_Upgrade", Palette.Green),
             goEmpty = empty.Node,
         };
         return card.With(
@@ -53,10 +48,18 @@ internal static class WeaponSlots
             element.labelName,
             level,
             empty.At(0, -4),
-            sticker.At(Anchor.TopRight, 6, 6)
+            element.sticker.spriteSticker
         );
 
         (string, Widget) Opening(string key, Action<Game.Lobby.Weapons.UIWeaponPanel> open) =>
             (key, Theme.Button($"Slot:{key}", Plates.Card, width, height).WhenClicked(root => open(root.weaponPanel)));
+    }
+
+    /// <summary>For the top right corner of a card. It is hidden until it is animated.</summary>
+    public static UIStickerElement Sticker(string key, Rgba color)
+    {
+        var label = Theme.Text(key, Theme.BadgeLettering(color)).Fill(Space.Small, 0, Space.Small, 0);
+        var strip = new Plate("Sticker", Plates.Strip(color)).Sized(116, 28).At(Anchor.TopRight, 6, 6);
+        return new UIStickerElement { spriteSticker = strip.With(label).Hidden(), labelSticker = label };
     }
 }

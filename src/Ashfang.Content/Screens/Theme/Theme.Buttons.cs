@@ -1,6 +1,7 @@
 using Ashfang.Content.Sounds;
 using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
+using Ashfang.Game.Lobby.Widgets;
 using static Ashfang.Engine.UI.Layouts;
 
 namespace Ashfang.Content.Screens;
@@ -113,12 +114,16 @@ public static partial class Theme
             .Sized(size, size)
             .PressedBy(keys)
             .With(Backing(Plates.RoundGlass), Icon(icon, size * 0.56f).At(0, 2))
-            .Responding(Plates.RoundGlass, pressed: Palette.Ember.WithAlpha(0.55f))
+            .Responding<TouchArea, UIButtonColorCustom>(Plates.RoundGlass, pressed: Palette.Ember.WithAlpha(0.55f))
             .With(KeyCap(keyName).At(Anchor.Bottom, 0, -10));
 
     /// <summary>Gives a touch area of the given shape its hover, pressed and disabled looks, and a button its click.</summary>
-    public static T Responding<T>(this T area, PlateStyle shape, Rgba? pressed = null)
+    public static T Responding<T>(this T area, PlateStyle shape)
+        where T : TouchArea => area.Responding<T, ButtonColor>(shape, pressed: Rgba.Black.WithAlpha(0.22f));
+
+    private static T Responding<T, TColors>(this T area, PlateStyle shape, Rgba pressed)
         where T : TouchArea
+        where TColors : ButtonColor, new()
     {
         var white = new PlateStyle(Rgba.White, Rgba.White);
         var veil = Backing(
@@ -130,12 +135,12 @@ public static partial class Theme
                 Round = shape.Round,
             }
         );
-        var colors = new ButtonColor
+        var colors = new TColors
         {
             Target = veil.Named("Veil"),
             DefaultColor = Rgba.White.WithAlpha(0),
             HoverColor = Rgba.White.WithAlpha(0.14f),
-            PressedColor = pressed ?? Rgba.Black.WithAlpha(0.22f),
+            PressedColor = pressed,
             DisabledColor = Palette.Charcoal.WithAlpha(0.74f),
         };
         if (area is Button button)

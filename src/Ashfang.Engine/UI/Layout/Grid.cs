@@ -8,16 +8,6 @@ public sealed class Grid(string name, float cellWidth, float cellHeight, int col
     public float CellWidth { get; } = cellWidth;
     public float CellHeight { get; } = cellHeight;
 
-    /// <summary>Hides and destroys every child.</summary>
-    public void Clear()
-    {
-        foreach (var child in Node.Children.ToArray())
-        {
-            child.SetActive(false);
-            child.Destroy();
-        }
-    }
-
     internal override void Measure()
     {
         var count = 0;

@@ -20,6 +20,24 @@ public sealed partial class AdMgr
         OnCloseInterstitialCallback();
     }
 
+    /// <summary>Goes on at once, or after an interstitial when one is due.</summary>
+    public void AfterInterstitial(bool isDue, Action next)
+    {
+        if (isDue)
+            ShowInterstitialCallback(next);
+        else
+            next();
+    }
+
+    /// <summary>The same, but only once enough stages have been started; the count then begins again.</summary>
+    public void AfterCountedInterstitial(bool isDue, Action next)
+    {
+        isDue &= currentPlayCount >= defaultPlayCount;
+        if (isDue)
+            currentPlayCount = 0;
+        AfterInterstitial(isDue, next);
+    }
+
     public void HaveToShowInterstitial(Action<bool>? callback) => callback?.Invoke(true);
 
     public void LoadInterstitialCallback() { }

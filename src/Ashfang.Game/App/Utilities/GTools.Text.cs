@@ -6,6 +6,8 @@ namespace Ashfang.Game.App;
 /// <summary>The game's static toolbox, one file for each topic. This one formats and parses text.</summary>
 public static partial class GTools
 {
+    public static string WithThousands(long amount) => TryStringFormat("{0:#,##0}", amount);
+
     /// <summary>The formatted text, or the empty text when the format does not fit the argument.</summary>
     public static string TryStringFormat(string? format, object? argument) => TryStringFormat(format, [argument]);
 

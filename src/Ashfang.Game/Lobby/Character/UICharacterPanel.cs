@@ -34,7 +34,7 @@ public sealed class UICharacterPanel : LobbyPanel, ILanguageListener
             view.labelName.Text = item == null ? "" : tables.GetLang(item.nk);
             view.labelLevel.Node.SetActive(entry != null);
             view.labelLevelNum.Text = GTools.TryStringFormat("{0}", entry?.lv);
-            view.goEmpty?.SetActive(entry == null);
+            view.goEmpty.SetActive(entry == null);
             view.sticker.StopSticker();
             view.sticker.spriteSticker.Node.Hide();
             if (entry != null && Price.OfNextLevel(entry) is { IsShort: false })
@@ -49,11 +49,10 @@ public sealed class UICharacterPanel : LobbyPanel, ILanguageListener
         if (tables.GetHeroLv(save.heroLv) is not { } level || tables.GetHeroByID(save.heroID) is not { } hero)
             return;
 
-        var levelStart = tables.GetHeroLv(save.heroLv - 1)?.accExpReq ?? 0;
-        var (gained, needed) = (save.heroEXP - levelStart, level.accExpReq - levelStart);
+        var progress = LevelProgress.OfHero();
         labelLevel.Text = GTools.TryStringFormat("{0}", save.heroLv);
-        labelEXP.Text = GTools.TryStringFormat("{0}/{1}", gained, needed);
-        barEXP.Value = (float)gained / needed;
+        labelEXP.Text = GTools.TryStringFormat("{0}/{1}", progress.gained, progress.needed);
+        barEXP.Value = progress.share;
 
         var boots = save.FindInvItemBySK(save.GetEquipmentSlot(GameEnums.eSlotMeleePrimary));
         var kick = boots == null ? 0 : tables.GetItemDataByID<WeaponMeleeData>(boots.id)?.atk ?? 0;

@@ -14,5 +14,5 @@ public sealed class UIWeaponPanelElement
     public required UIStickerElement sticker { get; init; }
 
     /// <summary>Shown while the slot holds nothing.</summary>
-    public Node? goEmpty { get; init; }
+    public required Node goEmpty { get; init; }
 }

@@ -1,4 +1,3 @@
-using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
@@ -13,7 +12,6 @@ public abstract class DailyMissionClaim : LobbyPanel
     public required Label labelRewardQty { get; init; }
     public required Node goGotBtn { get; init; }
     public required Node goCheckBox { get; init; }
-    public required AudioClip claimSound { get; init; }
 
     protected DailyMission? missionDaily { get; private set; }
 
@@ -41,7 +39,7 @@ public abstract class DailyMissionClaim : LobbyPanel
     protected void Claim()
     {
         if (GApp.Instance.missionMgr.TryPayDailyMission(missionDaily))
-            UiSystem.Current.PlaySound(claimSound);
+            root.cashier.RingPurchase();
         var isSecond = SecurityPlayerPrefs.GetInt(PrefsKeys.KeyGetDailyMissionRewardCnt, 0) > 0;
         SecurityPlayerPrefs.SetInt(PrefsKeys.KeyGetDailyMissionRewardCnt, isSecond ? 0 : 1);
         if (isSecond)

@@ -40,7 +40,7 @@ public sealed class UIDailyMissionItem : DailyMissionClaim, ILanguageListener
             return;
         var save = GApp.Instance.sgMgr;
         if (reward.HasProperty(GameEnums.eStaminaRF) && save.stamina >= save.maxStamina)
-            root.popupPanel.Ask("POPUP_FOOD_FULL");
+            root.cashier.Refuse("POPUP_FOOD_FULL");
         else
             Claim();
     }

@@ -1,4 +1,3 @@
-using Ashfang.Engine.Audio;
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
@@ -29,13 +28,16 @@ public sealed class UIDailyReward : LobbyPanel, ILanguageListener
     public required Rgba prevColorTint { get; init; }
     public required Rgba highColorTint { get; init; }
     public required Rgba nextColorTint { get; init; }
+
+    /// <summary>Stands in yesterday's place on the first day, which has none.</summary>
+    public required Node goStart { get; init; }
+
     public required Widget goTodayRoot { get; init; }
     public required Sprite spriteTodayIcon { get; init; }
     public required Label labelTodayQty { get; init; }
     public required Label labelTodayProgress { get; init; }
     public required Node goTodayGotBtn { get; init; }
     public required Node goTodayCheckBox { get; init; }
-    public required AudioClip claimSound { get; init; }
 
     private static DataMgr Tables => GApp.Instance.dataMgr;
 
@@ -76,6 +78,7 @@ public sealed class UIDailyReward : LobbyPanel, ILanguageListener
                 : nextColorTint;
             SettingRewardFrameElement(arRewardFrame[i], RowOf(day), day, IsRevealed(day), tint);
         }
+        ShowStart(isFirstDay: today == 1);
         ShowNextSpecial(today);
 
         ShowReward(spriteTodayIcon, labelTodayQty, IsRevealed(today) ? RowOf(today) : null);
@@ -90,7 +93,7 @@ public sealed class UIDailyReward : LobbyPanel, ILanguageListener
     {
         if (!GApp.Instance.missionMgr.TryPayTodayAttendanceReward())
             return;
-        UiSystem.Current.PlaySound(claimSound);
+        root.cashier.RingPurchase();
         Grow(spriteTodayIcon);
         SettingUIRewardFrame();
         root.StartShowInterstitialAd();
@@ -114,6 +117,12 @@ public sealed class UIDailyReward : LobbyPanel, ILanguageListener
     {
         widget.Node.LocalScale = Vector3.Zero;
         return widget.TweenScale(1, GrowSeconds).Eased(Ease.OutBack);
+    }
+
+    private void ShowStart(bool isFirstDay)
+    {
+        goStart.SetActive(isFirstDay);
+        arRewardFrame[TodayBox - 1].goRoot.Node.SetActive(!isFirstDay);
     }
 
     private void ShowNextSpecial(int today)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
@@ -32,6 +31,9 @@ public sealed class PopupArgument
     public string notiCrossID = "";
     public List<RewardPack>? rewardList;
     public TextCoroutineFormat? textCoroutineFormat;
+
+    /// <summary>The skull coins that a yes will cost; 0 shows no price.</summary>
+    public int coinPrice;
     public Action<PopupResult>? onResult;
 
     /// <summary>The dialog of a row of the popup table. An amount above 0 takes the place of {0} in its body.</summary>
@@ -52,7 +54,7 @@ public sealed class PopupArgument
 
         var content = data.GetLang(row.contentKey);
         if (adReward > 0)
-            content = GTools.TryStringFormat(content, adReward.ToString("#,##0", CultureInfo.InvariantCulture));
+            content = GTools.TryStringFormat(content, GTools.WithThousands(adReward));
         return new PopupArgument
         {
             rowID = popupID,
@@ -90,6 +92,13 @@ public sealed class PopupArgument
         onResult = handler;
         return this;
     }
+
+    public PopupArgument OnYes(Action handler) =>
+        OnResult(answer =>
+        {
+            if (answer == PopupResult.ePopupYes)
+                handler();
+        });
 
     public PopupArgument SetTextCoroutine(int countdown, string format)
     {

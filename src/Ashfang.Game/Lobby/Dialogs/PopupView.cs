@@ -39,7 +39,7 @@ public abstract class PopupView : LobbyPanel
     }
 
     /// <summary>Springs a frame open, then fades in its title, its body and last its buttons.</summary>
-    protected static void Unfold(Widget frame, Widget title, Widget content, params ReadOnlySpan<Widget?> buttons)
+    protected static void Unfold(Widget frame, Widget title, Widget content, params ReadOnlySpan<Widget> buttons)
     {
         (title.Alpha, content.Alpha) = (0, 0);
         var opening = SpringOpen(frame, 0.07f)
@@ -57,13 +57,11 @@ public abstract class PopupView : LobbyPanel
         return new Sequence(node).Append(widen.Eased(Ease.OutBounce));
     }
 
-    protected static void FadeInAfter(Sequence opening, float seconds, params ReadOnlySpan<Widget?> buttons)
+    protected static void FadeInAfter(Sequence opening, float seconds, params ReadOnlySpan<Widget> buttons)
     {
         var start = opening.Seconds;
         foreach (var button in buttons)
         {
-            if (button is null)
-                continue;
             button.Alpha = 0;
             opening.Insert(start, button.TweenAlpha(0, 1, seconds).Eased(Ease.OutQuad));
         }

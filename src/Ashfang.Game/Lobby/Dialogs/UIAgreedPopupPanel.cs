@@ -2,29 +2,31 @@ using Ashfang.Engine.UI;
 
 namespace Ashfang.Game.Lobby.Dialogs;
 
-/// <summary>The widgets of one of the two documents.</summary>
-public sealed record AgreementPage(
-    Widget spriteFrame,
-    Label labelTitle,
-    Label labelContent,
-    ScrollView scrollView,
-    Button btnYes,
-    Button btnNo,
-    Node check
-);
-
 /// <summary>Two documents side by side. Agreeing to both answers yes, to the first dialog; refusing either answers no.</summary>
 public sealed class UIAgreedPopupPanel : PopupView
 {
-    public required AgreementPage page_1 { get; init; }
-    public required AgreementPage page_2 { get; init; }
+    public required Widget spriteFrame_1 { get; init; }
+    public required Label labelTitle_1 { get; init; }
+    public required Label labelContent_1 { get; init; }
+    public required ScrollView scrollView_1 { get; init; }
+    public required Button btnYes_1 { get; init; }
+    public required Button btnNo_1 { get; init; }
+    public required Node check_1 { get; init; }
 
-    public bool isAgree_1 => page_1.check.IsActiveSelf;
-    public bool isAgree_2 => page_2.check.IsActiveSelf;
+    public required Widget spriteFrame_2 { get; init; }
+    public required Label labelTitle_2 { get; init; }
+    public required Label labelContent_2 { get; init; }
+    public required ScrollView scrollView_2 { get; init; }
+    public required Button btnYes_2 { get; init; }
+    public required Button btnNo_2 { get; init; }
+    public required Node check_2 { get; init; }
 
-    public void OnClickAgree_1() => ToggleAgreement(page_1);
+    public bool isAgree_1 => check_1.IsActiveSelf;
+    public bool isAgree_2 => check_2.IsActiveSelf;
 
-    public void OnClickAgree_2() => ToggleAgreement(page_2);
+    public void OnClickAgree_1() => ToggleAgreement(check_1);
+
+    public void OnClickAgree_2() => ToggleAgreement(check_2);
 
     public void OnPopupYes() => Answer(PopupResult.ePopupYes);
 
@@ -32,31 +34,28 @@ public sealed class UIAgreedPopupPanel : PopupView
 
     protected override void OnCreate()
     {
-        page_1.btnYes.Clicked += OnClickAgree_1;
-        page_2.btnYes.Clicked += OnClickAgree_2;
-        page_1.btnNo.Clicked += OnPopupNo;
-        page_2.btnNo.Clicked += OnPopupNo;
+        btnYes_1.Clicked += OnClickAgree_1;
+        btnYes_2.Clicked += OnClickAgree_2;
+        btnNo_1.Clicked += OnPopupNo;
+        btnNo_2.Clicked += OnPopupNo;
     }
 
-    // A dialog that had to wait in the queue has lost its second document.
     protected override void Fill(PopupArgument dialog, PopupArgument? second)
     {
-        FillPage(page_1, dialog);
-        FillPage(page_2, second ?? dialog);
+        var (popupArgument_1, popupArgument_2) = (dialog, second ?? dialog);
+        (labelTitle_1.Text, labelContent_1.Text) = (popupArgument_1.titleText, popupArgument_1.contentText);
+        (labelTitle_2.Text, labelContent_2.Text) = (popupArgument_2.titleText, popupArgument_2.contentText);
+        check_1.Hide();
+        check_2.Hide();
+        scrollView_1.ScrollToStart();
+        scrollView_2.ScrollToStart();
+        Unfold(spriteFrame_1, labelTitle_1, labelContent_1, btnYes_1);
+        Unfold(spriteFrame_2, labelTitle_2, labelContent_2, btnYes_2);
     }
 
-    private static void FillPage(AgreementPage page, PopupArgument document)
+    private void ToggleAgreement(Node check)
     {
-        page.check.Hide();
-        page.labelTitle.Text = document.titleText;
-        page.labelContent.Text = document.contentText;
-        page.scrollView.ScrollToStart();
-        Unfold(page.spriteFrame, page.labelTitle, page.labelContent, page.btnYes);
-    }
-
-    private void ToggleAgreement(AgreementPage page)
-    {
-        page.check.SetActive(!page.check.IsActiveSelf);
+        check.SetActive(!check.IsActiveSelf);
         if (isAgree_1 && isAgree_2)
             OnPopupYes();
     }

@@ -27,8 +27,9 @@ public sealed class UICommonPopupPanel : PopupView
     public required AudioClip audioClipNormal { get; init; }
     public required AudioClip audioClipLevelUp { get; init; }
 
-    /// <summary>Something more that fades in with the buttons.</summary>
-    public Widget? customWidget { get; set; }
+    /// <summary>The price line, which fades in with the buttons.</summary>
+    public required Widget customWidget { get; set; }
+    public required Label labelPrice { get; init; }
 
     protected override PopupResult BackAnswer => PopupResult.ePopupCancel;
 
@@ -65,6 +66,8 @@ public sealed class UICommonPopupPanel : PopupView
         labelContent.Text = dialog.contentText;
         if (dialog.textCoroutineFormat is { } countdown)
             StartTask(CountDown(countdown));
+        customWidget.Node.SetActive(dialog.coinPrice > 0);
+        labelPrice.Text = GTools.TryStringFormat("{0}", dialog.coinPrice);
         SetCaption(btnNo, labelNo, dialog.textNo);
         SetCaption(btnYes, labelYes, dialog.textYes);
         SetCaption(btnCancel, labelCancel, dialog.textCancel);

@@ -12,7 +12,7 @@ public sealed class UIPopupPanel : LobbyPanel
 
     private const float FoldedWidth = 0.1f;
 
-    private readonly Queue<PopupArgument> popupArgumentList = new();
+    private readonly Queue<(PopupArgument Dialog, PopupArgument? Second)> popupArgumentList = new();
 
     public required UICommonPopupPanel popupNormal { get; init; }
     public required UIQuitPopupPanel popupQuit { get; init; }
@@ -23,12 +23,15 @@ public sealed class UIPopupPanel : LobbyPanel
     public void Ask(string popupID, Action<PopupResult>? onResult = null) =>
         TryShow(PopupArgument.Build(popupID).OnResult(onResult));
 
+    /// <summary>Asks a question to which only a yes matters.</summary>
+    public void Confirm(string popupID, Action onYes) => TryShow(PopupArgument.Build(popupID).OnYes(onYes));
+
     /// <summary>True when shown at once, false when queued. The second dialog is the agreement view's other page.</summary>
     public bool TryShow(PopupArgument dialog, PopupArgument? second = null)
     {
         if (Node.IsActiveSelf)
         {
-            popupArgumentList.Enqueue(dialog);
+            popupArgumentList.Enqueue((dialog, second));
             return false;
         }
 
@@ -79,7 +82,7 @@ public sealed class UIPopupPanel : LobbyPanel
         closed.Hide();
         if (popupArgumentList.TryDequeue(out var next))
         {
-            Show(next, null);
+            Show(next.Dialog, next.Second);
             return;
         }
         Node.Hide();

@@ -69,7 +69,7 @@ public sealed partial class UIEmptyPanel
     private void ReadyFreeCoins()
     {
         foreach (var label in rewardPriceLabels)
-            label.Text = RewardVideoBox.Amount(App.rewardPrice);
+            label.Text = GTools.WithThousands(App.rewardPrice);
         UpdateClock();
     }
 
@@ -96,7 +96,7 @@ public sealed partial class UIEmptyPanel
                 App.dataMgr.GetLang("Label_SkullCoinsText"),
                 App.dataMgr.GetLang("Label_Result_Earned_Title")
             );
-            rewardAdsPopup.ShowReward($"{coins} [4cFF00]{RewardVideoBox.Amount(rewardVideoPrice)}[-] {earned}");
+            rewardAdsPopup.ShowReward($"{coins} [4cFF00]{GTools.WithThousands(rewardVideoPrice)}[-] {earned}");
         }
         else
             rewardAdsPopup.ShowFailure(message);

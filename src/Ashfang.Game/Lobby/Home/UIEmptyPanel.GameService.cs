@@ -25,7 +25,7 @@ public sealed partial class UIEmptyPanel
         if (isShowGameCenterButton)
         {
             gameCenterObject.Show();
-            UIHelper.ResetForwardTweener(gameCenterObject, includeChildren: true);
+            UIHelper.IsPlayingTweener(gameCenterObject, includeChildren: true);
             return;
         }
         UIHelper.ResetReverseTweener(gameCenterObject, includeChildren: true);

@@ -52,15 +52,8 @@ public sealed partial class UIEmptyPanel
             notiCorssTexture = App.noticeCrossTexture,
             notiCrossID = id,
         };
-        root.popupPanel.TryShow(
-            dialog.OnResult(answer =>
-            {
-                if (answer == PopupResult.ePopupYes)
-                    World
-                        .Current.Service<ILinkOpener>()
-                        .Open(GTools.TryStringFormat(GCVs.APP_LINK_FORMAT, Uri.EscapeDataString(id)));
-            })
-        );
+        var link = GTools.TryStringFormat(GCVs.APP_LINK_FORMAT, Uri.EscapeDataString(id));
+        root.popupPanel.TryShow(dialog.OnYes(() => World.Current.Service<ILinkOpener>().Open(link)));
         (App.noticeCrossID, App.noticeCrossTexture) = ("", null);
     }
 

@@ -1,9 +1,9 @@
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
-using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Dialogs;
 using Ashfang.Game.Lobby.Root;
+using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Profile;
 
@@ -35,7 +35,7 @@ public sealed partial class UIEmptyPanel : LobbyPanel, ILanguageListener
 
     public void ComeAction() => root.goBtnEmpty.Click();
 
-    public void OnClickPromotionPackage() => root.shopPanel.OpenByCategory(nameof(GameEnums.eShopRecommend));
+    public void OnClickPromotionPackage() => root.shopPanel.OpenByCategory(UIShopPanel.STR_RECOMMEND_TYPE);
 
     public void OnClickDailyAttend() => root.goBtnDailyAttend.Click();
 
@@ -57,7 +57,7 @@ public sealed partial class UIEmptyPanel : LobbyPanel, ILanguageListener
 
     public void OnChangedLang()
     {
-        if (App.dataMgr.GetStagePropertyByID(App.sgMgr.cachedHighStageID) is { } stage)
+        if (App.dataMgr.GetStagePropertyByID(App.sgMgr.currentStageID) is { } stage)
             nextStage.Show(stage);
         labelPackageName.Text = App.dataMgr.GetLang(App.promotionMgr.cachedPromotionPack?.nk ?? "");
     }

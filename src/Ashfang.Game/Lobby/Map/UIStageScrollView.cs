@@ -19,11 +19,7 @@ public sealed class UIStageScrollView : Component
 
     public void SettingStagePanel(int episodeIndex)
     {
-        foreach (var old in grid.Node.Children.ToArray())
-        {
-            old.Hide();
-            old.Destroy();
-        }
+        grid.Clear();
         if (maps.ElementAtOrDefault(episodeIndex) is not { } map)
             return;
 

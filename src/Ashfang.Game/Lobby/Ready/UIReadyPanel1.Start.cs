@@ -33,21 +33,12 @@ public sealed partial class UIReadyPanel1
         var mayStart = Save.HasStamina(stage.stamina, out var isUnlimited);
         consumeStamina = mayStart && !isUnlimited ? stage.stamina : 0;
         if (!mayStart)
-            OfferShop("POPUP_NEED_FOOD", GameEnums.eShopStamina);
+            root.cashier.OfferMore(GameEnums.eStaminaRF);
         return mayStart;
     }
 
-    private static void AfterInterstitial(Action start)
-    {
-        var ads = App.adMgr;
-        if (App.IsShowInterstitialAd_Normal() && ads.currentPlayCount >= ads.defaultPlayCount)
-        {
-            ads.currentPlayCount = 0;
-            ads.ShowInterstitialCallback(start);
-        }
-        else
-            start();
-    }
+    private static void AfterInterstitial(Action start) =>
+        App.adMgr.AfterCountedInterstitial(App.IsShowInterstitialAd_Normal(), start);
 
     private bool TryPlay(bool isAutoPlay)
     {

@@ -1,11 +1,10 @@
-using Ashfang.Engine.Audio;
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Character;
-using Ashfang.Game.Lobby.Dialogs;
 using Ashfang.Game.Lobby.Root;
+using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Profile;
 
@@ -14,7 +13,8 @@ namespace Ashfang.Game.Lobby.Ready;
 /// <summary>The briefing before a stage. This file: what it shows, and the extra grenades that it sells.</summary>
 public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
 {
-    private const int StarsForAutoPlay = 3;
+    public const int StarsForAutoPlay = 3;
+
     private const int BaseGrenades = 2;
     private const float WobbleDegrees = 15;
     private const float WobbleSeconds = 0.165f;
@@ -36,7 +36,6 @@ public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
     public required Label buyGrenadePriceLabel { get; init; }
     public required Label possibleGrenadeCountLabel { get; init; }
     public required Label userGrenadeCountLabel { get; init; }
-    public required AudioClip purchaseSound { get; init; }
 
     private static GApp App => GApp.Instance;
     private static SaveGameMgr Save => App.sgMgr;
@@ -77,17 +76,13 @@ public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
 
     public void OnCLickBuyPlusGrenade()
     {
-        if (GrenadesForSale <= 0)
+        var price = new Price(GameEnums.eHardCurrency, App.buyPlusGrenadePrice);
+        if (GrenadesForSale <= 0 || !root.cashier.Covers(price) || !price.TryPay())
             return;
-        if (!Save.SubHardCurrency(App.buyPlusGrenadePrice))
-        {
-            OfferShop("POPUP_NEED_SKULLCOIN", GameEnums.eShopHardCurrency);
-            return;
-        }
         Save.SetPlusGrenadeCount(1);
         SetPlusGrenade();
         GTools.BeginUITweener(userGrenadeCountLabel.Node);
-        UiSystem.Current.PlaySound(purchaseSound);
+        root.cashier.RingPurchase();
     }
 
     public void OnClickPowerUp() => root.powerupPanel.GoToPowerUpWithBoost();
@@ -143,14 +138,4 @@ public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
         Tween Swing(float from, float to, float seconds) =>
             Tween.Value(star.Node, from, to, seconds, degrees => star.Turned(degrees));
     }
-
-    private void OfferShop(string popupID, GameEnums tab) =>
-        root.popupPanel.Ask(
-            popupID,
-            answer =>
-            {
-                if (answer == PopupResult.ePopupYes)
-                    root.shopPanel.OpenByCategory(tab.ToString());
-            }
-        );
 }

@@ -56,7 +56,7 @@ public sealed partial class UIResultPanel1
         {
             yield return Wait.Seconds(RewardVideoBox.DelaySeconds);
             var format = Tables.GetLang("MissionDailyCollectSoftCurrencyKey");
-            rewardAdsPopup.ShowReward(GTools.TryStringFormat(format, RewardVideoBox.Amount(rewardVideoPrice)));
+            rewardAdsPopup.ShowReward(GTools.TryStringFormat(format, GTools.WithThousands(rewardVideoPrice)));
         }
         else
             rewardAdsPopup.ShowFailure(message);

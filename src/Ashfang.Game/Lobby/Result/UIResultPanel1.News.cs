@@ -1,6 +1,7 @@
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Dialogs;
+using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Profile;
 
 namespace Ashfang.Game.Lobby.Result;
@@ -8,8 +9,6 @@ namespace Ashfang.Game.Lobby.Result;
 // What a result sets off: reports to the game service, dialogs and notices.
 public sealed partial class UIResultPanel1
 {
-    private const int StarsForAutoPlay = 3;
-
     public static void AchievementAndLeaderBoard()
     {
         App.gameSigner.ReportScore(Save.heroEXP, BuildSettings.Current.ExperienceLeaderboardId, null);
@@ -36,7 +35,7 @@ public sealed partial class UIResultPanel1
                     .AddReward(GameEnums.eSoftCurrency, Record.levelUpRewardSoftCurrency)
             );
         if (WeaponAdvice() is { } popupID)
-            root.popupPanel.Ask(popupID, OnAdviceAnswer);
+            root.popupPanel.Confirm(popupID, root.weaponPanel.OnClickPrimaryWeapon);
     }
 
     public void PushShortAlarm()
@@ -47,7 +46,7 @@ public sealed partial class UIResultPanel1
             notices.PushNotification("SHORT_ALARM_PACKAGE");
         if (gainedStars && HasUnlockedWeapon())
             notices.PushNotification("SHORT_ALARM_UNLOCK_ITEM");
-        if (gainedStars && App.missionMgr.CountCompletedMission() >= StarsForAutoPlay)
+        if (gainedStars && App.missionMgr.CountCompletedMission() >= UIReadyPanel1.StarsForAutoPlay)
             notices.PushNotification("SHORT_ALARM_AUTO_PLAY");
         if (!Record.isAttendanceCompletion && App.missionMgr.IsAttendanceCompletion())
             notices.PushNotification("SHORT_ALARM_DAILY_ATTEND");
@@ -103,11 +102,5 @@ public sealed partial class UIResultPanel1
             isUnlocked |= stars > before && stars <= now;
         });
         return isUnlocked;
-    }
-
-    private void OnAdviceAnswer(PopupResult answer)
-    {
-        if (answer == PopupResult.ePopupYes)
-            root.weaponPanel.OnClickPrimaryWeapon();
     }
 }

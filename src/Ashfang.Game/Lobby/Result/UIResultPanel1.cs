@@ -3,6 +3,7 @@ using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Lobby.Root;
+using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Profile;
 using Ashfang.Game.Stage.Results;
@@ -54,29 +55,13 @@ public sealed partial class UIResultPanel1 : LobbyPanel, ILanguageListener
 
     public void SettingDebugInfo() => labelDebug.Node.Hide();
 
-    public void OnClickBackToMap()
-    {
-        var ads = App.adMgr;
-        if (App.IsShowInterstitialAd() && ads.currentPlayCount >= ads.defaultPlayCount)
-        {
-            ads.currentPlayCount = 0;
-            ads.ShowInterstitialCallback(GoBackToMap);
-        }
-        else
-            GoBackToMap();
-    }
+    public void OnClickBackToMap() => App.adMgr.AfterCountedInterstitial(App.IsShowInterstitialAd(), GoBackToMap);
 
-    public void OnClickMoreBonus()
-    {
-        if (App.IsShowInterstitialAd())
-            App.adMgr.ShowInterstitialCallback(GoMoreBonus);
-        else
-            GoMoreBonus();
-    }
+    public void OnClickMoreBonus() => App.adMgr.AfterInterstitial(App.IsShowInterstitialAd(), GoMoreBonus);
 
     public void GoBackToMap() => Leave(root.goBtnMap.Click);
 
-    public void GoMoreBonus() => Leave(() => root.shopPanel.OpenByCategory(nameof(GameEnums.eShopBuff)));
+    public void GoMoreBonus() => Leave(() => root.shopPanel.OpenByCategory(UIShopPanel.STR_BUFF_TYPE));
 
     public void OnChangedLang()
     {

@@ -34,14 +34,7 @@ public sealed class NavigationRig : Component
     }
 
     /// <summary>What the back key and every on-screen back button do.</summary>
-    public void OnBack()
-    {
-        var app = GApp.Instance;
-        if (app.IsShowInterstitialAd())
-            app.adMgr.ShowInterstitialCallback(GoBack);
-        else
-            GoBack();
-    }
+    public void OnBack() => GApp.Instance.adMgr.AfterInterstitial(GApp.Instance.IsShowInterstitialAd(), GoBack);
 
     public void GoBack()
     {

@@ -109,7 +109,8 @@ public sealed class UIRootMain4 : Component
             {
                 if (answer == PopupResult.ePopupYes)
                     GApp.OnClickQuit();
-                else
+                // Asked on the title, the question can outlast it, and the home screen has then made its own entry.
+                else if (navi.stackTrace.Count == 0)
                     navi.Push(Node.Id, () => QuitAction(comeAction), comeAction);
             }
         );
@@ -118,10 +119,7 @@ public sealed class UIRootMain4 : Component
     {
         wallPanel.LockWithAnim();
         navi.LockHWKey();
-        if (GApp.Instance.IsShowInterstitialAd_Normal())
-            GApp.Instance.adMgr.ShowInterstitialCallback(CloseADLoading);
-        else
-            CloseADLoading();
+        GApp.Instance.adMgr.AfterInterstitial(GApp.Instance.IsShowInterstitialAd_Normal(), CloseADLoading);
     }
 
     public void CloseADLoading()

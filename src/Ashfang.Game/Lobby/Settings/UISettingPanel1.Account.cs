@@ -24,15 +24,7 @@ public sealed partial class UISettingPanel1
 
     public void OnClickHelp() => World.Current.Service<ILinkOpener>().Open(BuildSettings.Current.HelpUrl);
 
-    public void OnClickSupport() =>
-        root.popupPanel.Ask(
-            "POPUP_CUSTOMER_SUPPORT",
-            answer =>
-            {
-                if (answer == PopupResult.ePopupYes)
-                    OnClickCustomerSupport();
-            }
-        );
+    public void OnClickSupport() => root.popupPanel.Confirm("POPUP_CUSTOMER_SUPPORT", OnClickCustomerSupport);
 
     /// <summary>Asks the publisher whether support has left skull coins for this player.</summary>
     public void OnClickCustomerSupport()

@@ -19,10 +19,14 @@ public sealed class Cashier : LobbyPanel
     {
         if (!Covers(price))
             return;
-        if (price.currency == GameEnums.eHardCurrency)
-            Confirm("POPUP_BUY_CONFIRM", onAgreed);
-        else
+        if (price.currency != GameEnums.eHardCurrency)
+        {
             onAgreed();
+            return;
+        }
+        var question = PopupArgument.Build("POPUP_BUY_CONFIRM").OnYes(onAgreed);
+        question.coinPrice = price.amount;
+        root.popupPanel.TryShow(question);
     }
 
     /// <summary>Whether the player has the money. If not, they are told so and offered the way to the shop.</summary>
@@ -34,26 +38,22 @@ public sealed class Cashier : LobbyPanel
         return false;
     }
 
-    public void OfferMore(GameEnums currency)
+    /// <param name="lacking">A currency, or <see cref="GameEnums.eStaminaRF"/> for food.</param>
+    public void OfferMore(GameEnums lacking)
     {
-        var (popupID, tab) =
-            currency == GameEnums.eHardCurrency
-                ? ("POPUP_NEED_SKULLCOIN", UIShopPanel.STR_HARD_CURRENCY_TYPE)
-                : ("POPUP_NEED_BILL", UIShopPanel.STR_SOFT_CURRENCY_TYPE);
+        var (popupID, tab) = lacking switch
+        {
+            GameEnums.eHardCurrency => ("POPUP_NEED_SKULLCOIN", UIShopPanel.STR_HARD_CURRENCY_TYPE),
+            GameEnums.eStaminaRF => ("POPUP_NEED_FOOD", UIShopPanel.STR_STAMINA_TYPE),
+            _ => ("POPUP_NEED_BILL", UIShopPanel.STR_SOFT_CURRENCY_TYPE),
+        };
         var shop = root.shopPanel;
         UiSystem.Current.PlaySound(audioRefuse);
-        Confirm(popupID, shop.Node.IsActive ? () => shop.OnClickShop(tab) : () => shop.OpenByCategory(tab));
-    }
-
-    public void Confirm(string popupID, Action onYes) =>
-        root.popupPanel.Ask(
+        root.popupPanel.Confirm(
             popupID,
-            answer =>
-            {
-                if (answer == PopupResult.ePopupYes)
-                    onYes();
-            }
+            shop.Node.IsActive ? () => shop.OnClickShop(tab) : () => shop.OpenByCategory(tab)
         );
+    }
 
     /// <summary>Says why a deal cannot be made.</summary>
     public void Refuse(string popupID)

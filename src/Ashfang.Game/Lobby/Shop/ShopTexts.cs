@@ -27,6 +27,15 @@ public static class ShopTexts
             _ => GTools.TryStringFormat("+{0}", product.qty),
         };
 
+    public static IEnumerable<(ItemData Item, int Qty)> Contents(PromotionPack pack)
+    {
+        foreach (var (itemID, qty) in pack.packages)
+        {
+            if (Tables.GetItemDataByID<ItemData>(itemID) is { } item)
+                yield return (item, qty);
+        }
+    }
+
     private static string FormatStaminaDescription(ProductItem product, ItemData goods)
     {
         var (format, conf) = (Tables.GetLang(goods.dk), Tables.conf);
@@ -42,16 +51,14 @@ public static class ShopTexts
         };
     }
 
-    private static string FormatPromotionPackage(PromotionPack pack)
+    private static string FormatPromotionPackage(PromotionPack pack) =>
+        string.Join(",  ", Contents(pack).Select(FormatEntry));
+
+    // With no-break spaces, so that a line never ends between a name and its figure.
+    private static string FormatEntry((ItemData Item, int Qty) entry)
     {
-        var entries = new List<string>();
-        foreach (var (itemID, qty) in pack.packages)
-        {
-            if (Tables.GetItemDataByID<ItemData>(itemID) is not { } item)
-                continue;
-            var isTimed = item.HasPropertyByRange(eBuffRewardBegin, eBuffRewardEnd);
-            entries.Add(GTools.TryStringFormat(Tables.GetLang(item.sdk), isTimed ? qty / TimeSpan.SecondsPerDay : qty));
-        }
-        return string.Join(",  ", entries);
+        var isTimed = entry.Item.HasPropertyByRange(eBuffRewardBegin, eBuffRewardEnd);
+        var figure = isTimed ? entry.Qty / TimeSpan.SecondsPerDay : entry.Qty;
+        return GTools.TryStringFormat(Tables.GetLang(entry.Item.sdk), figure).Replace(' ', '\u00A0');
     }
 }

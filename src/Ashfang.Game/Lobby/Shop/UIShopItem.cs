@@ -14,8 +14,8 @@ public sealed class UIShopItem : LobbyPanel, IClickListener, ILanguageListener
 
     public required Sprite spriteIcon { get; init; }
 
-    /// <summary>Small pictures of what a pack holds.</summary>
-    public required Sprite[] arSpriteContent { get; init; }
+    /// <summary>Lays out what a pack holds.</summary>
+    public required Action<IEnumerable<(ItemData Item, int Qty)>> showContents { get; init; }
     public required Node goTweenTarget { get; init; }
     public required Label labelName { get; init; }
     public required Label labelAmount { get; init; }
@@ -45,7 +45,8 @@ public sealed class UIShopItem : LobbyPanel, IClickListener, ILanguageListener
         (pitem, gridIndex) = (product, index);
         itemData = App.dataMgr.GetItemDataByID<ItemData>(product.itemID)!;
         spriteIcon.Image = itemData.img;
-        ShowContents();
+        if (itemData is PromotionPack pack)
+            showContents(ShopTexts.Contents(pack));
         goBonusRate.SetActive(product.sale > 0);
         labelBonusRate.Text = GTools.TryStringFormat("+{0}%", product.sale);
         goFreeBanner.SetActive(product.payType is eRewardADCurrency or eChargingTimeCurrency);
@@ -73,18 +74,6 @@ public sealed class UIShopItem : LobbyPanel, IClickListener, ILanguageListener
         Node.Require<Widget>().TweenScale(ShrunkScale, ShrinkSeconds).OnComplete(Node.Hide);
         if (root.shopPanel is { shopScrollView: var list } shop && shop.selectedShopItem == this)
             list.StartTask(list.SelectScrollViewItem(gridIndex == 0 ? 1 : gridIndex - 1));
-    }
-
-    private void ShowContents()
-    {
-        var contents = (itemData as PromotionPack)?.packages ?? [];
-        for (var i = 0; i < arSpriteContent.Length; i++)
-        {
-            var item = i < contents.Count ? App.dataMgr.GetItemDataByID<ItemData>(contents[i].itemID) : null;
-            arSpriteContent[i].Image = item?.img ?? "";
-            arSpriteContent[i].FitHeight(arSpriteContent[i].Height);
-            arSpriteContent[i].Node.SetActive(item != null);
-        }
     }
 
     private void RestartCountdown()

@@ -81,7 +81,10 @@ public sealed partial class UIShopPanel
         if (App.sgMgr.stamina >= maxStamina)
             root.cashier.Refuse("POPUP_FOOD_FULL");
         else if (product.payType == eChargingTimeCurrency)
-            ShowFreeStaminaRewardVideoAd(product, maxStamina);
+        {
+            (pitem_Ads, maxStamina_Ads) = (product, maxStamina);
+            ShowFreeStaminaRewardVideoAd();
+        }
         else if (TakeCoins(product))
         {
             App.gaMgr.LogEconomy("FoodPurchase", product.itemID, App.sgMgr.stamina);
@@ -96,7 +99,7 @@ public sealed partial class UIShopPanel
         if (room <= 0)
             root.cashier.Refuse("POPUP_FOOD_FULL");
         else if (room < product.qty)
-            root.cashier.Confirm("POPUP_MAXFOOD_FULL", Expand);
+            root.popupPanel.Confirm("POPUP_MAXFOOD_FULL", Expand);
         else
             Expand();
 

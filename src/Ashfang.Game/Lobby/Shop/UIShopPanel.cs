@@ -41,6 +41,9 @@ public sealed partial class UIShopPanel : LobbyPanel, ILanguageListener
 
     private static GApp App => GApp.Instance;
 
+    private Node labelDescriptionObj => labelDescription.Node;
+    private Node labelDescriptionObj_kr => labelDescription_kr.Node;
+
     public void OpenByCategory(string shopTypeName)
     {
         openedShopType = GameEnumUtil.StringToEnum(shopTypeName);
@@ -81,8 +84,8 @@ public sealed partial class UIShopPanel : LobbyPanel, ILanguageListener
             return;
 
         var isKorean = App.dataMgr.langCode.StartsWith("ko", StringComparison.OrdinalIgnoreCase);
-        labelDescription_kr.Node.SetActive(isKorean);
-        labelDescription.Node.SetActive(!isKorean);
+        labelDescriptionObj_kr.SetActive(isKorean);
+        labelDescriptionObj.SetActive(!isKorean);
         (isKorean ? labelDescription_kr : labelDescription).Text = ShopTexts.Describe(item.pitem, item.itemData);
         labelTitle.Text = App.dataMgr.GetLang(item.itemData.nk);
         Price.Of(item.pitem).Show(labelPrice, spriteSoftCurrency, spriteHardCurrency);

@@ -1,6 +1,7 @@
 using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
+using Ashfang.Game.Lobby.Character;
 
 namespace Ashfang.Game.Lobby.Widgets;
 
@@ -14,13 +15,9 @@ public sealed class LevelGauge : Component
 
     protected override void OnEnable()
     {
-        var (save, tables) = (GApp.Instance.sgMgr, GApp.Instance.dataMgr);
-        var from = tables.GetHeroLv(save.heroLv - 1)?.accExpReq ?? 0;
-        var to = tables.GetHeroLv(save.heroLv)?.accExpReq ?? 0;
-        var share = to > from ? (float)(save.heroEXP - from) / (to - from) : 1;
-        labelLevel.Text = GTools.TryStringFormat("{0}", save.heroLv);
+        labelLevel.Text = GTools.TryStringFormat("{0}", GApp.Instance.sgMgr.heroLv);
         bar.Value = 0;
-        bar.TweenValue(0, share, FillSeconds).Eased(Ease.OutCubic);
+        bar.TweenValue(0, LevelProgress.OfHero().share, FillSeconds).Eased(Ease.OutCubic);
     }
 
     protected override void OnDisable() => Tween.KillOwnedBy(bar.Node);

@@ -7,11 +7,7 @@ public sealed record LevelPips(Stack row, Func<bool, Widget> makePip)
 {
     public void Show(int level, int maxLevel)
     {
-        foreach (var pip in row.Node.Children.ToArray())
-        {
-            pip.Hide();
-            pip.Destroy();
-        }
+        row.Clear();
         for (var i = 0; i < maxLevel; i++)
             row.With(makePip(i < level));
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
@@ -19,8 +18,6 @@ public sealed class RewardVideoBox : LobbyPanel
     public required SoundOnShow sound { get; init; }
     public required AudioClip rewardClip { get; init; }
     public required AudioClip failureClip { get; init; }
-
-    public static string Amount(long amount) => amount.ToString("#,##0", CultureInfo.InvariantCulture);
 
     public void ShowReward(string text)
     {

@@ -92,6 +92,7 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
         var (strip, bills) = (Game.Find<UIDailyReward>(), Save.softCurrency);
         Assert.Equal(UIDailyReward.SPRITE_NAME_QUEST_MARK, strip.spriteTodayIcon.Image);
         Assert.EndsWith("6", strip.arRewardFrame[7].labelDay.Text, StringComparison.Ordinal);
+        Assert.False(strip.arRewardFrame[0].goRoot.IsRunning, "The first day has no yesterday.");
 
         Game.Click("BtnClaimToday");
         Assert.Equal(bills + Game.App.dataMgr.GetDailyAttendanceByIndex(1)!.rewardQty, Save.softCurrency);

@@ -78,7 +78,7 @@ public sealed class NavigationTests : LobbyFrameTest
         Game.App.slMgr.IncTempStatus(TempStatus.eTempHasAlarmDaily);
 
         Game.Click("BtnSettings");
-        Assert.Contains(Game.App.missionMgr.GetDailyAlarmString(), Game.Texts);
+        Assert.Equal((true, "!"), (Game.Shows("DailyBubble"), Root.uiTopMenu.labelDailyAlarm.Text));
         Game.Run(1);
         Back();
         Game.Run(0.5f);

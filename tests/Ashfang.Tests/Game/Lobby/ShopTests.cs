@@ -37,6 +37,10 @@ public sealed class ShopTests : SpendingTest
 
         Game.Click("Btn_Buy");
         AssertDialog("POPUP_BUY_CONFIRM");
+        Assert.Equal(
+            ($"{product.price}", true),
+            (Root.popupPanel.popupNormal.labelPrice.Text, Root.popupPanel.popupNormal.labelPrice.IsRunning)
+        );
         Say(yes: true);
 
         var expected = shopID switch

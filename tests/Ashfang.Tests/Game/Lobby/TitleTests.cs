@@ -39,13 +39,13 @@ public sealed class TitleTests : IDisposable
     {
         var pages = OpenAgreements();
 
-        game.Click(pages.page_2.btnYes);
-        game.Click(pages.page_2.btnYes);
-        game.Click(pages.page_1.btnYes);
+        game.Click(pages.btnYes_2);
+        game.Click(pages.btnYes_2);
+        game.Click(pages.btnYes_1);
         game.Run(4);
         Assert.Equal((true, false, false), (pages.isAgree_1, pages.isAgree_2, IsInMainMenu));
 
-        game.Click(pages.page_2.btnYes);
+        game.Click(pages.btnYes_2);
         game.RunUntil(() => IsInMainMenu, seconds: 4);
         Assert.True(game.App.sgMgr.HasSavedStatus(BothAgreements));
     }
@@ -54,7 +54,7 @@ public sealed class TitleTests : IDisposable
     public void DecliningAnAgreementQuitsAndStoresNothing()
     {
         var save = game.App.sgMgr;
-        game.Click(OpenAgreements().page_2.btnNo);
+        game.Click(OpenAgreements().btnNo_2);
 
         game.RunUntil(() => game.World.ExitCode == 0, seconds: 5);
         Assert.False(save.HasSavedStatus(SavedFlags.eSavedFlagAgreedUse));
@@ -90,6 +90,36 @@ public sealed class TitleTests : IDisposable
         game.Run(0.1f);
         game.Press(Key.Escape);
         Assert.True(game.Shows("Quit"));
+    }
+
+    [Fact]
+    public void AQuitQuestionThatOutlastsTheTitleLeavesTheWayHomeOpen()
+    {
+        OpenTitle("en_US");
+        game.Run(0.3f);
+        game.Press(Key.Escape);
+        game.RunUntil(() => IsInMainMenu, seconds: 4);
+
+        game.Click("BtnNo");
+        game.Click("Menu_Play");
+        game.Click("BtnBack");
+
+        Assert.True(game.Shows("Home"));
+    }
+
+    [Fact]
+    public void AgreementsThatWaitedBehindAnotherDialogStillShowBothDocuments()
+    {
+        OpenTitle("ko_KR");
+        game.Run(0.3f);
+        game.Press(Key.Escape);
+        game.Run(2);
+
+        game.Click("BtnNo");
+        game.RunUntil(() => game.Shows("Agreements"), seconds: 1);
+
+        var pages = game.Find<UIAgreedPopupPanel>();
+        Assert.NotEqual(pages.labelContent_1.Text, pages.labelContent_2.Text);
     }
 
     private void OpenTitle(string locale)

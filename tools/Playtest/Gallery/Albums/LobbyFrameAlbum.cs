@@ -28,9 +28,9 @@ internal sealed class LobbyFrameAlbum : IAlbum
         game.GoTo(SceneLoader.ToLobby(SceneLoadMode.eSceneLogo));
         game.RunUntil(() => game.Shows("Agreements"), seconds: 3);
         var pages = game.Find<UIAgreedPopupPanel>();
-        game.Click(pages.page_1.btnYes);
+        game.Click(pages.btnYes_1);
         Snap(studio, game, "agreements");
-        game.Click(pages.page_2.btnYes);
+        game.Click(pages.btnYes_2);
         Snap(studio, game, "starting");
         game.Run(2);
         Snap(studio, game, "sign-in");
