@@ -1,4 +1,3 @@
-using Ashfang.Engine.Effects;
 using static Ashfang.Content.Effects.FxLayers;
 using static Ashfang.Engine.Effects.ParticleShape;
 

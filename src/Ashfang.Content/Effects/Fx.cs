@@ -12,9 +12,6 @@ public static partial class Fx
     /// <summary>The rules run an effect 0.05 s ahead as they start it, so even the briefest flash must outlast that.</summary>
     private const float FlashSeconds = 0.11f;
 
-    public static Template Fire { get; } = Endless(Ambience.Fire);
-    public static Template Smoke { get; } = Endless(Ambience.Smoke);
-
     public static IEnumerable<Template> All =>
         typeof(Fx)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
@@ -52,17 +49,8 @@ public static partial class Fx
             }
         );
 
-    private static Template Endless(Ambience ambience, [CallerMemberName] string name = "") =>
-        Endless(ambience.Layers, Ambience.HeadStart, ambience.Reach, ambience.Light, name);
-
     /// <summary>An effect that plays for as long as it is switched on: build it as a child of what it adorns.</summary>
-    private static Template Endless(
-        Emitter[] layers,
-        float headStart = 0,
-        float reach = 5,
-        DrawLight? light = null,
-        [CallerMemberName] string name = ""
-    ) =>
+    private static Template Endless(Emitter[] layers, float headStart = 0, [CallerMemberName] string name = "") =>
         new(
             $"Prefabs/Effects/{name}",
             () =>
@@ -74,8 +62,6 @@ public static partial class Fx
                         Emitters = layers,
                         Loops = true,
                         HeadStart = headStart,
-                        Reach = reach,
-                        Light = light,
                     }
                 );
                 return node;

@@ -136,19 +136,6 @@ public static partial class PropModels
                 b.Extrude(outline, 0.16f, Shining(0x3B86D8));
         });
 
-    public static Mesh Gasoline { get; } =
-        Model(b =>
-        {
-            b.Box(default, new(0.42f, 0.52f, 0.2f), Shining(0xF2B21E), bevel: 0.05f);
-            foreach (var side in b.BothSides())
-            {
-                using (b.At(default, turn: new(0, 0, 35)))
-                    b.Box(default, new(0.05f, 0.42f, 0.22f), Shining(0xB9780F));
-            }
-            Handle(b, top: 0.26f);
-            b.Tube(new(0.14f, 0.22f, 0), new(0.25f, 0.36f, 0), 0.045f, Shining(Red));
-        });
-
     public static Mesh SupplyCrate { get; } =
         Model(b =>
         {

@@ -28,8 +28,6 @@ public sealed class Animator : Component
         }
     }
 
-    public float Speed { get; set; } = 1;
-
     /// <summary>The base layer's state. During a cross-fade it is already the new one.</summary>
     public StateInfo State => StateOf(0);
 
@@ -43,22 +41,17 @@ public sealed class Animator : Component
             layers[i].Enter(layers[i].Layer.States[0], fade: 0);
     }
 
-    internal void StepFrame() => Advance(Time.Delta * Speed, isNewFrame: true);
+    internal void StepFrame() => Advance(Time.Delta, isNewFrame: true);
 
     public StateInfo StateOf(int layer) => layer < layers.Length ? layers[layer].Info : default;
 
     public Node BoneNode(Bone bone) => (Rig ?? throw new InvalidOperationException($"{Node.Path} has no rig."))[bone];
 
-    /// <summary>This animator's own instance of a behaviour, or null when no state of the machine has one.</summary>
-    public T? Behaviour<T>()
-        where T : StateBehaviour => Behaviours<T>().FirstOrDefault();
-
+    /// <summary>This animator's own instances of a behaviour, one for each state that has it.</summary>
     public IEnumerable<T> Behaviours<T>()
         where T : StateBehaviour => layers.SelectMany(layer => layer.Behaviours).OfType<T>();
 
     public float GetFloat(int parameter) => values.GetValueOrDefault(parameter);
-
-    public int GetInt(int parameter) => (int)GetFloat(parameter);
 
     public bool GetBool(int parameter) => GetFloat(parameter) != 0;
 

@@ -1,3 +1,5 @@
+using Ashfang.Engine.Tweening;
+
 namespace Ashfang.Engine.Animation;
 
 /// <summary>One animator's progress through one layer.</summary>
@@ -75,10 +77,7 @@ internal sealed class LayerPlayback
             shown.CopyFrom(pose);
 
         if (fadeLeft > 0)
-        {
-            var left = fadeLeft / fadeSeconds;
-            shown.Blend(shown, fadingFrom, left * left * (3 - 2 * left));
-        }
+            shown.Blend(shown, fadingFrom, Easing.SmoothStep(fadeLeft / fadeSeconds));
         hasShown = true;
 
         if (Layer.IsAdditive)

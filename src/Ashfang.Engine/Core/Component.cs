@@ -44,11 +44,11 @@ public abstract class Component : IDestroyable
     public void Remove() => World.Current.Lifecycle.Doom(this);
 
     /// <summary>Runs someone else's callback. An exception in it is logged and ends only that call.</summary>
-    protected void Guarded(Action callback)
+    protected void Guarded(Action? callback)
     {
         try
         {
-            callback();
+            callback?.Invoke();
         }
         catch (Exception exception)
         {

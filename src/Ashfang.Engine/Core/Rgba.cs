@@ -7,6 +7,9 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
     public static Rgba Black => new(0, 0, 0);
     public static Rgba Clear => new(0, 0, 0, 0);
 
+    /// <summary>Red, green and blue, for sums of light.</summary>
+    public Vector3 Channels => new(R, G, B);
+
     /// <summary>Reads 0xRRGGBB.</summary>
     public static Rgba Hex(int rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);

@@ -5,6 +5,9 @@ namespace Ashfang.Engine.Effects;
 /// <summary>Plays layers of particles at its node, on game time. It allocates only when it is made, so it suits a pool.</summary>
 public sealed class ParticleEffect : Visual
 {
+    /// <summary>How far from the node particles may show; nothing is drawn while all of that is out of sight.</summary>
+    private const float Reach = 5;
+
     private ParticleSwarm[] swarms = [];
     private float time;
     private bool isEmitting;
@@ -19,9 +22,6 @@ public sealed class ParticleEffect : Visual
 
     /// <summary>It starts afresh whenever it is switched on, this many seconds in, so that a fire is found already burning.</summary>
     public float HeadStart { get; init; }
-
-    /// <summary>How far from the node particles may show; nothing is drawn while all of that is out of sight.</summary>
-    public float Reach { get; init; } = 5;
 
     /// <summary>A light that flares at the start and dies away over the duration, or that flickers if the effect loops.</summary>
     public DrawLight? Light { get; init; }

@@ -1,5 +1,6 @@
 namespace Ashfang.Engine.Input;
 
+/// <summary>The keys that the window reports. Letters and digits stay in order: the window maps each run at once.</summary>
 public enum Key
 {
     A,
@@ -38,29 +39,11 @@ public enum Key
     Digit7,
     Digit8,
     Digit9,
-    F1,
-    F2,
-    F3,
-    F4,
-    F5,
-    F6,
-    F7,
-    F8,
-    F9,
-    F10,
-    F11,
-    F12,
     Left,
     Right,
-    Up,
-    Down,
     Space,
     Enter,
     Escape,
-    Tab,
-    Shift,
-    Control,
-    Alt,
     Comma,
     Period,
     Slash,

@@ -3,7 +3,6 @@ namespace Ashfang.Engine.Physics;
 /// <summary>A box along the world's axes.</summary>
 public readonly record struct Aabb(Vector3 Min, Vector3 Max)
 {
-    public Vector3 Center => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
     public Vector3 Extents => Size / 2;
 

@@ -25,8 +25,6 @@ public sealed class LayerMatrix
         }
     }
 
-    public bool Meets(string a, string b) => (MetBy(IndexOf(a)) >> IndexOf(b) & 1) != 0;
-
     internal uint MetBy(int layer) => (named >> layer & 1) == 0 ? uint.MaxValue : paired[layer] | ~named;
 
     internal string NameOf(int layer) => names[layer];

@@ -28,9 +28,6 @@ public sealed class Camera : Component
     /// <summary>The canvas point over a world point; z is its distance ahead of the camera, negative behind it.</summary>
     public Vector3 WorldToCanvas(Vector3 point) => CanvasView.Project(point) * new Vector3(CanvasSize / 2, 1);
 
-    /// <summary>The world point under a canvas point, z units ahead of the camera.</summary>
-    public Vector3 CanvasToWorld(Vector3 point) => CanvasView.Unproject(point / new Vector3(CanvasSize / 2, 1));
-
     public bool Sees(Vector3 point) => CanvasView.Sees(point, Vector3.Zero);
 
     protected override void OnEnable() => RenderScene.Current.Cameras.Add(this);

@@ -39,8 +39,6 @@ public sealed record Lighting
 
     /// <summary>The key and ambient light that fall on a facet.</summary>
     public Vector3 LightOn(Vector3 normal, float keyShare = 1) =>
-        Vector3.Lerp(Channels(Ground), Channels(Sky), normal.Y * 0.5f + 0.5f)
-        + Channels(Key) * (keyShare * Math.Max(Vector3.Dot(normal, KeyDirection), 0));
-
-    private static Vector3 Channels(Rgba color) => new(color.R, color.G, color.B);
+        Vector3.Lerp(Ground.Channels, Sky.Channels, normal.Y * 0.5f + 0.5f)
+        + Key.Channels * (keyShare * Math.Max(Vector3.Dot(normal, KeyDirection), 0));
 }

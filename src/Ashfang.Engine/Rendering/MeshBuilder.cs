@@ -37,7 +37,6 @@ public sealed partial class MeshBuilder(int seed = 0)
     public Func<Vector3, Vector3, bool>? IsHidden { get; init; }
 
     public Matrix4x4 Transform => transform;
-    public int VertexCount => vertices.Count;
 
     /// <summary>Moves, turns (degrees about z, then x, then y) and scales what is added until the scope ends.</summary>
     public Scope At(Vector3 position, Vector3 turn = default, Vector3? scale = null)

@@ -54,9 +54,6 @@ public readonly struct View
         return new(local.X / (depth * halfWidth), local.Y / (depth * halfHeight), local.Z);
     }
 
-    public Vector3 Unproject(Vector3 projected) =>
-        Position + (Right * (projected.X * halfWidth) + Up * (projected.Y * halfHeight) + Forward) * projected.Z;
-
     /// <summary>Whether any of a box along the world's axes may be in sight.</summary>
     public bool Sees(Vector3 center, Vector3 extents)
     {

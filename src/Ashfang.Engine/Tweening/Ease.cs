@@ -54,6 +54,12 @@ public static class Easing
         };
     }
 
+    /// <summary>Goes from 0 to 1 as <paramref name="t"/> does, level at both ends and constant beyond them.</summary>
+    public static float SmoothStep(float t) =>
+        t <= 0 ? 0
+        : t >= 1 ? 1
+        : t * t * (3 - 2 * t);
+
     private static float In(Ease family, float t) =>
         family switch
         {

@@ -9,13 +9,6 @@ public abstract partial class Tween
         new Driven(owner, seconds, t => set(Vector3.Lerp(from, to, t)));
 
     /// <summary>Goes from whatever <paramref name="get"/> answers when the tween begins, after any delay.</summary>
-    public static Tween To(Node owner, Func<float> get, float to, float seconds, Action<float> set)
-    {
-        float? from = null;
-        return new Driven(owner, seconds, t => set(float.Lerp(from ??= get(), to, t)));
-    }
-
-    /// <inheritdoc cref="To(Node, Func{float}, float, float, Action{float})"/>
     public static Tween To(Node owner, Func<Vector3> get, Vector3 to, float seconds, Action<Vector3> set)
     {
         Vector3? from = null;

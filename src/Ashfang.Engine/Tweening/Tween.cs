@@ -73,13 +73,6 @@ public abstract partial class Tween
     /// <summary>Stops where it is, without its completion call.</summary>
     public void Kill() => hasEnded = true;
 
-    /// <summary>Jumps to the end and makes its completion call.</summary>
-    public void Complete()
-    {
-        loops = Math.Max(1, loops);
-        Seek(TotalSeconds);
-    }
-
     /// <summary>Shows the state at <paramref name="time"/> since the start, which only ever grows.</summary>
     internal void Seek(double time)
     {

@@ -1,3 +1,5 @@
+using Ashfang.Engine.Rendering;
+
 namespace Ashfang.Engine.UI;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed class Canvas : Widget
     public Canvas(string name, int order = 0)
         : base(name) => (Size, Order) = (Extent, order);
 
-    public static Vector2 Extent => new(1280, 720);
+    public static Vector2 Extent => Camera.CanvasSize;
 
     /// <summary>A canvas with a higher order lies over one with a lower, and takes the pointer first.</summary>
     public int Order { get; }

@@ -15,8 +15,6 @@ public sealed partial class GApp : Singleton<GApp>
     /// <summary>What a country or locale reads as until it is known.</summary>
     public const string NoCountry = "empty";
 
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
     private const float QuitFadeSeconds = 0.2f;
 
     /// <summary>Minutes between two rewarded videos on the home screen.</summary>
@@ -94,7 +92,7 @@ public sealed partial class GApp : Singleton<GApp>
             SecurityPlayerPrefs.SetInt(PrefsKeys.KeyOriginalScreenWidth, display.Width);
             SecurityPlayerPrefs.SetInt(PrefsKeys.KeyOriginalScreenHeight, display.Height);
         }
-        display.SetResolution(DefaultWidth, DefaultHeight);
+        display.SetResolution(SaveLightMgr.DefaultWidth, SaveLightMgr.DefaultHeight);
         gdprCountryCode = PlatformToolsManager.Instance.GetGDPRCoumtryCode();
         showedRewardVideoTime = ReadRewardVideoTime();
     }

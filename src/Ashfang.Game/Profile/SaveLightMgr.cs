@@ -7,8 +7,8 @@ namespace Ashfang.Game.Profile;
 /// <summary>State that belongs to the device, not the player: free stamina allowances, badges and the resolution.</summary>
 public sealed class SaveLightMgr
 {
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
 
     private SavedResolution _savedResolution = new(DefaultWidth, DefaultHeight);
     private TempStatus _tempStatus;

@@ -1,4 +1,3 @@
-using Ashfang.Engine.Animation;
 using Ashfang.Engine.Rendering;
 using static Ashfang.Content.Actors.Bodies.Shapes;
 

@@ -16,7 +16,6 @@ internal sealed partial class Figure(MeshBuilder b, Proportions measures, int va
 
     public static IReadOnlyList<int> Sides { get; } = [Left, Right];
 
-    public Proportions Measures => measures;
     public int Variant => variant;
     public Paint Skin { get; set; } = Hues.Moss;
     public float HeadSize { get; set; } = 1;

@@ -1,6 +1,7 @@
 using Ashfang.Engine.Animation;
 using Ashfang.Engine.Animation.Posing;
 using static Ashfang.Content.Actors.Poses.StanceEdits;
+using static Ashfang.Engine.Tweening.Easing;
 
 namespace Ashfang.Content.Actors.Poses;
 
@@ -52,7 +53,7 @@ internal sealed record Gait(float Speed, float Step)
         if (phase < Planted)
         {
             var u = phase / Planted;
-            var roll = landing * (1 - Smooth(u / 0.25f)) + ToeOff * Smooth((u - 0.55f) / 0.45f);
+            var roll = landing * (1 - SmoothStep(u / 0.25f)) + ToeOff * SmoothStep((u - 0.55f) / 0.45f);
             return rest with { Ahead = Step * (0.5f - u) - Trail, Up = 0, Pitch = roll };
         }
 
@@ -61,16 +62,11 @@ internal sealed record Gait(float Speed, float Step)
         var carry = MathF.Min((1 - Planted) / Planted, 1.2f) * t * (1 - t) * (2 * t - 1);
         return rest with
         {
-            Ahead = Step * (Smooth(t) - 0.5f + carry) - Trail,
+            Ahead = Step * (SmoothStep(t) - 0.5f + carry) - Trail,
             Up = Lift * (1 - 0.85f * drag) * MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f) * 0.9999f),
-            Pitch = float.Lerp(ToeOff, landing, Smooth(t)) + (18 + 22 * drag) * MathF.Sin(MathF.PI * t),
+            Pitch = float.Lerp(ToeOff, landing, SmoothStep(t)) + (18 + 22 * drag) * MathF.Sin(MathF.PI * t),
         };
     }
-
-    private static float Smooth(float t) =>
-        t <= 0 ? 0
-        : t >= 1 ? 1
-        : t * t * (3 - 2 * t);
 
     /// <summary>How far the hips must sink for a leg to reach its foot.</summary>
     private static float Sag(Proportions body, Foot foot, float hipsAhead)

@@ -1,6 +1,5 @@
 using Ashfang.Content.Actors.Bodies;
 using Ashfang.Engine.Animation;
-using Ashfang.Engine.Animation.Posing;
 
 namespace Ashfang.Content.Actors.Poses;
 

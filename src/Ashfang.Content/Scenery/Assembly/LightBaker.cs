@@ -26,7 +26,7 @@ internal sealed class LightBaker
             Sky = mood.Ambient.Shade(1.15f),
             Ground = mood.Ambient.Shade(0.55f),
         };
-        (nearHaze, farHaze) = (Channels(Rgba.Hex(mood.Haze.Near)), Channels(Rgba.Hex(mood.Haze.Far)));
+        (nearHaze, farHaze) = (Rgba.Hex(mood.Haze.Near).Channels, Rgba.Hex(mood.Haze.Far).Channels);
         strips = lamps
             .SelectMany(
                 lamp => Enumerable.Range(Strip(lamp.Position.X - lamp.Range), (int)(lamp.Range * 2 / StripWidth) + 2),
@@ -43,7 +43,7 @@ internal sealed class LightBaker
 
         // The foreground is a dark frame for the fight.
         light *= float.Lerp(1, 0.48f, Noise.Ramp(-1.5f, -4.6f, depth));
-        var color = Channels(paint.Color) * Vector3.Lerp(light, Vector3.One, paint.Glow);
+        var color = paint.Color.Channels * Vector3.Lerp(light, Vector3.One, paint.Glow);
 
         var behind = Math.Max(depth - 2, 0);
         var height = Noise.Ramp(0, 0.3f, point.Y / (behind + 12));
@@ -55,8 +55,6 @@ internal sealed class LightBaker
         color = Vector3.Lerp(color, air, Math.Min(veil + haze * 1.1f, 1) * (1 - 0.75f * paint.Glow));
         return new(new(color.X, color.Y, color.Z), 1);
     }
-
-    private static Vector3 Channels(Rgba color) => new(color.R, color.G, color.B);
 
     private static int Strip(float x) => (int)MathF.Floor(x / StripWidth);
 
@@ -82,7 +80,7 @@ internal sealed class LightBaker
             var reach = 1 - squared / (lamp.Range * lamp.Range);
             if (reach > 0)
                 sum +=
-                    Channels(lamp.Color)
+                    lamp.Color.Channels
                     * (reach * reach * Math.Max(Vector3.Dot(normal, toLamp) / MathF.Sqrt(squared) * 0.8f + 0.2f, 0));
         }
         return sum;

@@ -49,10 +49,11 @@ public class TouchArea : Widget
     internal void Drag(Vector2 delta)
     {
         TotalDrag += delta;
-        Dragged?.Invoke(delta);
+        if (Dragged is { } dragged)
+            Guarded(() => dragged(delta));
     }
 
-    internal void Cross(bool onto) => (onto ? DraggedOn : DraggedOff)?.Invoke();
+    internal void Cross(bool onto) => Guarded(onto ? DraggedOn : DraggedOff);
 
     internal void ReadKeys(InputState input, UiSystem ui)
     {
@@ -94,6 +95,6 @@ public class TouchArea : Widget
         var wasPressed = IsPressed;
         holder = held;
         if (IsPressed != wasPressed)
-            (held ? Pressed : Released)?.Invoke();
+            Guarded(held ? Pressed : Released);
     }
 }

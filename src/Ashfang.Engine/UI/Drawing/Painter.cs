@@ -97,7 +97,7 @@ internal sealed class Painter(UiDrawList list)
     private uint Pack(Rgba color)
     {
         var a = Math.Clamp(color.A * alpha, 0, 1) * 255;
-        var rgb = Vector3.Clamp(new Vector3(color.R, color.G, color.B), Vector3.Zero, Vector3.One) * a;
+        var rgb = Vector3.Clamp(color.Channels, Vector3.Zero, Vector3.One) * a;
         return (uint)rgb.X | (uint)rgb.Y << 8 | (uint)rgb.Z << 16 | (uint)a << 24;
     }
 }

@@ -12,8 +12,6 @@ public static class SpriteLibrary
     private static readonly Lazy<Dictionary<string, string>> Files = new(ListFiles);
     private static readonly ConcurrentDictionary<string, Vector2> Sizes = new();
 
-    public static IEnumerable<string> Names => Files.Value.Keys;
-
     public static bool Has(string name) => Files.Value.ContainsKey(name);
 
     /// <summary>The size of the picture's view box, or zero when there is no such sprite.</summary>

@@ -49,7 +49,7 @@ public sealed class CastTests : IDisposable
             var hero = Place(ActorBodies.Hero(), legs, facing, HeroClips.Gun(category).Hold);
             for (var frame = 0; frame < 40; frame++)
             {
-                yard.Run(1);
+                yard.Step(1);
                 Assert.True(hero.GunPivot.Forward.X * facing > 0.9999f, $"It points along {hero.GunPivot.Forward}.");
                 Assert.InRange(hero.GunPivot.Position.Y, 0.93f, 1.15f);
 
@@ -67,7 +67,7 @@ public sealed class CastTests : IDisposable
         var body = kind is { } zombie
             ? Place(ActorBodies.Zombie(zombie), ZombieClips.Of(zombie).Attack)
             : Place(ActorBodies.Hero(), HeroClips.Walk);
-        yard.Run(20);
+        yard.Step(20);
         var parts = body.Node.GetAllInChildren<RigidBody>();
         var rig = body.Animator.Rig!;
 
@@ -75,7 +75,7 @@ public sealed class CastTests : IDisposable
         body.Node.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = true);
         parts.ForEach(part => part.IsKinematic = false);
         rig[Bone.Head].Require<RigidBody>().AddImpulse(new(-25, 10, 4));
-        yard.Run(150);
+        yard.Step(150);
 
         Assert.All(parts, part => Assert.InRange(part.Velocity.Length(), 0, 0.15f));
         Assert.InRange(rig[Bone.Head].Position.Y, 0, rig.Proportions.Locate(Bone.Head, new()).Position.Y * 0.55f);

@@ -39,7 +39,7 @@ public sealed class SetTests
     /// <summary>The corners of all that is solid, as a camera far enough back to see the whole stage lists them.</summary>
     private static List<Vector3> Corners(SetKind kind, int seed)
     {
-        using var world = new World(new Catalog(""), TimeProvider.System);
+        using var world = new BareWorld();
         Studio.Place(Sets.Stage(kind, seed, 0, Length));
         var list = new DrawList();
         list.Fill(Studio.Look(new(Length / 2, 2, -60), new(Length / 2, 2, 0), 48), 16 / 9f);

@@ -2,17 +2,14 @@ using Ashfang.Engine.Animation;
 
 namespace Ashfang.Tests.Engine.Animation;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : BareWorld
 {
     private static readonly Parameter Distance = new("Distance");
     private static readonly Parameter IsDead = new("IsDead");
     private static readonly Parameter Hit = new("Hit");
     private static readonly Parameter Pace = new("Pace");
 
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
     private readonly StateMachine machine = new();
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void EveryStateOfAChainIsCurrentForAtLeastOneFrame()
@@ -89,8 +86,8 @@ public sealed class AnimatorTests : IDisposable
         second.Remove();
         Trace(first, 3);
 
-        Assert.Equal("enter update update exit ", first.Behaviour<Diary>()!.Text);
-        Assert.Equal("enter update update ", second.Behaviour<Diary>()!.Text);
+        Assert.Equal("enter update update exit ", first.Behaviours<Diary>().Single().Text);
+        Assert.Equal("enter update update ", second.Behaviours<Diary>().Single().Text);
     }
 
     [Fact]
@@ -126,7 +123,7 @@ public sealed class AnimatorTests : IDisposable
             for (var frame = 0; frame < 200; frame++)
             {
                 animator.SetTrigger(Hit);
-                world.Step();
+                Step();
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
@@ -155,7 +152,7 @@ public sealed class AnimatorTests : IDisposable
         var names = new List<string>();
         while (names.Count < frames)
         {
-            world.Step();
+            Step();
             names.Add(machine.States.Single(state => state.Hash == animator.State.Hash).Name);
         }
         return string.Join(' ', names);

@@ -7,12 +7,11 @@ using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Tests.Engine.Effects;
 
-public sealed class ParticleEffectTests
+public sealed class ParticleEffectTests : BareWorld
 {
     [Fact]
     public void ParticlesFollowGameTimeAndNoneSurvivesBeingSwitchedOff()
     {
-        using var world = new World(new Catalog(""), TimeProvider.System);
         var effect = Node.Spawn("Sparks")
             .Add(new ParticleEffect { Emitters = [new(ParticleShape.Spark) { Burst = 5, Life = 0.5f }] });
         Studio.Run(0.1f);
@@ -46,7 +45,6 @@ public sealed class ParticleEffectTests
     [Fact]
     public void PlayingAndDrawingAllocateNothing()
     {
-        using var world = new World(new Catalog(""), TimeProvider.System);
         var (camera, list) = (Studio.LookAsInPlay(), new DrawList());
         var blast = Studio.Place(Fx.GrenadeBlast.Build()).Require<ParticleEffect>();
         PlayAndDraw();

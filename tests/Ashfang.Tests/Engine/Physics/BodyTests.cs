@@ -12,9 +12,9 @@ public sealed class BodyTests
         var ball = yard.Put("Ball", new(0, 0.2f, 0), body, new SphereCollider { Radius = 0.1f }, probe);
         body.AddImpulse(new(3, 9.81f, 0));
 
-        yard.Run(99);
+        yard.Step(99);
         Assert.Empty(probe.Heard);
-        yard.Run(4);
+        yard.Step(4);
 
         Assert.Equal(["!Floor"], probe.Heard);
         Assert.Equal(6.15f, ball.Position.X, 0.1f);
@@ -74,7 +74,7 @@ public sealed class BodyTests
         {
             for (int i = 0; i < 100; i++)
             {
-                yard.Run(1);
+                yard.Step(1);
                 walker.Move(new(0.1f, walker.IsGrounded ? -0.001f : -0.5f, 0));
             }
             return walker.Node.Position;
@@ -89,10 +89,10 @@ public sealed class BodyTests
         yard.Put("Ball", new(0, 0.5f, 0), body, new SphereCollider());
         yard.Put("Sensor", new(0, 1, 0), new BoxCollider { IsTrigger = true, Size = new(100, 4, 4) }, new Probe());
         body.Velocity = Vector3.UnitX * 5;
-        yard.Run(100);
+        yard.Step(100);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        yard.Run(100);
+        yard.Step(100);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.False(body.IsSleeping);
@@ -116,7 +116,7 @@ public sealed class BodyTests
         );
         Scenes.Add(trunk.Node);
         trunk.AddImpulse(new(4, 1, 1));
-        yard.Run(250);
+        yard.Step(250);
         return [trunk, thigh, shin];
 
         static RigidBody Part(Node node)

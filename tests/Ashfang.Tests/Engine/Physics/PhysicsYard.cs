@@ -2,17 +2,10 @@ using Ashfang.Engine.Physics;
 
 namespace Ashfang.Tests.Engine.Physics;
 
-/// <summary>A bare world with a floor at y = 0, which fails the test on any logged error.</summary>
-internal sealed class PhysicsYard : IDisposable
+/// <summary>A bare world with a floor at y = 0.</summary>
+internal sealed class PhysicsYard : BareWorld
 {
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
-    private readonly List<string> errors = [];
-
-    public PhysicsYard()
-    {
-        world.Logged += entry => errors.Add(entry.Message);
-        Put("Floor", new(0, -1, 0), new BoxCollider { Size = new(400, 2, 40) });
-    }
+    public PhysicsYard() => Put("Floor", new(0, -1, 0), new BoxCollider { Size = new(400, 2, 40) });
 
     public Node Put(string name, Vector3 position, params Component[] components)
     {
@@ -21,16 +14,6 @@ internal sealed class PhysicsYard : IDisposable
             node.Add(component);
         return Scenes.Add(node);
     }
-
-    public void Run(int frames)
-    {
-        for (int i = 0; i < frames; i++)
-            world.Step();
-        if (errors.Count > 0)
-            Assert.Fail(errors[0]);
-    }
-
-    public void Dispose() => world.Dispose();
 }
 
 /// <summary>Writes down its contacts, and flies at a steady velocity.</summary>

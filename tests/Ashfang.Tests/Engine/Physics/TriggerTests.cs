@@ -21,7 +21,7 @@ public sealed class TriggerTests : IDisposable
         probe.Velocity = new(side * 160, 0, 0);
         var pellet = Sensor(new(0, 5, 0), radius: 0.05f);
 
-        yard.Run(1);
+        yard.Step(1);
 
         Assert.Equal(["+Near", "+Far"], probe.Heard);
         Assert.Equal(side * 0.75f, probe.EnteredAtX[0], 0.01f);
@@ -35,12 +35,12 @@ public sealed class TriggerTests : IDisposable
         var volume = Sensor(new(0, 5, 0), radius: 0.5f);
         volume.Hide();
         Time.Scale = 0.25f;
-        yard.Run(2);
+        yard.Step(2);
 
         volume.Show();
-        yard.Run(3);
+        yard.Step(3);
         volume.Hide();
-        yard.Run(2);
+        yard.Step(2);
 
         Assert.Equal(["+Target"], probe.Heard);
     }
@@ -51,15 +51,15 @@ public sealed class TriggerTests : IDisposable
         Sheet("First", 0);
         Sheet("Between", 5);
         var volume = Sensor(new(0, 5, 0), radius: 0.5f);
-        yard.Run(2);
+        yard.Step(2);
 
         volume.Hide();
         volume.Show();
-        yard.Run(1);
+        yard.Step(1);
         volume.Hide();
         volume.Show();
         volume.Position = new(10, 5, 0);
-        yard.Run(2);
+        yard.Step(2);
 
         Assert.Equal(["+First", "+First"], probe.Heard);
     }
@@ -85,7 +85,7 @@ public sealed class TriggerTests : IDisposable
         )
         {
             change();
-            yard.Run(2);
+            yard.Step(2);
         }
 
         Assert.Equal(["+T", "-T", "+T", "-T", "+T", "-T"], probe.Heard);
@@ -98,7 +98,7 @@ public sealed class TriggerTests : IDisposable
         var carrier = yard.Put("Carrier", new(0, 5, 0), new RigidBody { IsKinematic = true }, probe);
         carrier.AddChild("Volume").Add(new SphereCollider { IsTrigger = true });
 
-        yard.Run(2);
+        yard.Step(2);
 
         Assert.Equal(["+Target"], probe.Heard);
     }

@@ -22,7 +22,6 @@ public sealed class DrawListTests : BareWorld
         Assert.Equal(canvas.X, clip.X / clip.W * 640, tolerance: 0.01f);
         Assert.Equal(canvas.Y, clip.Y / clip.W * 360, tolerance: 0.01f);
         Assert.InRange(clip.Z / clip.W, -1, 1);
-        Assert.True(Vector3.Distance(point, camera.CanvasToWorld(canvas)) < 1e-4f);
     }
 
     [Theory]

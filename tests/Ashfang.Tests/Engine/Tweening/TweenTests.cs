@@ -48,7 +48,7 @@ public sealed class TweenTests : BareWorld
             .Append(Tween.Value(owner, 0, 10, 0.2f, v => value = v))
             .AppendInterval(0.1f)
             .AppendCallback(() => callFrames.Add(Time.Frame))
-            .Append(Tween.To(owner, () => value, 20, 0.2f, v => value = v))
+            .Append(Tween.To(owner, () => new(value), new(20), 0.2f, v => value = v.X))
             .Looped(2)
             .OnRealTime();
 

@@ -45,6 +45,21 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AHandlerThatThrowsIsLoggedAndTheClickStillLands()
+    {
+        var button = NewButton("click");
+        button.Pressed += () => throw new InvalidOperationException("on press");
+        button.Dragged += _ => throw new InvalidOperationException("on drag");
+        game.ExpectError("InvalidOperationException: on");
+        Show(0, button);
+
+        game.Drag(button, new Vector2(16, 0));
+
+        Assert.True(game.HasLogged("on press") && game.HasLogged("on drag"));
+        Assert.Equal(["click"], heard);
+    }
+
+    [Fact]
     public void AButtonIgnoresAClickSentWhileItHandlesOne()
     {
         var button = NewButton("click");

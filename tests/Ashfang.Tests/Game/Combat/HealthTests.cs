@@ -2,9 +2,8 @@ using Ashfang.Game.Combat.Actors;
 
 namespace Ashfang.Tests.Game.Combat;
 
-public sealed class HealthTests : IDisposable
+public sealed class HealthTests : BareWorld
 {
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
     private readonly Health health = new();
     private readonly List<int> changes = [];
     private int deaths;
@@ -14,8 +13,6 @@ public sealed class HealthTests : IDisposable
         health.onChanged += (_, change) => changes.Add(change);
         health.onDie += () => deaths++;
     }
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(20, 50, 0, 0, 20)]
@@ -67,7 +64,7 @@ public sealed class HealthTests : IDisposable
         {
             health.Hurt(damage);
             for (var i = 0; i < frames; i++)
-                world.Step();
+                Step();
         }
 
         Assert.Equal(0.3f, health.GetDecHPRatePerSec(), 0.001f);

@@ -67,7 +67,7 @@ public sealed class HitRuleTests : IDisposable
         game.Run(1.2f);
 
         Assert.Equal(damage, game.Hero.health.Lost());
-        Assert.True(game.Hero.Node.Position.X < -0.2f);
+        Assert.True(game.HeroX() < -0.2f);
     }
 
     [Fact]

@@ -5,14 +5,10 @@ using Ashfang.Game.Data;
 namespace Ashfang.Tests.Game.Data;
 
 /// <summary>The expected values come from Python's hashlib and zlib, and from <c>openssl enc -aes-256-cbc</c>.</summary>
-public sealed class CipherTests : IDisposable
+public sealed class CipherTests : BareWorld
 {
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
-
     public CipherTests() =>
-        world.Provide(new BuildSettings { PassPhrase = string.Concat(Enumerable.Repeat("0123456789ABCDEF", 8)) });
-
-    public void Dispose() => world.Dispose();
+        World.Provide(new BuildSettings { PassPhrase = string.Concat(Enumerable.Repeat("0123456789ABCDEF", 8)) });
 
     [Fact]
     public void The_salt_is_the_start_of_the_derived_bytes() => Assert.Equal("hs2dlan6F+uuyfWUBNOxzA==", AES256.Salt());

@@ -1,6 +1,5 @@
 using Ashfang.Engine.Input;
 using Ashfang.Game.Lobby.Root;
-using Ashfang.Game.Profile;
 using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Tests.Game.Lobby;
@@ -12,11 +11,7 @@ public abstract class LobbyFrameTest : IDisposable
 
     protected TestGame Game { get; } =
         TestGame.InLobby(
-            new()
-            {
-                Settings = settings => settings with { SupportHost = SupportHost, SupportGameId = "7" },
-                Prepare = game => game.App.slMgr.IncTempStatus(TempStatus.eTempOpenedResolutionPopup),
-            }
+            new() { Settings = settings => settings with { SupportHost = SupportHost, SupportGameId = "7" } }
         );
 
     protected UIRootMain4 Root => Game.Find<UIRootMain4>();

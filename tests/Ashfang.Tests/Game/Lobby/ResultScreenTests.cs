@@ -1,4 +1,3 @@
-using Ashfang.Engine.UI;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Lobby.Map;
 using Ashfang.Game.Lobby.Result;

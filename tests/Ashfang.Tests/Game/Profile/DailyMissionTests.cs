@@ -1,4 +1,3 @@
-using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Profile;
 using static Ashfang.Game.Data.GameEnums;

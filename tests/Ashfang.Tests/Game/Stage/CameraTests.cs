@@ -27,7 +27,7 @@ public sealed class CameraTests
         Assert.True(Camera.Main!.Sees(game.Hero.Node.Position));
 
         game.WalkTo(-10);
-        Assert.Equal(game.Hero.Node.Position.X, focus.Position.X, tolerance: 0.1);
+        Assert.Equal(game.HeroX(), focus.Position.X, tolerance: 0.1);
     }
 
     [Fact]

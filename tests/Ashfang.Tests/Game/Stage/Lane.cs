@@ -1,5 +1,4 @@
 using Ashfang.Content.Stages;
-using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -23,14 +22,12 @@ internal static class Lane
         int id = Break,
         Action<StageProperty>? row = null,
         Action<TestGame>? prepare = null
-    )
-    {
-        var json = $"{{ 'set': 'Suburb', 'seed': 1, 'walls': [-30, 60], {body} }}".Replace('\'', '"');
-        return TestGame.InStage(
+    ) =>
+        TestGame.InStage(
             id,
             new TestSetup
             {
-                Content = catalog => StageTemplates.Register(catalog, id, () => StageFile.Parse(json, "test")),
+                Content = Content(id, $"'walls': [-30, 60], {body}"),
                 Prepare = game =>
                 {
                     row?.Invoke(game.App.dataMgr.GetStagePropertyByID(id)!);
@@ -39,20 +36,21 @@ internal static class Lane
                 },
             }
         );
+
+    /// <summary>Puts a file of these members, in single quotes, in the place of the stage's own.</summary>
+    public static Action<Catalog> Content(int id, string members)
+    {
+        var json = $"{{ 'set': 'Suburb', 'seed': 1, {members} }}".Replace('\'', '"');
+        return catalog => StageTemplates.Register(catalog, id, () => StageFile.Parse(json, "test"));
     }
 
     public static void WalkTo(this TestGame game, float x)
     {
-        var side = MathF.Sign(x - game.Hero.Node.Position.X);
+        var side = MathF.Sign(x - game.HeroX());
         var key = side < 0 ? VKCode.eVKLeft : VKCode.eVKRight;
         game.Hero.keyCommander.Polling(key, VKState.eKeyStateDown);
-        game.RunUntil(() => (game.Hero.Node.Position.X - x) * side >= 0, seconds: 40);
+        game.RunUntil(() => (game.HeroX() - x) * side >= 0, seconds: 40);
         game.Hero.keyCommander.Polling(key, VKState.eKeyStateUp);
         game.Step(2);
     }
-
-    public static void Kill(this Health victim) =>
-        victim.OnBeHit(
-            new BeHitParams { dmgAmt = victim.maxHealthAmt * 10, dmgOwner1 = GameEnums.eDamageOwnerGrenade }
-        );
 }

@@ -1,6 +1,5 @@
 using Ashfang.Content.Effects;
 using Ashfang.Engine.Effects;
-using Ashfang.Engine.Rendering;
 
 namespace Ashfang.Playtest.Gallery.Albums;
 

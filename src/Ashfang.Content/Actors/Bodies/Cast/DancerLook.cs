@@ -1,5 +1,4 @@
 using Ashfang.Engine.Animation;
-using Ashfang.Engine.Rendering;
 
 namespace Ashfang.Content.Actors.Bodies.Cast;
 

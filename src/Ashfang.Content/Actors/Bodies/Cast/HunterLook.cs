@@ -1,5 +1,4 @@
 using Ashfang.Engine.Animation;
-using Ashfang.Engine.Rendering;
 using static Ashfang.Content.Actors.Bodies.Shapes;
 
 namespace Ashfang.Content.Actors.Bodies.Cast;

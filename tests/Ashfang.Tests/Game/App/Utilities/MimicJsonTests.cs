@@ -4,12 +4,8 @@ using static Ashfang.Game.App.MimicJson;
 
 namespace Ashfang.Tests.Game.App.Utilities;
 
-public sealed class MimicJsonTests : IDisposable
+public sealed class MimicJsonTests : BareWorld
 {
-    private readonly World world = new(new Catalog(""), TimeProvider.System);
-
-    public void Dispose() => world.Dispose();
-
     [Fact]
     public void Stored_values_keep_their_format()
     {

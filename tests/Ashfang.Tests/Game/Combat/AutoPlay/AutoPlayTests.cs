@@ -17,8 +17,6 @@ public sealed class AutoPlayTests
         return game;
     }
 
-    private static float HeroX(TestGame game) => game.Hero.Node.Position.X;
-
     [Theory]
     [InlineData(eZombieWalker)]
     [InlineData(eZombieRunner)]
@@ -81,11 +79,11 @@ public sealed class AutoPlayTests
         drop.Ready();
         game.App.stageMgr.activePropItmes.Add(drop);
 
-        game.RunUntil(() => HeroX(game) < -3);
+        game.RunUntil(() => game.HeroX() < -3);
         game.App.stageMgr.activePropItmes.Clear();
         game.Run(15);
 
-        Assert.Equal(end, HeroX(game), 0.5f);
+        Assert.Equal(end, game.HeroX(), 0.5f);
     }
 
     [Theory]
@@ -99,8 +97,8 @@ public sealed class AutoPlayTests
             game.Hero.autoPlay.StopAutoPlay();
         else
         {
-            game.RunUntil(() => HeroX(game) < -33, seconds: 60);
-            game.RunUntil(() => HeroX(game) > 33, seconds: 30);
+            game.RunUntil(() => game.HeroX() < -33, seconds: 60);
+            game.RunUntil(() => game.HeroX() > 33, seconds: 30);
         }
 
         var exit = Node.Spawn("Exit").Add<PropEscapeArea>();
@@ -110,7 +108,7 @@ public sealed class AutoPlayTests
             game.Hero.autoPlay.StartAutoPlay();
         game.Run(20);
 
-        Assert.Equal(exitX, HeroX(game), 1);
+        Assert.Equal(exitX, game.HeroX(), 1);
     }
 
     [Fact]

@@ -31,7 +31,7 @@ public sealed class HolsterTests
         Assert.True(game.Hero.beh.TrySwap());
         Assert.False(game.Hero.beh.TrySwap());
         Assert.Equal(101, DrawnID(game));
-        Assert.Equal(1, game.Hero.anim.GetInt(HeroStateMachine.RangeWeaponCate));
+        Assert.Equal(1, game.Hero.anim.GetFloat(HeroStateMachine.RangeWeaponCate));
         Assert.False(primary.goModel!.IsActive);
 
         game.RunUntil(() => primary.magRemainAmmo == primary.maxMagAmmo);

@@ -37,7 +37,7 @@ public sealed class EndingTests
         game.RunUntil(() => screen.stageFaiurePanel.IsShown);
         Assert.False(screen.reviveOrRetryPanel.IsShown);
         game.Click("Btn_Retire");
-        AssertEnded(game, QuietStreet.Break, wins: 0, losses: 1);
+        AssertEnded(game, Lane.Break, wins: 0, losses: 1);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class EndingTests
         Assert.True(game.Hero.health.isDead);
 
         game.Click("Btn_Retire");
-        AssertEnded(game, QuietStreet.Break, wins: 0, losses: 1);
+        AssertEnded(game, Lane.Break, wins: 0, losses: 1);
         Assert.Equal((49, bills + 30), (game.App.sgMgr.hardCurrency, game.App.sgMgr.softCurrency));
     }
 
@@ -79,7 +79,7 @@ public sealed class EndingTests
         Assert.Equal(food - 2 * cost, game.App.sgMgr.stamina);
 
         game.Click("Btn_LeaveStage");
-        AssertEnded(game, QuietStreet.Break, wins: 0, losses: 1);
+        AssertEnded(game, Lane.Break, wins: 0, losses: 1);
         Assert.False(game.App.resultMgr.HasFlag(eResultFlagHas));
     }
 
@@ -109,7 +109,7 @@ public sealed class EndingTests
         Assert.False(game.PlayScreen.reviveOrRetryPanel.IsShown);
         Assert.Equal(0, Time.Scale);
         game.Click("Btn_Retire");
-        AssertEnded(game, QuietStreet.Hunt, wins: 0, losses: 1);
+        AssertEnded(game, Lane.Hunt, wins: 0, losses: 1);
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class EndingTests
         game.Run(2.9f);
         Assert.False(game.Shows("Btn:Btn_Retire"));
 
-        AssertEnded(game, QuietStreet.Break, wins: 1, losses: 0);
+        AssertEnded(game, Lane.Break, wins: 1, losses: 0);
         Assert.False(game.App.resultMgr.HasFlag(eResultFlagFailure));
     }
 

@@ -66,7 +66,7 @@ public sealed class PausingTests
     {
         using var game = TestGame.WithManagers(QuietStreet.Setup());
         game.SetFocus(false);
-        game.EnterStage(QuietStreet.Break);
+        game.EnterStage(Lane.Break);
         game.Run(2);
 
         Assert.True(game.Find<UIRootPlay5>().pausePanel.IsShown);

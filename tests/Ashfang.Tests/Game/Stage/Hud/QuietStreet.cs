@@ -1,4 +1,3 @@
-using Ashfang.Content.Stages;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -8,38 +7,26 @@ namespace Ashfang.Tests.Game.Stage.Hud;
 /// <summary>A real stage with its screen, on a street where nothing wakes until a test asks for it.</summary>
 internal static class QuietStreet
 {
-    public const int Break = 1010;
-    public const int Defence = 1020;
-    public const int Hunt = 1040;
-    public const int Survive = 1050;
-
     // The group at the far end is only there to have the stage load its kinds.
     private const string Layout = """
-        {
-          "set": "Suburb", "seed": 1, "walls": [-30, 134], "exits": [130],
-          "zombies": [{ "x": 120, "kinds": "Walker, Charger, Thrower, Biter" }]
-        }
+        'walls': [-30, 134], 'exits': [130], 'zombies': [{ 'x': 120, 'kinds': 'Walker, Charger, Thrower, Biter' }]
         """;
 
-    public static TestSetup Setup(int stageID = Break, Action<TestGame>? prepare = null) =>
-        new()
-        {
-            Content = catalog => StageTemplates.Register(catalog, stageID, () => StageFile.Parse(Layout, "street")),
-            Prepare = prepare,
-        };
+    public static TestSetup Setup(int stageID = Lane.Break, Action<TestGame>? prepare = null) =>
+        new() { Content = Lane.Content(stageID, Layout), Prepare = prepare };
 
-    public static TestGame Enter(int stageID = Break, Action<TestGame>? prepare = null) =>
+    public static TestGame Enter(int stageID = Lane.Break, Action<TestGame>? prepare = null) =>
         TestGame.AtControls(stageID, Setup(stageID, prepare));
 
     /// <summary>A hunt whose time runs out after this many seconds.</summary>
     public static TestGame EnterDoomedHunt(int seconds) =>
         Enter(
-            Hunt,
+            Lane.Hunt,
             game =>
             {
                 game.App.sgMgr.SetHardCurrency(1000);
-                game.App.sgMgr.AddStageACL(Hunt);
-                game.App.dataMgr.GetStagePropertyByID(Hunt)!.clearArgs = ["5", $"{seconds}"];
+                game.App.sgMgr.AddStageACL(Lane.Hunt);
+                game.App.dataMgr.GetStagePropertyByID(Lane.Hunt)!.clearArgs = ["5", $"{seconds}"];
             }
         );
 
@@ -56,6 +43,4 @@ internal static class QuietStreet
         game.RunUntil(() => stage.activeZombies.Except(before).Any());
         return stage.activeZombies[^1];
     }
-
-    public static float HeroX(this TestGame game) => game.Hero.Node.Position.X;
 }

@@ -118,7 +118,7 @@ public sealed class TutorialTests
         Assert.Equal(0, game.App.sgMgr.CountTutorial(Swap));
 
         QuietStreet.GivePrimary(game);
-        game.EnterStage(QuietStreet.Break);
+        game.EnterStage(Lane.Break);
         game.Run(3);
         AwaitArrow(game, Key.E, "Tutor_Swap");
         game.Press(Key.E);
@@ -129,9 +129,9 @@ public sealed class TutorialTests
     public void ATutorialIsShownInItsFirstTwoPlaysOnly()
     {
         using var game = Teach(Move);
-        game.EnterStage(QuietStreet.Break);
+        game.EnterStage(Lane.Break);
         Assert.NotNull(game.App.tutorMgr);
-        game.EnterStage(QuietStreet.Break);
+        game.EnterStage(Lane.Break);
         Assert.Null(game.App.tutorMgr);
     }
 
@@ -151,11 +151,11 @@ public sealed class TutorialTests
         {
             foreach (var row in game.App.dataMgr.tutorTable)
             {
-                row.stageID = row.tutorID == tutorID ? QuietStreet.Break : -1;
+                row.stageID = row.tutorID == tutorID ? Lane.Break : -1;
                 row.jsonArgs = arguments ?? row.jsonArgs;
             }
         });
-        return TestGame.AtControls(QuietStreet.Break, setup with { PlaysTutorials = true });
+        return TestGame.AtControls(Lane.Break, setup with { PlaysTutorials = true });
     }
 
     private static void AwaitArrow(TestGame game, Key key, string hint)

@@ -19,7 +19,7 @@ public sealed class WidgetTests
     [InlineData(Key.Right, 1)]
     public void AKeyHeldSinceTheLoadingScreenWalksTheHero(Key key, int direction)
     {
-        using var game = TestGame.AtControls(QuietStreet.Break, QuietStreet.Setup(prepare: game => game.Hold(key)));
+        using var game = TestGame.AtControls(Lane.Break, QuietStreet.Setup(prepare: game => game.Hold(key)));
         var start = game.HeroX();
         game.Run(1);
 
@@ -132,8 +132,8 @@ public sealed class WidgetTests
     public void TheGoalLeavesAfterTwelveSecondsAndReturnsWithTheExit()
     {
         using var game = QuietStreet.Enter(
-            QuietStreet.Survive,
-            game => game.App.dataMgr.GetStagePropertyByID(QuietStreet.Survive)!.clearArgs[0] = "14"
+            Lane.Survive,
+            game => game.App.dataMgr.GetStagePropertyByID(Lane.Survive)!.clearArgs[0] = "14"
         );
         var texts = game.PlayScreen.indicationWidget;
         game.Run(5);
@@ -156,10 +156,10 @@ public sealed class WidgetTests
     {
         var setup = QuietStreet.Setup(prepare: game =>
         {
-            var missions = game.App.dataMgr.GetStagePropertyByID(QuietStreet.Break)!.missionIDs.Take(stars);
+            var missions = game.App.dataMgr.GetStagePropertyByID(Lane.Break)!.missionIDs.Take(stars);
             game.App.sgMgr.AddCompletionMissions(missions.Select(id => new CompleteMission { missionID = id }));
         });
-        using var game = TestGame.AtControls(QuietStreet.Break, setup, autoPlay: true);
+        using var game = TestGame.AtControls(Lane.Break, setup, autoPlay: true);
         Assert.Equal((isOffered, isOffered), (game.Shows("ToggleAutoPlay"), game.Hero.autoPlay.isPlaying));
         Assert.False(game.Shows("Swap") || game.Shows("SwapGuns"));
         if (!isOffered)
@@ -197,7 +197,7 @@ public sealed class WidgetTests
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        using var game = QuietStreet.Enter(QuietStreet.Defence);
+        using var game = QuietStreet.Enter(Lane.Defence);
         game.HurtHeroTo(0.2f);
         game.Run(15);
         var picture = new UiDrawList();

@@ -1,9 +1,9 @@
-namespace Ashfang.Tests.Engine;
+namespace Ashfang.Tests;
 
-/// <summary>A world with no game in it. A test that leaves errors in <see cref="Errors"/> fails.</summary>
-public abstract class BareWorld : IDisposable
+/// <summary>A world with no game in it, to derive from or to make. A test that leaves errors in <see cref="Errors"/> fails.</summary>
+public class BareWorld : IDisposable
 {
-    protected BareWorld() =>
+    public BareWorld() =>
         World.Logged += entry =>
         {
             if (entry.Level == LogLevel.Error)
@@ -20,7 +20,7 @@ public abstract class BareWorld : IDisposable
         Assert.Empty(Errors);
     }
 
-    protected void Step(int frames = 1)
+    public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
             World.Step();

@@ -3,7 +3,7 @@ using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
 
-namespace Ashfang.Tests.Game.Combat;
+namespace Ashfang.Tests.Game;
 
 /// <summary>Short words for what the fight tests keep asking and doing.</summary>
 internal static class Fights
@@ -12,8 +12,10 @@ internal static class Fights
 
     public static bool IsIn(this ZombiePropertyCache zombie, int state) => zombie.ai.baseLayerState == state;
 
+    public static float HeroX(this TestGame game) => game.Hero.Node.Position.X;
+
     /// <summary>Negative to the hero's left.</summary>
-    public static float Ahead(this TestGame game, Component actor) => actor.Node.Position.X - game.Hero.Node.Position.X;
+    public static float Ahead(this TestGame game, Component actor) => actor.Node.Position.X - game.HeroX();
 
     public static void Hurt(this Health health, int amount, GameEnums owner = GameEnums.eDamageOwnerBullet) =>
         health.OnBeHit(
