@@ -5,7 +5,15 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(() => Array.ConvertAll(synthesise(), Quantise)));
+    private const float LongSeconds = 10;
+
+    /// <summary>A piece of music takes tens of megabytes while it is being made, so they are made one after another.</summary>
+    private static readonly TaskFactory InTurn = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private static readonly TaskFactory AtOnce = new(TaskScheduler.Default);
+
+    private readonly Lazy<Task<short[]>> samples = new(() =>
+        (seconds > LongSeconds ? InTurn : AtOnce).StartNew(() => Array.ConvertAll(synthesise(), Quantise))
+    );
 
     public string Name { get; } = name;
     public float Seconds { get; } = seconds;

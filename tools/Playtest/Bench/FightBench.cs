@@ -1,3 +1,4 @@
+using Ashfang.Content.Sounds.Music;
 using Ashfang.Desktop.Window;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -19,6 +20,9 @@ internal static class FightBench
         var empty = Frame.OfEmptyWindow(window);
         using var bench = new BenchGame(window);
         var lobby = bench.EnterLobby();
+
+        // The music is made in the first seconds, which a player spends on the title and the map.
+        Task.WaitAll(Songs.All.Select(song => song.Prepare()));
         var fight = new HeavyFight(bench, Zombies, Ragdolls);
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var opening = Frames.Take(OpeningFrames, fight.Step);

@@ -23,7 +23,7 @@ internal static class StageBench
         var stages = Trial.StagesInOrder(bench.Game);
         List<(double Work, string Scene)> loads = [];
         List<double> resident = [];
-        Console.WriteLine("stage  lobby ms  stage ms  resident MB  managed MB  meshes");
+        Console.WriteLine("stage  lobby ms  stage ms  resident MB  peak MB  managed MB  meshes");
         for (var i = 0; i < Loads; i++)
         {
             var id = stages[i % stages.Count].stageID;
@@ -31,7 +31,7 @@ internal static class StageBench
             loads.AddRange((lobby, "the lobby"), (stage, $"stage {id}"));
             resident.Add(Environment.WorkingSet / Megabyte);
             Console.WriteLine(
-                $"{id, 5} {lobby, 9:F0} {stage, 9:F0} {resident[i], 12:F0} {GC.GetTotalMemory(false) / Megabyte, 11:F0} {window.ResidentMeshes, 7}"
+                $"{id, 5} {lobby, 9:F0} {stage, 9:F0} {resident[i], 12:F0} {Peak(), 8:F0} {GC.GetTotalMemory(false) / Megabyte, 11:F0} {window.ResidentMeshes, 7}"
             );
             Play(bench);
         }
@@ -39,9 +39,8 @@ internal static class StageBench
         var (slowest, median) = (loads.Max(), loads.Order().ElementAt(loads.Count / 2).Work);
         card.AtMost(MostWorkMs, "ms", "scene load: most work", slowest.Work, $"{slowest.Scene}; median {median:F0} ms");
 
-        using var process = Process.GetCurrentProcess();
         var (early, late) = (resident[SettledAfter - 1], resident[^1]);
-        card.AtMost(450, "MB", "memory: resident at its peak", process.PeakWorkingSet64 / Megabyte, "of this process");
+        card.AtMost(450, "MB", "memory: resident at its peak", Peak(), "of this process");
         card.AtMost(
             5,
             "%",
@@ -49,6 +48,12 @@ internal static class StageBench
             100 * (late / early - 1),
             $"{early:F0} MB, then {late:F0} MB"
         );
+    }
+
+    private static double Peak()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / Megabyte;
     }
 
     private static void Play(BenchGame bench)
