@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Ashfang.Game.App;
 
 namespace Ashfang.Playtest.Harness;
 
@@ -13,6 +14,9 @@ public sealed partial class TestGame
     private readonly List<LogEntry> logEntries = [];
 
     public IReadOnlyList<LogEntry> LogEntries => logEntries;
+
+    /// <summary>The scenes, screens and dialogs that have been shown, in their order.</summary>
+    public IEnumerable<string> Places => logEntries.Select(entry => Breadcrumb.Read(entry.Message)).OfType<string>();
 
     /// <summary>Lets errors that contain this text pass from now on. <see cref="HasLogged"/> tells whether one came.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);

@@ -3,7 +3,6 @@ using Ashfang.Content;
 using Ashfang.Desktop.Services;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
-using Ashfang.Game.Profile;
 using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Playtest.Soak;
@@ -44,7 +43,7 @@ internal sealed partial class DamageOrdeal
         Play(
             folder,
             random,
-            (game, _) => (progress, stageID) = (Progress(game.App.sgMgr), game.App.sgMgr.currentStageID)
+            (game, _) => (progress, stageID) = (Veteran.Progress(game.App.sgMgr), game.App.sgMgr.currentStageID)
         );
         using var content = CopyOfShippedContent();
         var path = content[fileFor(stageID)];
@@ -60,15 +59,10 @@ internal sealed partial class DamageOrdeal
         using var mended = TestGame.WithManagers(
             new() { Services = services => services with { Preferences = store } }
         );
-        if (Progress(mended.App.sgMgr) is var left && left != progress)
+        if (Veteran.Progress(mended.App.sgMgr) is var left && left != progress)
             throw new TestGameException($"{what} cost progress.\nBefore: {progress}\nAfter:  {left}");
         return hasStarted ? "started" : "refused";
     }
-
-    private static string Progress(SaveGameMgr save) =>
-        $"level {save.heroLv}, {save.softCurrency} bills, {save.hardCurrency} coins, up to {save.cachedHighStageID}, "
-        + $"{save.CountStageClear()} wins, {save.CountCompletionMission()} stars, "
-        + string.Join(' ', save.invs.Select(item => $"{item.id}/{item.lv}/{save.IsEquiped(item.sk)}"));
 
     private static ScratchFolder CopyOfShippedContent()
     {

@@ -80,20 +80,20 @@ internal sealed partial class DamageOrdeal
 
     private static string DamageEntry(ScratchFolder folder, Random random)
     {
-        var (key, value) = ("", "");
+        var key = "";
         Play(
             folder,
             random,
             (_, store) =>
             {
                 key = random.Pick([.. StoreFile.Read(folder[StoreFile.Name])!.Keys]);
-                value = Encoding.Latin1.GetString(Damage.ToBytes(Encoding.Latin1.GetBytes(store.Get(key)!), random));
-                store.Set(key, value);
+                var sound = Encoding.Latin1.GetBytes(store.Get(key)!);
+                store.Set(key, Encoding.Latin1.GetString(Damage.ToBytes(sound, random)));
             }
         );
+        var value = StoreFile.Read(folder[StoreFile.Name])![key];
         Start(folder, $"Damaged entry {key}.");
-        if (value.Length > 0)
-            RequireKept(folder, key, value);
+        RequireKept(folder, key, value);
         return "entry";
     }
 

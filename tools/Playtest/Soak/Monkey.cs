@@ -14,6 +14,7 @@ namespace Ashfang.Playtest.Soak;
 public sealed class Monkey(Random random, MonkeyCoverage coverage)
 {
     private const int TrailLength = 16;
+    private const float ClipSeconds = 5;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] Controls =
@@ -90,6 +91,10 @@ public sealed class Monkey(Random random, MonkeyCoverage coverage)
             );
             movesLeft = mood >= Mood.Fighting ? random.Next(200, 700) : random.Next(200);
         }
+
+        // Left to chance, no clip would ever be watched to its reward.
+        if (game.Shows("Btn:Clip_Skip") && random.OneIn(2))
+            game.Run(ClipSeconds + random.NextSingle() - 0.7f);
 
         if (mood >= Mood.Fighting && !random.OneIn(60))
             Fight();

@@ -1,4 +1,3 @@
-using Ashfang.Game.App;
 using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Playtest.Soak;
@@ -12,16 +11,13 @@ public sealed class MonkeyCoverage
     public Tally Warnings { get; } = new();
     public Tally Won { get; } = new();
 
-    /// <summary>Counts the scenes, screens and dialogs that the game has logged.</summary>
+    /// <summary>Counts the scenes, screens, dialogs and warnings that the game has logged.</summary>
     public void NotePlaces(TestGame game)
     {
-        foreach (var entry in game.LogEntries)
-        {
-            if (Breadcrumb.Read(entry.Message) is { } place)
-                Places.Add(place);
-            else if (entry.Level == LogLevel.Warning)
-                Warnings.Add(entry.Message);
-        }
+        foreach (var place in game.Places)
+            Places.Add(place);
+        foreach (var entry in game.LogEntries.Where(entry => entry.Level == LogLevel.Warning))
+            Warnings.Add(entry.Message);
     }
 
     public override string ToString() =>

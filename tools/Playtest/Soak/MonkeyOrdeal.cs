@@ -68,6 +68,14 @@ internal sealed class MonkeyOrdeal : IOrdeal
             throw new TestGameException($"A balance is negative: {string.Join(", ", balances)}");
     }
 
+    private static void CheckAllIsSaved(TestGame game)
+    {
+        var before = Veteran.Progress(game.App.sgMgr);
+        using var restarted = game.Restart();
+        if (Veteran.Progress(restarted.App.sgMgr) is var after && after != before)
+            throw new TestGameException($"A restart changed the profile.\nBefore: {before}\nAfter:  {after}");
+    }
+
     /// <returns>The frames that were played.</returns>
     private long PlayUntilQuit(TestSetup setup, Monkey monkey, Random random, long mostFrames)
     {
@@ -90,8 +98,11 @@ internal sealed class MonkeyOrdeal : IOrdeal
         if (game.World.ExitCode is { } code and not 0)
             throw new TestGameException($"The game quit with code {code}.");
         coverage.NotePlaces(game);
-        Interlocked.Add(ref frames, Time.Frame);
-        return Time.Frame;
+        var played = Time.Frame;
+        Interlocked.Add(ref frames, played);
+        if (game.World.ExitCode is null)
+            CheckAllIsSaved(game);
+        return played;
     }
 
     private void WalkHome(TestGame game)

@@ -31,4 +31,10 @@ internal static class Veteran
         app.promotionMgr.UpdatePromotionPack(save.cachedHighStageID);
         save.AddItem(random.Pick([.. app.dataMgr.GetItemDataByProperty(GameEnums.eItemExpiration)]), 0, 1, 1800);
     }
+
+    /// <summary>What a player would miss.</summary>
+    public static string Progress(SaveGameMgr save) =>
+        $"level {save.heroLv}, {save.softCurrency} bills, {save.hardCurrency} coins, up to {save.cachedHighStageID}, "
+        + $"{save.CountStageClear()} wins, {save.CountCompletionMission()} stars, "
+        + string.Join(' ', save.invs.Select(item => $"{item.id}/{item.lv}/{save.IsEquiped(item.sk)}"));
 }

@@ -42,7 +42,8 @@ public static class WayHome
                 game.Press(Key.Escape);
         }
         var reachable = string.Join(", ", game.Reachable.Select(area => area.Node.Name));
-        throw new TestGameException($"There is no way home from {Scenes.CurrentName}. Within reach: {reachable}");
+        var places = string.Join(" > ", game.Places.TakeLast(20));
+        throw new TestGameException($"There is no way home from {places}. Within reach: {reachable}");
     }
 
     /// <summary>On the home screen, Escape asks whether to quit, and a second one takes the question back.</summary>

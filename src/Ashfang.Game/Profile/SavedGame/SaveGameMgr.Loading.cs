@@ -1,4 +1,5 @@
 using Ashfang.Game.App;
+using Ashfang.Game.Data;
 using Ashfang.Game.Platform;
 using static Ashfang.Game.Profile.PrefsKeys;
 
@@ -94,8 +95,15 @@ public sealed partial class SaveGameMgr
         foreach (var itemID in baseItems.Where(itemID => FindInvItemByID(itemID) is null))
             AddItem(itemID, lv: 1, num: 1, expiration: 0);
 
+        // An item table that did not load knows no item's slot, and must not cost the player his equipment.
+        var areSlotsKnown = baseItems.All(itemID => SlotOf(itemID) != GameEnums.eUnkown);
+        read.Fill(
+            KeyEquipmentSlot,
+            _eqs,
+            (slot, sk) => FindInvItemBySK(sk) is { } entry && (!areSlotsKnown || SlotOf(entry.id) == slot)
+        );
+
         // No stage starts without the base slots. They lack after the loss of the inventory, or a first start cut short.
-        read.Fill(KeyEquipmentSlot, _eqs, (_, sk) => FindInvItemBySK(sk) is not null);
         foreach (var itemID in baseItems.Where(itemID => !_eqs.ContainsKey(SlotOf(itemID))))
             EquipToSlot(FindInvItemByID(itemID)?.sk);
     }

@@ -106,6 +106,17 @@ public sealed class SavedGameTests : ProfileTest
     }
 
     [Fact]
+    public void ASlotThatHoldsAnUnknownItemGetsTheBaseItemBack()
+    {
+        Save.FindInvItemByID(Kick)!.id = -1;
+        Save.SaveToLocal();
+
+        Restart();
+
+        Assert.Equal([Pistol, Kick, Grenade], EquippedItems());
+    }
+
+    [Fact]
     public void AnEntryThatWasWipedCountsAsDamaged()
     {
         var name = SecurityPlayerPrefs.StoredName(KeyStageACL);
