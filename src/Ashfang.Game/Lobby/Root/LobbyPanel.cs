@@ -5,8 +5,10 @@ namespace Ashfang.Game.Lobby.Root;
 /// <summary>A screen or a part of one that lives under the lobby's root.</summary>
 public abstract class LobbyPanel : Component
 {
+    private UIRootMain4? cachedMain4;
+
     protected UIRootMain4 root =>
-        field ??=
+        cachedMain4 ??=
             Node.GetInParents<UIRootMain4>()
             ?? throw new InvalidOperationException($"{Node.Path} is not in the lobby.");
 

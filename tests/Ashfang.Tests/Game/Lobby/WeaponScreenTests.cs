@@ -183,6 +183,11 @@ public sealed class WeaponScreenTests : SpendingTest
         var span = Tables.GetHeroLv(5)!.accExpReq - Tables.GetHeroLv(4)!.accExpReq;
         Assert.Equal($"3/{span}", Game.Find<UICharacterPanel>().labelEXP.Text);
 
+        Save.SetCharacterLevel(Tables.conf.heroMaxLevel);
+        Save.SaveExp(1_000_000);
+        Root.goBtnCharacter.Click();
+        Assert.Matches(@"^(\d+)/\1$", Game.Find<UICharacterPanel>().labelEXP.Text);
+
         string[] Stickers()
         {
             Root.goBtnCharacter.Click();
