@@ -10,8 +10,6 @@ public static class GConsumer
     public const int Handled = 0;
     public const int NotHandled = 1;
 
-    private const long KeepChargePeriod = -1;
-
     /// <summary>Grants the product with the store identifier <paramref name="sku"/>.</summary>
     public static int ConsumeByOnePFSKU2(string sku)
     {
@@ -56,7 +54,7 @@ public static class GConsumer
         else if (item.HasProperty(eStaminaEX))
         {
             save.ExpandStamina(qty);
-            save.ChargeStamina(qty, KeepChargePeriod);
+            save.ChargeStamina(qty, SaveGameMgr.KeepChargePeriod);
         }
         else if (item.HasPropertyByRange(eBuffRewardBegin, eBuffRewardEnd))
             save.AddItem(item.id, lv: 1, num: 1, expiration: qty);

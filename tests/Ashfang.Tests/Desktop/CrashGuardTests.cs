@@ -9,21 +9,21 @@ namespace Ashfang.Tests.Desktop;
 
 public sealed class CrashGuardTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+    private readonly ScratchFolder folder = new();
     private readonly StringWriter console = new();
     private readonly LogFile log;
     private readonly CrashGuard guard;
 
     public CrashGuardTests()
     {
-        log = new LogFile(folder.FullName, new TestClock());
-        guard = new CrashGuard(log, new DesktopDevice(folder.FullName, CultureInfo.InvariantCulture), console);
+        log = new LogFile(folder.Path, new TestClock());
+        guard = new CrashGuard(log, new DesktopDevice(folder.Path, CultureInfo.InvariantCulture), console);
     }
 
     public void Dispose()
     {
         console.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class CrashGuardTests : IDisposable
 
     private string OnlyLine() => Assert.Single(console.ToString().Trim().Split('\n'));
 
-    private SqlitePreferenceStore OpenStore() => new(folder.FullName, TimeProvider.System, log.Write);
+    private SqlitePreferenceStore OpenStore() => new(folder.Path, TimeProvider.System, log.Write);
 
     private int Play(Action<TestGame> play) =>
         guard.Run(() =>

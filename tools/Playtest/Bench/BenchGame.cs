@@ -12,7 +12,7 @@ internal sealed class BenchGame : IDisposable
 {
     private const int MostLoadingFrames = 1500;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ashfang-bench-");
+    private readonly ScratchFolder folder = new();
     private readonly float[] sound = new float[2 * (int)(AudioClip.SampleRate * Time.FrameSeconds)];
     private readonly SqlitePreferenceStore store;
     private readonly GameWindow? window;
@@ -22,8 +22,8 @@ internal sealed class BenchGame : IDisposable
     public BenchGame(GameWindow? window)
     {
         this.window = window;
-        store = new SqlitePreferenceStore(folder.FullName, TimeProvider.System, Console.Error.WriteLine);
-        var device = new DesktopDevice(folder.FullName, CultureInfo.InvariantCulture);
+        store = new SqlitePreferenceStore(folder.Path, TimeProvider.System, Console.Error.WriteLine);
+        var device = new DesktopDevice(folder.Path, CultureInfo.InvariantCulture);
         Game = TestGame.WithManagers(
             new TestSetup
             {
@@ -57,7 +57,7 @@ internal sealed class BenchGame : IDisposable
     {
         Game.Dispose();
         store.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
     }
 
     private double Load(SceneLoader loader)

@@ -31,10 +31,10 @@ internal static class StartBench
 
     private static double Start()
     {
-        var folder = Directory.CreateTempSubdirectory("ashfang-bench-");
-        var log = Path.Combine(folder.FullName, "Ashfang", "ashfang.log");
+        using var folder = new ScratchFolder();
+        var log = folder["Ashfang/ashfang.log"];
         var command = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]);
-        command.Environment["XDG_DATA_HOME"] = folder.FullName;
+        command.Environment["XDG_DATA_HOME"] = folder.Path;
 
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(command)!;
@@ -51,7 +51,6 @@ internal static class StartBench
         {
             game.Kill();
             game.WaitForExit();
-            folder.Delete(recursive: true);
         }
     }
 }

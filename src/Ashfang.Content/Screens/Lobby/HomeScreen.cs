@@ -11,11 +11,7 @@ internal static class HomeScreen
     private const float TileWidth = 124;
     private const float TileHeight = 104;
 
-    private static readonly PlateStyle TileFace = Plates.Card with
-    {
-        Top = Rgba.Hex(0x343948, 0.92f),
-        Bottom = Rgba.Hex(0x14161C, 0.92f),
-    };
+    private static readonly PlateStyle TileFace = Plates.Tile(opacity: 0.92f);
 
     public static UIEmptyPanel Build()
     {

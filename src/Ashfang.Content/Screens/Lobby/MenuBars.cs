@@ -84,11 +84,9 @@ internal static class MenuBars
         Theme
             .Button(
                 $"Btn:{key}",
-                Plates.Card with
+                Plates.Tile(opacity: 0.95f) with
                 {
                     Cut = 18,
-                    Top = Rgba.Hex(0x343948, 0.95f),
-                    Bottom = Rgba.Hex(0x14161C, 0.95f),
                 },
                 172,
                 104,

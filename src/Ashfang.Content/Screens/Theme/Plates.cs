@@ -106,4 +106,12 @@ public static class Plates
             Shadow = 6,
             ShadowDrop = 3,
         };
+
+    /// <summary>A card that lets the street show through.</summary>
+    public static PlateStyle Tile(float opacity) =>
+        Card with
+        {
+            Top = Rgba.Hex(0x343948, opacity),
+            Bottom = Rgba.Hex(0x14161C, opacity),
+        };
 }

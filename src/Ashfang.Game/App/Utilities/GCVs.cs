@@ -18,6 +18,9 @@ public static partial class GCVs
     public const string TAG_PROP = "Prop";
     public const string LAYER_MONSTER_PASS = "MonsterPass";
 
+    /// <summary>The tables give critical rates in thousandths, and the screens show percent.</summary>
+    public const float PERMILLE_IN_PERCENT = 0.1f;
+
     // Scenes and well-known objects
     public const string STR_SCENE_BOOT = "Boot";
     public const string STR_SCENE_COMMON = "Common";

@@ -9,8 +9,6 @@ namespace Ashfang.Game.Lobby.Character;
 /// <summary>The hero's level, figures and equipment.</summary>
 public sealed class UICharacterPanel : LobbyPanel, ILanguageListener
 {
-    private const float PerMilleInPercent = 0.1f;
-
     public required UIWeaponPanelElement[] weaponElements { get; init; }
     public required Label labelLevel { get; init; }
     public required Label labelEXP { get; init; }
@@ -57,7 +55,7 @@ public sealed class UICharacterPanel : LobbyPanel, ILanguageListener
         var boots = save.FindInvItemBySK(save.GetEquipmentSlot(GameEnums.eSlotMeleePrimary));
         var kick = boots == null ? 0 : tables.GetItemDataByID<WeaponMeleeData>(boots.id)?.atk ?? 0;
         labelHP.Text = GTools.TryStringFormat("{0}", hero.hp + level.health);
-        labelCRTRate.Text = GTools.TryStringFormat("+{0:F1}%", level.critical * PerMilleInPercent);
+        labelCRTRate.Text = GTools.TryStringFormat("+{0:F1}%", level.critical * GCVs.PERMILLE_IN_PERCENT);
         labelReload.Text = GTools.TryStringFormat("+{0:F1}%", level.reloadRate * 100);
         labelKick.Text = GTools.TryStringFormat("{0}", kick + level.meleeAtk);
     }

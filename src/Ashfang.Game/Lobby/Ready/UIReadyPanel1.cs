@@ -13,8 +13,6 @@ namespace Ashfang.Game.Lobby.Ready;
 /// <summary>The briefing before a stage. This file: what it shows, and the extra grenades that it sells.</summary>
 public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
 {
-    public const int StarsForAutoPlay = 3;
-
     private const int BaseGrenades = 2;
     private const float WobbleDegrees = 15;
     private const float WobbleSeconds = 0.165f;
@@ -101,7 +99,7 @@ public sealed partial class UIReadyPanel1 : LobbyPanel, ILanguageListener
         caption.Show(stage);
         SettingMissionFields(missionFields, stage);
 
-        var mayAutoPlay = stage.missionIDs.Count(Save.IsCompletionMission) >= StarsForAutoPlay;
+        var mayAutoPlay = stage.missionIDs.Count(Save.IsCompletionMission) >= MissionMgr.StarsForAutoPlay;
         goBtnAutoPlay.SetActive(mayAutoPlay);
         goDisableBtnAutoPlay.SetActive(!mayAutoPlay);
         foreach (var field in missionFields.Where(field => field.spriteStar.Node.IsActiveSelf))

@@ -46,7 +46,7 @@ public sealed partial class UIResultPanel1
             notices.PushNotification("SHORT_ALARM_PACKAGE");
         if (gainedStars && HasUnlockedWeapon())
             notices.PushNotification("SHORT_ALARM_UNLOCK_ITEM");
-        if (gainedStars && App.missionMgr.CountCompletedMission() >= UIReadyPanel1.StarsForAutoPlay)
+        if (gainedStars && App.missionMgr.CountCompletedMission() >= MissionMgr.StarsForAutoPlay)
             notices.PushNotification("SHORT_ALARM_AUTO_PLAY");
         if (!Record.isAttendanceCompletion && App.missionMgr.IsAttendanceCompletion())
             notices.PushNotification("SHORT_ALARM_DAILY_ATTEND");

@@ -9,8 +9,6 @@ namespace Ashfang.Game.Lobby.Shop;
 // Buying with skull coins and through the store.
 public sealed partial class UIShopPanel
 {
-    private const long KeepChargePeriod = -1;
-
     /// <summary>The row of the last buy.</summary>
     public UIShopItem? curShopItem { get; private set; }
 
@@ -88,7 +86,7 @@ public sealed partial class UIShopPanel
         else if (TakeCoins(product))
         {
             App.gaMgr.LogEconomy("FoodPurchase", product.itemID, App.sgMgr.stamina);
-            App.sgMgr.ChargeStamina(maxStamina, KeepChargePeriod);
+            App.sgMgr.ChargeStamina(maxStamina, SaveGameMgr.KeepChargePeriod);
             CloseDeal(product, maxStamina);
         }
     }
@@ -109,7 +107,7 @@ public sealed partial class UIShopPanel
                 return;
 
             App.sgMgr.ExpandStamina(product.qty);
-            App.sgMgr.ChargeStamina(product.qty, KeepChargePeriod);
+            App.sgMgr.ChargeStamina(product.qty, SaveGameMgr.KeepChargePeriod);
             App.gaMgr.LogEconomy("FoodBagPurchase", product.itemID, App.sgMgr.staminaEx);
             CloseDeal(product, product.qty);
         }

@@ -2,6 +2,7 @@ using Ashfang.Game.App.Ads;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Widgets;
 using Ashfang.Game.Platform;
+using Ashfang.Game.Profile;
 
 namespace Ashfang.Game.Lobby.Shop;
 
@@ -46,7 +47,7 @@ public sealed partial class UIShopPanel
         if (!App.slMgr.TryConsumeFreeChargingStamina())
             return false;
         App.gaMgr.LogEconomy("FoodFreeCharging", pitem_Ads.itemID, App.sgMgr.stamina);
-        App.sgMgr.ChargeStamina(maxStamina_Ads, KeepChargePeriod);
+        App.sgMgr.ChargeStamina(maxStamina_Ads, SaveGameMgr.KeepChargePeriod);
         App.achieveKeeper.BoughtProductItem(pitem_Ads.itemID, maxStamina_Ads);
         return true;
     }

@@ -21,8 +21,6 @@ public sealed record StatBar(Bar bar, Label? label = null)
 /// <summary>The damage and the six stat bars of the selected weapon.</summary>
 public sealed class WeaponStatusForUI
 {
-    private const float PerMilleInPercent = 0.1f;
-
     public required StatBar barROF { get; init; }
     public required StatBar barMagazineSize { get; init; }
     public required StatBar barKnockBack { get; init; }
@@ -58,7 +56,7 @@ public sealed class WeaponStatusForUI
 
         var critical = weapon.crtRate + HeroCritical(GApp.Instance.sgMgr.heroLv);
         var topCritical = Best<int>(nameof(weapon.crtRate)) + HeroCritical(Tables.conf.heroMaxLevel);
-        barCTR.Show(critical / topCritical, Figure("{0:F0}%", critical * PerMilleInPercent));
+        barCTR.Show(critical / topCritical, Figure("{0:F0}%", critical * GCVs.PERMILLE_IN_PERCENT));
         barMagazineSize.Show(weapon.magAmmo / Best<int>(nameof(weapon.magAmmo)), Figure("{0}", weapon.magAmmo));
         barPenetrationRate.Show(weapon.penRate / Best<int>(nameof(weapon.penRate)), Figure("{0}%", weapon.penRate));
         barKnockBack.Show(weapon.knockBack / Best<float>(nameof(weapon.knockBack)), Figure("{0:F2}", weapon.knockBack));

@@ -87,7 +87,7 @@ public sealed partial class MissionMgr
         else if (item.HasProperty(eHardCurrency))
             Save.AddHardCurrency(qty);
         else if (allowStamina && item.HasProperty(eStaminaRF))
-            Save.ChargeStamina(qty, updatedTime: 0);
+            Save.ChargeStamina(qty, SaveGameMgr.KeepChargePeriod);
         else
             return false;
         return true;

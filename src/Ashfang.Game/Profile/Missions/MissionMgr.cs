@@ -9,6 +9,9 @@ namespace Ashfang.Game.Profile;
 /// </summary>
 public sealed partial class MissionMgr : Component
 {
+    /// <summary>A stage with this many stars may be left to auto-play.</summary>
+    public const int StarsForAutoPlay = 3;
+
     /// <summary>The missions of the current play, or of the last one.</summary>
     public readonly List<StageMission> playMissions = [];
 

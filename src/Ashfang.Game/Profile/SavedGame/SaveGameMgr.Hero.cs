@@ -5,6 +5,9 @@ namespace Ashfang.Game.Profile;
 // The hero's experience and level, and the stamina that grows with them.
 public sealed partial class SaveGameMgr
 {
+    /// <summary>For <see cref="ChargeStamina"/>: the wait for the next point goes on undisturbed.</summary>
+    public const long KeepChargePeriod = -1;
+
     private long _heroLv;
     private long _heroEXP;
     private int _stamina;

@@ -4,6 +4,7 @@ using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Weapons;
 using Ashfang.Game.Data;
 using Ashfang.Game.DevTools;
+using Ashfang.Game.Profile;
 using Ashfang.Game.Stage.Hud.Markers;
 using Ashfang.Game.Stage.Hud.Panels;
 using Ashfang.Game.Stage.Hud.Widgets;
@@ -14,8 +15,6 @@ namespace Ashfang.Game.Stage.Hud;
 /// <summary>The play screen: holds its widgets, controls and panels, and binds them to the hero and the stage.</summary>
 public sealed partial class UIRootPlay5 : Component
 {
-    private const int StarsForAutoPlay = 3;
-
     /// <summary>The window letterboxes it, so it fits the height of a wide display by itself.</summary>
     public required Canvas uIRoot { get; init; }
     public required UIPlayPanel1 playPanel { get; init; }
@@ -130,7 +129,7 @@ public sealed partial class UIRootPlay5 : Component
     private void OfferAutoPlay(bool startsOn)
     {
         var toggle = playPanel.toggleAutoPlay.Node;
-        toggle.SetActive(App.missionMgr.CountCompletedMission() >= StarsForAutoPlay);
+        toggle.SetActive(App.missionMgr.CountCompletedMission() >= MissionMgr.StarsForAutoPlay);
         if (startsOn)
             toggle.Click();
     }

@@ -47,8 +47,8 @@ public sealed class FMUtilTests
         Assert.ThrowsAny<CryptographicException>(() => FMUtil.Encrypt("short", Key, ""));
 
         using var game = TestGame.Empty();
-        var folder = Directory.CreateTempSubdirectory();
-        game.Device.DataFolder = folder.FullName;
+        using var folder = new ScratchFolder();
+        game.Device.DataFolder = folder.Path;
         var (plain, secret) = (FMUtil.pathForDocumentsFile("notes/plain"), FMUtil.pathForDocumentsFile("secret"));
         FMUtil.WriteFile("beans", "notes/plain");
         FMUtil.ReadFile("notes/plain", out string? text);
@@ -60,7 +60,6 @@ public sealed class FMUtilTests
         Assert.Equal("\uFEFFbeans\n"u8.ToArray(), FMUtil.DecryptFile(secret, cipher));
         Assert.Null(FMUtil.DecryptFile(plain, cipher));
         Assert.Equal("ASHPK!"u8.ToArray(), FMUtil.DecryptMemory("ASHPK!"u8.ToArray(), cipher));
-        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ namespace Ashfang.Tests.Game.Data;
 internal sealed class ContentYard : IDisposable
 {
     private readonly Cipher cipher = new(BuildSettings.Load(GameCatalog.ShippedFolder).PassPhrase);
+    private readonly ScratchFolder scratch = new();
     private World? world;
 
     /// <summary>Every table starts without rows.</summary>
@@ -27,7 +28,7 @@ internal sealed class ContentYard : IDisposable
             WithXml(table, "<NOTHING/>");
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("ashfang-content").FullName;
+    public string Folder => scratch.Path;
 
     public List<string> Errors { get; } = [];
 
@@ -84,7 +85,7 @@ internal sealed class ContentYard : IDisposable
     public void Dispose()
     {
         world?.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        scratch.Dispose();
     }
 
     public void Finish(TaskHandle task)
