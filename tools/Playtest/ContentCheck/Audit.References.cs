@@ -9,9 +9,22 @@ namespace Ashfang.Playtest.ContentCheck;
 public sealed partial class Audit
 {
     private readonly ILookup<string, TableRow> textRows;
+    private readonly HashSet<string> usedTexts = [];
     private HashSet<string?>? soundNames;
 
-    public bool HasText(string key) => textRows[key].Any(row => row.Has(LanguageItem.English));
+    /// <summary>Whether the text table has the key. Asking counts as a use of it.</summary>
+    public bool HasText(string key)
+    {
+        usedTexts.Add(key);
+        return textRows[key].Any(row => row.Has(LanguageItem.English));
+    }
+
+    /// <summary>Whether the word begins as some key does, up to and with the first underscore.</summary>
+    public bool LooksLikeText(string word) =>
+        word.IndexOf('_') is > 0 and var end
+        && textRows.Any(rows => rows.Key.AsSpan().StartsWith(word.AsSpan(0, end + 1)));
+
+    public bool IsTextUsed(string key) => usedTexts.Contains(key);
 
     /// <summary>Whether the sound manager has a source for the clip of this name.</summary>
     public bool HasSound(string name)

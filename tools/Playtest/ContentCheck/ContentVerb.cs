@@ -27,13 +27,14 @@ public static class ContentVerb
         RewardChecks.Attendance,
         RewardChecks.Achievements,
         TemplateChecks.Templates,
+        SourceChecks.NamesInCode,
+        TextChecks.Unused,
     ];
 
     public static int Run(string[] arguments)
     {
         using var audit = new Audit(GameCatalog.Create(GameCatalog.ShippedFolder));
         RunChecks(audit);
-        SourceChecks.NamesInCode(audit);
 
         foreach (var fault in audit.Faults)
             Console.WriteLine(fault);

@@ -13,33 +13,37 @@ public static partial class SourceChecks
         if (!audit.Expect(root is not null, "The sources were not found: run this from a build inside the repository."))
             return;
 
-        foreach (
-            var file in Directory.EnumerateFiles(
-                Path.Combine(root!.FullName, "src"),
-                "*.cs",
-                SearchOption.AllDirectories
-            )
-        )
-        {
-            var code = File.ReadAllText(file);
-            Check(TextKey(), "text", audit.HasText);
-            Check(TuneName(), "tune", audit.HasSound);
-            Check(PopupId(), "popup", id => audit.Data.GetPopupTableData(id) is not null);
+        var sources = Path.Combine(root!.FullName, "src");
+        foreach (var file in Directory.EnumerateFiles(sources, "*.cs", SearchOption.AllDirectories))
+            NamesIn(audit, Path.GetRelativePath(root.FullName, file), File.ReadAllText(file));
+    }
 
-            void Check(Regex use, string what, Func<string, bool> exists)
+    public static void NamesIn(Audit audit, string file, string code)
+    {
+        Check(TextKey(), "text", audit.HasText);
+        Check(TuneName(), "tune", audit.HasSound);
+        Check(PopupId(), "popup", IsPopup);
+
+        // Keys also reach the table through variables, so a word that begins as other keys do must be one.
+        Check(Word(), "text", word => audit.HasText(word) || IsPopup(word) || !audit.LooksLikeText(word));
+
+        bool IsPopup(string id) => audit.Data.GetPopupTableData(id) is not null;
+
+        void Check(Regex use, string what, Func<string, bool> exists)
+        {
+            foreach (var name in use.Matches(code).Select(match => match.Groups[1]))
             {
-                foreach (var name in use.Matches(code).Select(match => match.Groups[1]))
-                {
-                    var place =
-                        $"{Path.GetRelativePath(root.FullName, file)}:{code.AsSpan(0, name.Index).Count('\n') + 1}";
-                    audit.Expect(exists(name.Value), $"{place}: no {what} \"{name.Value}\"");
-                }
+                var line = code.AsSpan(0, name.Index).Count('\n') + 1;
+                audit.Expect(exists(name.Value), $"{file}:{line}: no {what} \"{name.Value}\"");
             }
         }
     }
 
     [GeneratedRegex("""GetLang(?:WithOutLog)?\(\s*"([^"]+)"\s*\)""")]
     private static partial Regex TextKey();
+
+    [GeneratedRegex(@"""(\w+)""")]
+    private static partial Regex Word();
 
     [GeneratedRegex("""PopupArgument\s*\.Build\(\s*"([^"]+)"\s*[,)]""")]
     private static partial Regex PopupId();

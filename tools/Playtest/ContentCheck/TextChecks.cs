@@ -8,6 +8,9 @@ namespace Ashfang.Playtest.ContentCheck;
 /// <summary>The text table and the dialogs.</summary>
 public static partial class TextChecks
 {
+    /// <summary>The share of a language's texts that may be names and loan words.</summary>
+    private const float MostCopies = 0.08f;
+
     /// <summary>How many arguments formatting the text takes; the largest number when it is no valid format.</summary>
     public static int ArgumentsNeeded(string text)
     {
@@ -28,12 +31,21 @@ public static partial class TextChecks
         audit.Expect(audit.Data.loadingTipPack.Count > 0, DesignTable.Lang, "has no loading tip");
         audit.Expect(audit.Data.resultTipPack.Count > 0, DesignTable.Lang, "has no result tip");
 
-        // A language that has been begun must be whole, or its player sees keys.
-        foreach (var language in LanguageItem.All.Where(language => rows.Any(row => row.Has(language.langCode))))
+        foreach (var language in LanguageItem.All)
         {
             foreach (var row in rows)
                 Translation(audit, row.Optional(language.langCode), language);
+            if (language.langCode != LanguageItem.English)
+                NotEnglish(audit, language.langCode);
         }
+    }
+
+    /// <summary>Runs after every other check, because they are what finds the uses.</summary>
+    public static void Unused(Audit audit)
+    {
+        var tips = audit.Data.loadingTipPack.Concat(audit.Data.resultTipPack).ToHashSet();
+        foreach (var key in audit.Rows(DesignTable.Lang).Select(row => row.Optional("KEY")))
+            audit.Expect(audit.IsTextUsed(key.Text) || tips.Contains(key.Text), key, $"nothing uses \"{key}\"");
     }
 
     public static void Popups(Audit audit)
@@ -46,7 +58,7 @@ public static partial class TextChecks
 
     private static void Translation(Audit audit, TableCell cell, LanguageItem language)
     {
-        if (!audit.Expect(cell.Row.Has(cell.Column), cell, $"\"{cell.Row.Optional("KEY")}\" lacks this language"))
+        if (!audit.Expect(cell.Text.Trim() != "", cell, $"\"{cell.Row.Optional("KEY")}\" lacks this language"))
             return;
 
         var english = cell.Row.Optional(LanguageItem.English).Text;
@@ -54,7 +66,7 @@ public static partial class TextChecks
         audit.Expect(
             Marks(cell.Text).SequenceEqual(Marks(english)),
             cell,
-            "differs from the English in placeholders or colours"
+            "differs from the English in placeholders, colours or line breaks"
         );
 
         var unseen = cell
@@ -64,9 +76,33 @@ public static partial class TextChecks
         audit.Expect(missing == "", cell, $"no installed font draws \"{missing}\"");
     }
 
-    private static IEnumerable<string> Marks(string text) =>
-        PlaceholderOrColour().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+    /// <summary>A cell may equal the English only where it says that it means to, and few cells may say so.</summary>
+    private static void NotEnglish(Audit audit, string code)
+    {
+        var rows = audit.Rows(DesignTable.Lang);
+        var copies = rows.Select(row => row.Optional(code)).Where(IsCopy).ToList();
+        foreach (var cell in copies)
+        {
+            audit.Expect(
+                cell.Row.Element.Element(code)!.Attribute("same")?.Value == "yes",
+                cell,
+                "is still English; mark a name or a loan word with same=\"yes\""
+            );
+        }
+        audit.Expect(
+            copies.Count <= rows.Count * MostCopies,
+            DesignTable.Lang,
+            $"{code} is English in disguise: {copies.Count} of {rows.Count} texts are the same"
+        );
+    }
 
-    [GeneratedRegex(@"\{\d+[^}]*\}|\[(?:[0-9A-Fa-f]{6}|-)\]")]
-    private static partial Regex PlaceholderOrColour();
+    private static bool IsCopy(TableCell cell) =>
+        cell.Text.Trim().Equals(cell.Row.Optional(LanguageItem.English).Text, StringComparison.OrdinalIgnoreCase)
+        && Mark().Replace(cell.Text, "").Any(char.IsLetter);
+
+    private static IEnumerable<string> Marks(string text) =>
+        Mark().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
+
+    [GeneratedRegex(@"\{\d+[^}]*\}|\[(?:[0-9A-Fa-f]{6}|-)\]|\\n")]
+    private static partial Regex Mark();
 }
