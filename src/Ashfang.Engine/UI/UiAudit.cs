@@ -8,7 +8,8 @@ public static class UiAudit
     /// <summary>One line for each label that overflows or is too small, and for each sprite that has no file.</summary>
     public static IEnumerable<string> Faults() => UiSystem.Current.ShownWidgets().Select(FaultOf).OfType<string>();
 
-    private static string? FaultOf(Widget widget) =>
+    /// <summary>The same for one widget; null when it is sound.</summary>
+    public static string? FaultOf(Widget widget) =>
         widget switch
         {
             Label { Overflows: true } label => $"{widget.Node.Path}: \"{label.Text}\" overflows",

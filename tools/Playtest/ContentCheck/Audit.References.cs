@@ -19,10 +19,11 @@ public sealed partial class Audit
         return textRows[key].Any(row => row.Has(LanguageItem.English));
     }
 
-    /// <summary>Whether the word begins as some key does, up to and with the first underscore.</summary>
+    /// <summary>Whether the word begins as some key does, up to the first underscore, and is not just a beginning.</summary>
     public bool LooksLikeText(string word) =>
         word.IndexOf('_') is > 0 and var end
-        && textRows.Any(rows => rows.Key.AsSpan().StartsWith(word.AsSpan(0, end + 1)));
+        && textRows.Any(rows => rows.Key.AsSpan().StartsWith(word.AsSpan(0, end + 1)))
+        && !textRows.Any(rows => rows.Key.StartsWith(word, StringComparison.Ordinal));
 
     public bool IsTextUsed(string key) => usedTexts.Contains(key);
 

@@ -32,10 +32,10 @@ internal static class GalleryVerb
             }
         );
         var (pictures, failures) = (0, 0);
-        foreach (var shot in AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+        foreach (var shot in Shot.AllOf<IAlbum>().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
         {
             using var studio = new Studio(window, Path.Combine(folder, shot.Name), Option(arguments, "--lang"));
-            Take(shot, studio);
+            studio.Take(shot);
             pictures += studio.Pictures;
             failures += studio.Errors.Count > 0 ? 1 : 0;
             foreach (var error in studio.Errors.Distinct())
@@ -44,28 +44,6 @@ internal static class GalleryVerb
         Console.WriteLine($"{pictures} pictures in {folder}, {failures} shots failed");
         return pictures > 0 && failures == 0 ? 0 : 1;
     }
-
-    private static void Take(Shot shot, Studio studio)
-    {
-        try
-        {
-            shot.Compose(studio);
-            if (studio.Pictures == 0)
-                studio.Snap();
-        }
-        catch (Exception exception)
-        {
-            // One broken shot must not hide the others.
-            studio.Errors.Add(exception.ToString());
-        }
-    }
-
-    private static IEnumerable<Shot> AllShots() =>
-        typeof(IAlbum)
-            .Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
-            .OrderBy(type => type.Name, StringComparer.Ordinal)
-            .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots);
 
     private static string? Option(string[] arguments, string name) =>
         arguments.SkipWhile(word => word != name).Skip(1).FirstOrDefault();

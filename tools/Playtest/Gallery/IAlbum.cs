@@ -6,5 +6,5 @@ public interface IAlbum
     IEnumerable<Shot> Shots { get; }
 }
 
-/// <summary>A picture to take: <paramref name="Compose"/> sets up a fresh world, which is then saved as <paramref name="Name"/>.png.</summary>
-public sealed record Shot(string Name, Action<Studio> Compose);
+/// <summary>An album of screens with texts, which <see cref="LabelsVerb"/> goes through in every language.</summary>
+public interface IScreenAlbum : IAlbum;

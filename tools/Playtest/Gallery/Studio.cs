@@ -2,6 +2,7 @@ using Ashfang.Content;
 using Ashfang.Desktop.Window;
 using Ashfang.Engine.Rendering;
 using Ashfang.Engine.UI;
+using Ashfang.Game.App;
 
 namespace Ashfang.Playtest.Gallery;
 
@@ -11,11 +12,13 @@ namespace Ashfang.Playtest.Gallery;
 /// </summary>
 public sealed class Studio : IDisposable
 {
-    private readonly GameWindow window;
+    private readonly GameWindow? window;
     private readonly string pathStem;
     private readonly Stack<IDisposable> kept = [];
+    private Understudies? understudies;
 
-    internal Studio(GameWindow window, string pathStem, string? language)
+    /// <param name="window">Without one nothing is drawn, and the shot is only inspected.</param>
+    internal Studio(GameWindow? window, string pathStem, string? language)
     {
         (this.window, this.pathStem, Language) = (window, pathStem, language);
         Keep(new World(GameCatalog.Create(GameCatalog.ShippedFolder), TimeProvider.System));
@@ -25,6 +28,7 @@ public sealed class Studio : IDisposable
     public string? Language { get; }
 
     internal int Pictures { get; private set; }
+    internal int Views { get; private set; }
     internal List<string> Errors { get; } = [];
 
     /// <summary>Disposes it when the shot is over, and counts the errors of the world that is current now against the shot.</summary>
@@ -40,9 +44,18 @@ public sealed class Studio : IDisposable
     /// <summary>Saves a picture now, with "-suffix" added to the shot's name. A shot that does so gets no picture at its end.</summary>
     public void Snap(string suffix = "")
     {
-        window.SaveScreenshot(suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png");
+        window?.SaveScreenshot(suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png");
         Pictures++;
+        Inspect();
+    }
+
+    /// <summary>Holds the labels now on screen to their boxes, as <see cref="Snap"/> does, but saves no picture.</summary>
+    public void Inspect()
+    {
+        Views++;
         Errors.AddRange(UiAudit.Faults());
+        if (GApp.Current?.dataMgr is { loadingTipPack.Count: > 0 } tables && tables.GetStagePack().Count > 0)
+            Errors.AddRange((understudies ??= new Understudies(tables)).Faults());
     }
 
     public static void Run(float seconds)
@@ -85,6 +98,21 @@ public sealed class Studio : IDisposable
     {
         while (kept.TryPop(out var owner))
             owner.Dispose();
+    }
+
+    internal void Take(Shot shot)
+    {
+        try
+        {
+            shot.Compose(this);
+            if (Pictures == 0)
+                Snap();
+        }
+        catch (Exception exception)
+        {
+            // One broken shot must not hide the others.
+            Errors.Add(exception.ToString());
+        }
     }
 
     private void OnLogged(LogEntry entry)

@@ -1,5 +1,6 @@
 using Ashfang.Engine.UI;
 using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.PowerUps;
 using Ashfang.Game.Lobby.Root;
 using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Lobby.Weapons;
@@ -9,7 +10,7 @@ using Ashfang.Playtest.Harness;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>Every tab of the shop, the weapons, the hero and the power-ups, for a new and for an advanced player.</summary>
-internal sealed class ArmouryAlbum : IAlbum
+internal sealed class ArmouryAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
         [
@@ -35,8 +36,22 @@ internal sealed class ArmouryAlbum : IAlbum
             {
                 game.Click($"Tab:{key}");
                 Snap(studio, game, $"{screen}-{key.Split('_')[^1].ToLowerInvariant()}");
+                InspectEach<UIShopItem>();
+                InspectEach<UIPowerUpItem>();
             }
             game.Click("BtnBack");
+        }
+
+        // A row's description shows only while the row is chosen.
+        void InspectEach<TRow>()
+            where TRow : Component
+        {
+            foreach (var row in game.Find<UIRootMain4>().Node.GetAllInChildren<TRow>().ToList())
+            {
+                row.Node.Click();
+                game.Step(2);
+                studio.Inspect();
+            }
         }
     }
 

@@ -8,7 +8,7 @@ using Ashfang.Playtest.Harness;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>Home, map, briefing, results and daily rewards, for a new player and for one far along.</summary>
-internal sealed class CampaignScreensAlbum : IAlbum
+internal sealed class CampaignScreensAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
         [

@@ -10,7 +10,7 @@ using SkiaSharp;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>The title, the menus, the settings, the credits and every dialog.</summary>
-internal sealed class LobbyFrameAlbum : IAlbum
+internal sealed class LobbyFrameAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
         [

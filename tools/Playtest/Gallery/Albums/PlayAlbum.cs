@@ -8,7 +8,7 @@ using static Ashfang.Game.Data.GameEnums;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>The play screen from a stage's first moment to each of its ends.</summary>
-public sealed class PlayAlbum : IAlbum
+public sealed class PlayAlbum : IScreenAlbum
 {
     private const int Shotgun = 301;
 

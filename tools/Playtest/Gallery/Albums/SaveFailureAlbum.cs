@@ -3,7 +3,7 @@ using Ashfang.Playtest.Harness;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>What the player sees when the disk is full.</summary>
-internal sealed class SaveFailureAlbum : IAlbum
+internal sealed class SaveFailureAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots => [new("save-failure", Show)];
 

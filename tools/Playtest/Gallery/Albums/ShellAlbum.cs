@@ -11,7 +11,7 @@ using Ashfang.Playtest.Harness;
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>The screens around the game: boot, loading and exit, and those of the desktop's services.</summary>
-public sealed class ShellAlbum : IAlbum
+public sealed class ShellAlbum : IScreenAlbum
 {
     public IEnumerable<Shot> Shots =>
         [
