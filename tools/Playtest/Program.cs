@@ -18,7 +18,6 @@ internal static class Program
         new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
         new("bench", BenchVerb.Arguments, "Measures frames, memory and loading against their limits.", BenchVerb.Run),
         new("labels", LabelsVerb.Arguments, "Lists the labels that do not fit, in every language.", LabelsVerb.Run),
-        new("bench", "", "Measures the cost of drawing a crowd in each set.", BenchVerb.Run),
         new(
             "campaign",
             CampaignVerb.Arguments,

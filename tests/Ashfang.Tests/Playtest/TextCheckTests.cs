@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Ashfang.Content;
 using Ashfang.Game.Data;
@@ -74,6 +75,8 @@ public sealed class TextCheckTests
         yard.Encipher();
         using var audit = new Audit(GameCatalog.Create(yard.Folder));
         ContentVerb.RunChecks(audit);
-        return audit.Faults;
+
+        // The yard has no stage files, which the other checks miss.
+        return [.. audit.Faults.Where(fault => Regex.IsMatch(fault, "^lang.xml|no text "))];
     }
 }

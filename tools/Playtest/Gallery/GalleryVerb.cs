@@ -32,7 +32,10 @@ internal static class GalleryVerb
             }
         );
         var (pictures, failures) = (0, 0);
-        foreach (var shot in Shot.AllOf<IAlbum>().Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+        foreach (
+            var shot in Shot.AllOf<IAlbum>()
+                .Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+        )
         {
             using var studio = new Studio(window, Path.Combine(folder, shot.Name), Option(arguments, "--lang"));
             studio.Take(shot);

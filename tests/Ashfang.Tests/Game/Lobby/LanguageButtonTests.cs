@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
 
@@ -56,13 +57,18 @@ public sealed class LanguageButtonTests
         {
             foreach (var button in way)
                 game.Click(button);
-            game.Run(1);
+            game.Run(0.2f);
             texts.AddRange(game.Texts);
             foreach (var _ in way)
                 game.Click("BtnBack");
         }
 
         var id = game.App.sgMgr.GetShortUserID();
-        return [.. texts.Where(text => text != id).Select(text => string.Concat(text.Where(c => !char.IsDigit(c))))];
+        return
+        [
+            .. texts
+                .Where(text => text != id && text.Any(char.IsLetter))
+                .Select(text => Regex.Replace(text, @"\d", "")),
+        ];
     }
 }
