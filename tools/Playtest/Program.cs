@@ -10,12 +10,12 @@ namespace Ashfang.Playtest;
 /// <summary>Runs one check against the whole game. Each prints its figure last and fails when it falls short.</summary>
 internal static class Program
 {
-    public const int UsageError = 2;
+    private const int UsageError = 2;
 
     private static readonly Verb[] Verbs =
     [
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
-        new("gallery", "DIR [--lang CODE]", "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
+        new("gallery", GalleryVerb.Arguments, "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
         new("bench", BenchVerb.Arguments, "Measures frames, memory and loading against their limits.", BenchVerb.Run),
         new("labels", LabelsVerb.Arguments, "Lists the labels that do not fit, in every language.", LabelsVerb.Run),
         new(
@@ -31,7 +31,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is { } chosen)
-            return chosen.Run(args[1..]);
+            return Run(chosen, args[1..]);
 
         Console.Error.WriteLine("usage: Playtest VERB");
         foreach (var verb in Verbs)
@@ -39,6 +39,19 @@ internal static class Program
         return UsageError;
     }
 
+    private static int Run(Verb verb, string[] arguments)
+    {
+        try
+        {
+            return verb.Run(new CommandLine(arguments));
+        }
+        catch (UsageException misuse)
+        {
+            Console.Error.WriteLine($"{misuse.Message}\nusage: Playtest {verb.Name} {verb.Arguments}");
+            return UsageError;
+        }
+    }
+
     /// <param name="Run">Takes the arguments after the verb and returns the exit code.</param>
-    private sealed record Verb(string Name, string Arguments, string Purpose, Func<string[], int> Run);
+    private sealed record Verb(string Name, string Arguments, string Purpose, Func<CommandLine, int> Run);
 }

@@ -8,8 +8,6 @@ internal static class BenchVerb
 {
     public const string Arguments = "[start] [fight] [lobby] [stages] [crowd] [sets] [--smooth]";
 
-    private const string Smooth = "--smooth";
-
     /// <summary>The fight has to meet a process in which nothing has run, and the stages one that holds only the game.</summary>
     private static readonly (string Name, Action<GameWindow, Scorecard> Run)[] Benches =
     [
@@ -21,19 +19,15 @@ internal static class BenchVerb
         ("sets", SetBench.Run),
     ];
 
-    public static int Run(string[] arguments)
+    public static int Run(CommandLine line)
     {
-        var names = arguments.Where(argument => argument != Smooth).ToList();
-        if (names.Except(Benches.Select(bench => bench.Name)).Any())
-        {
-            Console.Error.WriteLine($"usage: Playtest bench {Arguments}");
-            return Program.UsageError;
-        }
+        var smooth = line.Flag("--smooth");
+        var names = line.Chosen([.. Benches.Select(bench => bench.Name)]);
 
         Precompiler.Start();
-        using var window = new GameWindow(new() { WaitsForDisplay = false, AlwaysSmooth = arguments.Contains(Smooth) });
+        using var window = new GameWindow(new() { WaitsForDisplay = false, AlwaysSmooth = smooth });
         var card = new Scorecard();
-        foreach (var (_, run) in Benches.Where(bench => names.Count == 0 || names.Contains(bench.Name)))
+        foreach (var (_, run) in Benches.Where(bench => names.Contains(bench.Name)))
             run(window, card);
         return card.Print() ? 0 : 1;
     }

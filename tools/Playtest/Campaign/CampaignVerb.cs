@@ -1,38 +1,40 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Playtest.Campaign;
 
 /// <summary>Plays the campaign without a window, each play in a world of its own, on all cores.</summary>
-public static class CampaignVerb
+internal static class CampaignVerb
 {
     public const string Arguments = "[--stage ID[-ID]] [--seeds N] [--no-walk]";
 
-    private const int UsageError = 2;
+    private const int DefaultSeeds = 5;
     private const int MostSeeds = 1000;
 
-    public static int Run(string[] arguments)
+    public static int Run(CommandLine line)
     {
+        var (first, last) = line.Pair("--stage", '-') ?? (0, int.MaxValue);
+        var seeds = line.Number("--seeds") ?? DefaultSeeds;
+        var walks = !line.Flag("--no-walk");
+        line.End();
+        if (seeds is < 1 or > MostSeeds)
+            throw new UsageException($"There can be 1 to {MostSeeds} seeds.");
+
         var watch = Stopwatch.StartNew();
         var campaign = LoadStages();
-        var options = Options.Parse(arguments);
-        var stages = campaign.FindAll(stage => stage.stageID >= options?.From && stage.stageID <= options.To);
-        if (options is null || stages.Count == 0)
-        {
-            Console.Error.WriteLine(options is null ? $"usage: Playtest campaign {Arguments}" : "No such stage.");
-            return UsageError;
-        }
+        var stages = campaign.FindAll(stage => stage.stageID >= first && stage.stageID <= last);
+        if (stages.Count == 0)
+            throw new UsageException("There is no such stage.");
 
         var isWhole = stages.Count == campaign.Count;
-        var trials = stages.SelectMany(stage => TrialsOf(stage, campaign, options.Seeds)).ToList();
+        var trials = stages.SelectMany(stage => TrialsOf(stage, campaign, seeds)).ToList();
         var plays = new ConcurrentDictionary<Trial, StagePlay>();
         List<WalkStep>? walk = null;
         var jobs = trials.ConvertAll(trial => new Job($"{trial}", () => plays[trial] = trial.Run()));
         // The walk is by far the longest job, so it starts first.
-        if (isWhole && options.Walks)
+        if (isWhole && walks)
             jobs.Insert(0, new Job("The walk", () => walk = Walk.Run()));
         var crashes = RunAll(jobs);
 
@@ -75,9 +77,8 @@ public static class CampaignVerb
     private static List<string> RunAll(List<Job> jobs)
     {
         var crashes = new ConcurrentBag<string>();
-        Parallel.ForEach(
-            Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
+        AllCores.Run(
+            jobs,
             job =>
             {
                 try
@@ -94,27 +95,4 @@ public static class CampaignVerb
     }
 
     private sealed record Job(string Name, Action Run);
-
-    private sealed record Options(int From = 0, int To = int.MaxValue, int Seeds = 5, bool Walks = true)
-    {
-        /// <summary>Null for arguments that make no sense.</summary>
-        public static Options? Parse(string[] arguments) =>
-            arguments switch
-            {
-                [] => new(),
-                ["--no-walk", .. var rest] when Parse(rest) is { } others => others with { Walks = false },
-                ["--seeds", var count, .. var rest]
-                    when GTools.ParseInt(count) is > 0 and <= MostSeeds and var seeds && Parse(rest) is { } others =>
-                    others with
-                    {
-                        Seeds = seeds,
-                    },
-                ["--stage", var range, .. var rest] when Parse(rest) is { } others => others with
-                {
-                    From = GTools.ParseInt(range.Split('-')[0]),
-                    To = GTools.ParseInt(range.Split('-')[^1]),
-                },
-                _ => null,
-            };
-    }
 }

@@ -31,8 +31,9 @@ public static class ContentVerb
         TextChecks.Unused,
     ];
 
-    public static int Run(string[] arguments)
+    internal static int Run(CommandLine line)
     {
+        line.End();
         using var audit = new Audit(GameCatalog.Create(GameCatalog.ShippedFolder));
         RunChecks(audit);
 

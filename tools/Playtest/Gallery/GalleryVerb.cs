@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ashfang.Desktop.Window;
 
 namespace Ashfang.Playtest.Gallery;
@@ -6,21 +5,17 @@ namespace Ashfang.Playtest.Gallery;
 /// <summary>Saves a picture of every shot of every album, drawn by the real renderer.</summary>
 internal static class GalleryVerb
 {
-    private const string Usage = "usage: gallery DIR [--lang CODE] [--only PREFIX] [--size WIDTHxHEIGHT] [--smooth]";
+    public const string Arguments = "DIR [--lang CODE] [--only PREFIX] [--size WIDTHxHEIGHT] [--smooth]";
 
-    public static int Run(string[] arguments)
+    public static int Run(CommandLine line)
     {
-        if (
-            arguments is not [var folder, ..]
-            || folder.StartsWith("--", StringComparison.Ordinal)
-            || !TryReadSize(Option(arguments, "--size") ?? "1280x720", out var width, out var height)
-        )
-        {
-            Console.Error.WriteLine(Usage);
-            return 2;
-        }
+        var language = line.Option("--lang");
+        var prefix = line.Option("--only") ?? "";
+        var (width, height) = line.Pair("--size", 'x') ?? (1280, 720);
+        var smooth = line.Flag("--smooth");
+        if (line.Words() is not [var folder] || width == 0 || height == 0)
+            throw new UsageException("The pictures need one folder and a size.");
 
-        var prefix = Option(arguments, "--only") ?? "";
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(
             new()
@@ -28,7 +23,7 @@ internal static class GalleryVerb
                 Width = width,
                 Height = height,
                 WaitsForDisplay = false,
-                AlwaysSmooth = arguments.Contains("--smooth"),
+                AlwaysSmooth = smooth,
             }
         );
         var (pictures, failures) = (0, 0);
@@ -37,7 +32,7 @@ internal static class GalleryVerb
                 .Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
         )
         {
-            using var studio = new Studio(window, Path.Combine(folder, shot.Name), Option(arguments, "--lang"));
+            using var studio = new Studio(window, Path.Combine(folder, shot.Name), language);
             studio.Take(shot);
             pictures += studio.Pictures;
             failures += studio.Errors.Count > 0 ? 1 : 0;
@@ -46,18 +41,5 @@ internal static class GalleryVerb
         }
         Console.WriteLine($"{pictures} pictures in {folder}, {failures} shots failed");
         return pictures > 0 && failures == 0 ? 0 : 1;
-    }
-
-    private static string? Option(string[] arguments, string name) =>
-        arguments.SkipWhile(word => word != name).Skip(1).FirstOrDefault();
-
-    private static bool TryReadSize(string text, out int width, out int height)
-    {
-        width = height = 0;
-        return text.Split('x') is [var across, var down]
-            && int.TryParse(across, CultureInfo.InvariantCulture, out width)
-            && int.TryParse(down, CultureInfo.InvariantCulture, out height)
-            && width > 0
-            && height > 0;
     }
 }

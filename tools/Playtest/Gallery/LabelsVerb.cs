@@ -7,22 +7,15 @@ internal static class LabelsVerb
 {
     public const string Arguments = "[CODE...]";
 
-    public static int Run(string[] arguments)
+    public static int Run(CommandLine line)
     {
-        var known = LanguageItem.All.Select(language => language.langCode).ToArray();
-        if (arguments.Except(known).Any())
-        {
-            Console.Error.WriteLine($"usage: labels {Arguments}, of {string.Join(' ', known)}");
-            return 2;
-        }
-
-        var codes = arguments.Length > 0 ? arguments : known;
+        var codes = line.Chosen([.. LanguageItem.All.Select(language => language.langCode)]);
         var reports = codes.AsParallel().AsOrdered().Select(Tour).ToList();
         var faults = reports.SelectMany(report => report.Faults).ToList();
         foreach (var fault in faults)
             Console.WriteLine(fault);
         var views = reports.Sum(report => report.Views);
-        Console.WriteLine($"labels: {faults.Count} faults in {views} views, {codes.Length} languages");
+        Console.WriteLine($"labels: {faults.Count} faults in {views} views, {codes.Count} languages");
         return faults.Count == 0 ? 0 : 1;
     }
 

@@ -3,6 +3,7 @@ using Ashfang.Desktop.Window;
 using Ashfang.Engine.Rendering;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
+using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Playtest.Gallery;
 
@@ -56,6 +57,14 @@ public sealed class Studio : IDisposable
         Errors.AddRange(UiAudit.Faults());
         if (GApp.Current?.dataMgr is { loadingTipPack.Count: > 0 } tables && tables.GetStagePack().Count > 0)
             Errors.AddRange((understudies ??= new Understudies(tables)).Faults());
+    }
+
+    /// <summary>Moves the pointer off the screen, so that nothing is lit by it, and waits before the picture.</summary>
+    public void SnapAfter(float seconds, TestGame game, string suffix)
+    {
+        game.PointAt(Canvas.Extent);
+        game.Run(seconds);
+        Snap(suffix);
     }
 
     public static void Run(float seconds)

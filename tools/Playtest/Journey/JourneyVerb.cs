@@ -7,21 +7,17 @@ using static Ashfang.Playtest.Journey.RunningGame;
 namespace Ashfang.Playtest.Journey;
 
 /// <summary>A new player's first minutes in the built game, by mouse and keys alone. It needs an X display and xdotool.</summary>
-public static class JourneyVerb
+internal static class JourneyVerb
 {
     public const string Arguments = "PATH/Ashfang.dll";
 
-    private const int UsageError = 2;
     private const int FirstStage = 1010;
     private const string Hint = "POPUP_GRAPHIC_SETTING_NOTIFICATION";
 
-    public static int Run(string[] arguments)
+    public static int Run(CommandLine line)
     {
-        if (arguments is not [var gameDll] || !File.Exists(gameDll))
-        {
-            Console.Error.WriteLine($"usage: Playtest journey {Arguments}");
-            return UsageError;
-        }
+        if (line.Words() is not [var gameDll] || !File.Exists(gameDll))
+            throw new UsageException("Name the built game.");
 
         var watch = Stopwatch.StartNew();
         var buttons = ButtonPlaces.Measure();

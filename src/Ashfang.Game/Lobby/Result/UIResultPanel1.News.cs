@@ -1,7 +1,6 @@
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Dialogs;
-using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Profile;
 
 namespace Ashfang.Game.Lobby.Result;

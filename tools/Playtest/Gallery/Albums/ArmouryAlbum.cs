@@ -129,10 +129,6 @@ internal sealed class ArmouryAlbum : IScreenAlbum
         return game;
     }
 
-    private static void Snap(Studio studio, TestGame game, string suffix, float seconds = 0.7f)
-    {
-        game.PointAt(Canvas.Extent);
-        game.Run(seconds);
-        studio.Snap(suffix);
-    }
+    private static void Snap(Studio studio, TestGame game, string suffix, float seconds = 0.7f) =>
+        studio.SnapAfter(seconds, game, suffix);
 }

@@ -1,4 +1,3 @@
-using Ashfang.Engine.UI;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Data;
 using Ashfang.Game.Profile;
@@ -123,10 +122,5 @@ internal sealed class CampaignScreensAlbum : IScreenAlbum
     private static TestGame Lobby(Studio studio, Action<TestGame>? prepare = null) =>
         studio.Keep(TestGame.InLobby(new TestSetup { Language = studio.Language, Prepare = prepare }));
 
-    private static void Snap(Studio studio, TestGame game, string suffix)
-    {
-        game.PointAt(Canvas.Extent);
-        game.Run(2.5f);
-        studio.Snap(suffix);
-    }
+    private static void Snap(Studio studio, TestGame game, string suffix) => studio.SnapAfter(2.5f, game, suffix);
 }

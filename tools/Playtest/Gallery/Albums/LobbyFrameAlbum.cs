@@ -101,12 +101,7 @@ internal sealed class LobbyFrameAlbum : IScreenAlbum
         return game;
     }
 
-    private static void Snap(Studio studio, TestGame game, string suffix)
-    {
-        game.PointAt(Canvas.Extent);
-        game.Run(1);
-        studio.Snap(suffix);
-    }
+    private static void Snap(Studio studio, TestGame game, string suffix) => studio.SnapAfter(1, game, suffix);
 
     /// <summary>The game ships no promotion, so a plain picture stands for one that a host would send.</summary>
     private static Picture? Poster()
