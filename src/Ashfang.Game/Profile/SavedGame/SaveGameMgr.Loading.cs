@@ -95,8 +95,10 @@ public sealed partial class SaveGameMgr
         foreach (var itemID in baseItems.Where(itemID => FindInvItemByID(itemID) is null))
             AddItem(itemID, lv: 1, num: 1, expiration: 0);
 
-        // An item table that did not load knows no item's slot, and must not cost the player his equipment.
-        var areSlotsKnown = baseItems.All(itemID => SlotOf(itemID) != GameEnums.eUnkown);
+        // A table that did not load leaves its items without a slot, which must not cost the player his equipment.
+        var areSlotsKnown = baseItems.All(itemID =>
+            SlotOf(itemID).IsBetween(GameEnums.eInvSlotBegin, GameEnums.eInvSlotEnd)
+        );
         read.Fill(
             KeyEquipmentSlot,
             _eqs,

@@ -117,6 +117,19 @@ public sealed class SavedGameTests : ProfileTest
     }
 
     [Fact]
+    public void AGunTableThatDidNotLoadCostsNoEquipment()
+    {
+        var shotgun = Save.AddItem(Shotgun, 1, 1, 0)!.sk;
+        Save.EquipToSlot(shotgun);
+        foreach (var gun in (int[])[Pistol, Shotgun])
+            Tables.GetItemDataByID<ItemData>(gun)!.st = default;
+
+        Save.FromJson(Save.LocalToJson());
+
+        Assert.True(Save.IsEquiped(shotgun));
+    }
+
+    [Fact]
     public void AnEntryThatWasWipedCountsAsDamaged()
     {
         var name = SecurityPlayerPrefs.StoredName(KeyStageACL);
