@@ -51,13 +51,8 @@ internal sealed class Understudies
         List<string> faults = [];
         foreach (var label in UiSystem.Current.ShownWidgets().OfType<Label>().ToList())
         {
-            // A label named after a key only ever shows that key's text.
             var shown = label.Text;
-            if (GApp.Instance.dataMgr.GetLang(label.Node.Name) == shown)
-                continue;
-
-            // Two kinds can share a text, and then it is unknown which of them this label is for.
-            if (kinds.FindAll(kind => kind.Contains(shown)) is not [var texts])
+            if (KindOf(label) is not { } texts)
                 continue;
             foreach (var text in texts)
             {
@@ -68,5 +63,14 @@ internal sealed class Understudies
             label.Text = shown;
         }
         return faults;
+    }
+
+    /// <summary>Null also when two kinds share the label's text, since it is then unknown which the label is for.</summary>
+    private HashSet<string>? KindOf(Label label)
+    {
+        var key = label.Node.Name;
+        if (key != label.Text && GApp.Instance.dataMgr.GetLang(key) == label.Text)
+            return kinds.Zip(KeyPatterns).FirstOrDefault(kind => Regex.IsMatch(key, kind.Second)).First;
+        return kinds.FindAll(kind => kind.Contains(label.Text)) is [var only] ? only : null;
     }
 }
