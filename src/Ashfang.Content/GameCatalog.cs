@@ -9,21 +9,21 @@ public static class GameCatalog
     public static Catalog Create(string contentFolder)
     {
         var catalog = new Catalog(contentFolder);
+        Actors.Hero.HeroTemplate.Register(catalog);
+        Actors.Zombies.ZombieTemplates.Register(catalog);
         Effects.Fx.Register(catalog);
-        Screens.Shell.ShellContent.Register(catalog);
+        Props.Fixtures.Register(catalog);
+        Props.PickupTemplates.Register(catalog);
         Scenery.LobbyScene.Register(catalog);
-        Sounds.SoundTemplate.Register(catalog);
-        Screens.Shell.SaveFailureBanner.Register(catalog);
         Screens.Lobby.LobbyLayout.Register(catalog);
         Screens.Play.PlayScreen.Register(catalog);
-        Actors.Zombies.ZombieTemplates.Register(catalog);
-        Props.PickupTemplates.Register(catalog);
-        Actors.Hero.HeroTemplate.Register(catalog);
-        Weapons.GunTemplates.Register(catalog);
-        Weapons.Projectiles.Register(catalog);
+        Screens.Shell.SaveFailureBanner.Register(catalog);
+        Screens.Shell.ShellContent.Register(catalog);
+        Sounds.SoundTemplate.Register(catalog);
         Stages.CameraTemplates.Register(catalog);
         Stages.StageTemplates.Register(catalog);
-        Props.Fixtures.Register(catalog);
+        Weapons.GunTemplates.Register(catalog);
+        Weapons.Projectiles.Register(catalog);
         return catalog;
     }
 }

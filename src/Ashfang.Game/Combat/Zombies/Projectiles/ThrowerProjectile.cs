@@ -114,15 +114,3 @@ public sealed class ThrowerProjectile : Component, IProjectile, ICollisionEnter
         GApp.Instance.reuseMgr.Disuse(Node);
     }
 }
-
-/// <summary>The volume with which a lump hurts.</summary>
-public sealed class ThrowerProjectileAttack : Component, ITriggerEnter
-{
-    public required ThrowerProjectile tp { get; init; }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (GTools.ColliderThrowerProjectile(tp, other))
-            tp.Disuse();
-    }
-}
