@@ -13,5 +13,7 @@ public sealed class Tally
     public void Add(string name) => counts.AddOrUpdate(name, 1, (_, count) => count + 1);
 
     public override string ToString() =>
-        string.Join(", ", Names.Order(StringComparer.Ordinal).Select(name => $"{name} {counts[name]}"));
+        counts.IsEmpty
+            ? "none"
+            : string.Join(", ", Names.Order(StringComparer.Ordinal).Select(name => $"{name} {counts[name]}"));
 }
