@@ -8,9 +8,6 @@ namespace Ashfang.Game.Stage.Results;
 // The end of a play: the stage's record, the next stage and the way back to the lobby.
 public sealed partial class ResultMgr
 {
-    /// <summary>A stage from this id on is unlocked without being selected on the map.</summary>
-    private const int FirstUnselectedStageID = 3000;
-
     /// <summary>The stage that this result unlocked; 0 for none.</summary>
     public int opendStageID { get; private set; }
 
@@ -63,10 +60,10 @@ public sealed partial class ResultMgr
         )
             return;
 
+        // Every episode is played through, so the stage just opened is the one that the lobby offers next.
         opendStageID = next.stageID;
         Save.AddStageACL(opendStageID);
-        if (opendStageID < FirstUnselectedStageID)
-            Save.SetCurrentStageID(opendStageID);
+        Save.SetCurrentStageID(opendStageID);
     }
 
     private void LogStageStats()

@@ -1,4 +1,8 @@
+using Ashfang.Engine.Input;
+using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
+using Ashfang.Game.App;
+using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Stage.Cameras;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Campaign;
@@ -64,6 +68,46 @@ public sealed class CameraTests
         const float OutstretchedArms = 80;
         Assert.Equal(StageState.Cleared, stage.state);
         Assert.InRange(edgeDistances.Min(), OutstretchedArms, float.MaxValue);
+    }
+
+    [Theory]
+    [MemberData(nameof(PlaythroughTests.Stages), MemberType = typeof(PlaythroughTests))]
+    public void Pressed_against_either_wall_the_camera_stays_within_the_set(int id)
+    {
+        using var game = TestGame.InStage(id, new TestSetup { Prepare = game => Trial.Prepare(game, id) });
+        var (stage, hero, camera) = (game.App.stageMgr, game.Hero, Camera.Main!);
+        hero.health.Invincible();
+        hero.motor.SetIgnoreKnockbackCnt(1);
+
+        // The set is dressed for a camera that travels between the walls' inner faces, and no farther.
+        var walls = stage
+            .Node.GetAllInChildren<BoxCollider>()
+            .Where(wall => wall.Node.Tag == GCVs.TAG_PLAYER_WALL)
+            .OrderBy(wall => wall.Node.Position.X)
+            .ToList();
+        var (left, right) = (
+            walls[0].Node.Position.X + walls[0].Size.X / 2,
+            walls[1].Node.Position.X - walls[1].Size.X / 2
+        );
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        foreach (var (wall, key) in new[] { (left, Key.A), (right, Key.D) })
+        {
+            hero.Node.Position = hero.Node.Position with { X = wall + 3 * MathF.Sign(right - wall - 1) };
+            game.Hold(key);
+            for (var frame = 0; frame < 200; frame++)
+            {
+                // He walks through the crowd, which would otherwise keep him off the wall.
+                foreach (var zombie in stage.activeZombies.Where(zombie => zombie.Node.Layer != Layers.MonsterPass))
+                    zombie.beh.TryOverlap();
+                game.Step();
+                var x = camera.Node.Position.X;
+                (leftmost, rightmost) = (MathF.Min(leftmost, x), MathF.Max(rightmost, x));
+            }
+            game.Release(key);
+            Assert.Equal(wall, game.HeroX(), tolerance: 0.5);
+        }
+
+        Assert.True(left < leftmost && rightmost < right, $"{leftmost}..{rightmost} is not within {left}..{right}");
     }
 
     [Fact]

@@ -31,6 +31,22 @@ public sealed class ResultTests
         Assert.Equal(isSuccess, save.HasStageACL(Lane.Defence));
     }
 
+    [Theory]
+    [InlineData(1150, 2010)]
+    [InlineData(2150, 3010)]
+    [InlineData(3010, 3020)]
+    [InlineData(3150, 3150)]
+    public void A_win_opens_the_next_stage_even_in_the_next_episode_and_offers_it_next(int won, int next)
+    {
+        using var game = Lane.Play(id: won);
+        var (record, save) = (game.App.resultMgr, game.App.sgMgr);
+
+        record.GoToResult(true, true);
+
+        Assert.Equal((won == next ? 0 : next, next), (record.opendStageID, save.currentStageID));
+        Assert.True(save.HasStageACL(next));
+    }
+
     [Fact]
     public void Each_new_level_pays_and_mission_rewards_stop_at_their_caps()
     {

@@ -11,6 +11,10 @@ namespace Ashfang.Playtest.Gallery.Albums;
 /// <summary>Each kind of zombie in a real fight: winding up, striking, falling and fallen. Then a crowd.</summary>
 public sealed class ZombieFightAlbum : IAlbum
 {
+    /// <summary>Units between the two that the closest view holds with room to spare.</summary>
+    private const float FramedApart = 4.5f;
+    private const float BackPerUnitApart = 1.3f;
+
     public IEnumerable<Shot> Shots =>
         Enum.GetValues<GameEnums>()
             .Where(kind => kind.IsBetween(eZombieBegin, eZombieAny))
@@ -20,16 +24,16 @@ public sealed class ZombieFightAlbum : IAlbum
     private static void Duel(Studio studio, GameEnums kind)
     {
         var game = Begin(studio);
-        Studio.Look(new(1.7f, 2.2f, -6), new(1.7f, 1.3f, 1), fieldOfView: 36);
+        var camera = Studio.Look(new(1.7f, 2.2f, -6), new(1.7f, 1.3f, 1), fieldOfView: 36);
         var zombie = game.Spawn(kind, ahead: kind is eZombieRobber or eZombieEscaper ? 1.1f : 4.4f, hitPoints: 40);
         var hero = game.Hero.health;
 
         game.RunUntil(() => IsWindingUp(zombie));
         game.Run(0.36f);
-        studio.Snap("1-wind-up");
+        Snap("1-wind-up");
         game.RunUntil(() => hero.healthAmt < hero.maxHealthAmt);
         game.Step(3);
-        studio.Snap("2-blow");
+        Snap("2-blow");
 
         hero.Invincible();
         game.Run(0.5f);
@@ -45,9 +49,20 @@ public sealed class ZombieFightAlbum : IAlbum
             }
         );
         game.Run(0.4f);
-        studio.Snap("3-falling");
+        Snap("3-falling");
         game.Run(2.3f);
-        studio.Snap("4-fallen");
+        Snap("4-fallen");
+
+        // Both of them in the picture, however far a blow or a charge has carried them apart.
+        void Snap(string name)
+        {
+            var (heroX, zombieX) = (game.Hero.Node.Position.X, zombie.boneSpineTr.Position.X);
+            var middle = (heroX + zombieX) / 2;
+            var back = MathF.Max(0, MathF.Abs(zombieX - heroX) - FramedApart) * BackPerUnitApart;
+            camera.Node.Position = new(middle, 2.2f, -6 - back);
+            camera.Node.LookAt(new(middle, 1.3f, 1));
+            studio.Snap(name);
+        }
     }
 
     private static void Crowd(Studio studio)

@@ -41,6 +41,24 @@ public sealed class ZombieLifeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_hunter_slain_in_mid_leap_comes_back_from_the_pool_held_to_the_street()
+    {
+        var hunter = game.Spawn(eZombieHunter, ahead: 4.5f);
+        game.RunUntil(() => hunter.IsIn(ZombieAIBase.stateJumpAttack));
+        Assert.False(hunter.motor.isCorrectionZ || hunter.motor.isGravity);
+
+        hunter.health.Kill();
+        game.RunUntil(() => !hunter.Node.IsActive);
+        var again = game.Spawn(eZombieHunter, ahead: 4.5f);
+        again.Node.Position += Vector3.UnitZ;
+        game.Step();
+
+        Assert.Same(hunter, again);
+        Assert.True(again.motor is { isCorrectionZ: true, isGravity: true });
+        Assert.Equal(MotorBase.PlaneZ, again.Node.Position.Z);
+    }
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_ragdoll_falls_in_one_piece_and_is_at_rest_before_it_sinks(GameEnums kind)
