@@ -47,6 +47,27 @@ public sealed class GameSignerTests : ProfileTest
     }
 
     [Fact]
+    public void EveryCloudCopyRequestIsRefusedAtOnceEvenWhenSignedIn()
+    {
+        Assert.True(SignIn());
+        var profile = Save.LocalToJson();
+        var signer = App.gameSigner;
+        List<GameDataResponseBody> answers = [];
+
+        signer.TrySynchronizeWithCloud(answers.Add);
+        signer.TryForceSaveLocalToCloud(answers.Add);
+        signer.TryForceLoadCloudToLocal(answers.Add);
+        signer.TrySynchronizeWithCloud(null);
+
+        Assert.Equal(
+            Enumerable.Repeat((GameDataResponseStatus.AuthenticationError, (byte[]?)null), 3),
+            answers.Select(answer => (answer.status, answer.resData))
+        );
+        Game.Run(1);
+        Assert.Equal(profile, Save.LocalToJson());
+    }
+
+    [Fact]
     public void TheCloudSaveBodyRestoresTheProfile()
     {
         Save.AddSoftCurrency(77);
