@@ -20,6 +20,9 @@ public sealed class TextCheckTests
         ("Weapon_Locked", "IT", "Servono {1} stelle", "differs from the English"),
         ("Tutor_Swap", "TR", "Silah değiştir: [FFB63D]E", "differs from the English"),
         ("Store_Content", "JA", "無料です。", "differs from the English"),
+        ("Btn_Close", "TH", "ป\u200Bิด", "breaks a Thai word at \"ิด\""),
+        ("Btn_MoreGames", "TH", "เ\u200Bกม\u200Bอื่นๆ", "breaks a Thai word at \"เ\""),
+        ("Stage_1090_Title", "TH", "แดน\u200Bซ์", "breaks a Thai word at \"ซ์\""),
     ];
 
     [Fact]

@@ -11,6 +11,9 @@ public static partial class TextChecks
     /// <summary>The share of a language's texts that may be names and loan words.</summary>
     private const float MostCopies = 0.08f;
 
+    /// <summary>The zero-width space, which tells apart the words of a script that has no spaces.</summary>
+    private const char WordMark = '\u200B';
+
     /// <summary>How many arguments formatting the text takes; the largest number when it is no valid format.</summary>
     public static int ArgumentsNeeded(string text)
     {
@@ -74,7 +77,28 @@ public static partial class TextChecks
             .Where(rune => !Rune.IsWhiteSpace(rune) && !FontFinder.HasGlyph(rune.Value, language.Tag));
         var missing = string.Concat(unseen.Distinct());
         audit.Expect(missing == "", cell, $"no installed font draws \"{missing}\"");
+
+        if (language.Tag == "th")
+        {
+            var torn = ThaiWordsMarked(cell.Text).FirstOrDefault(IsTornThaiWord);
+            audit.Expect(torn is null, cell, $"breaks a Thai word at \"{torn}\"");
+        }
     }
+
+    /// <summary>The pieces between the zero-width spaces that tell Thai words apart.</summary>
+    private static IEnumerable<string> ThaiWordsMarked(string text) =>
+        text.Contains(WordMark, StringComparison.Ordinal)
+            ? text.Replace(@"\n", " ", StringComparison.Ordinal).Split([WordMark, ' ']).Where(piece => piece != "")
+            : [];
+
+    /// <summary>
+    /// A word cannot begin with a vowel or mark that follows its consonant, nor with a consonant that a silencer
+    /// ends, and it cannot end with a vowel that is written before its consonant.
+    /// </summary>
+    private static bool IsTornThaiWord(string piece) =>
+        piece[0] is (>= '\u0E30' and <= '\u0E3A') or '\u0E45' or (>= '\u0E47' and <= '\u0E4E')
+        || (piece.Length > 1 && piece[1] == '\u0E4C')
+        || piece[^1] is >= '\u0E40' and <= '\u0E44';
 
     /// <summary>A cell may equal the English only where it says that it means to, and few cells may say so.</summary>
     private static void NotEnglish(Audit audit, string code)
