@@ -56,8 +56,12 @@ public sealed class SavedGameTests : ProfileTest
         finally
         {
             CultureInfo.CurrentCulture = original;
-            Game.Dispose();
-            database?.Dispose();
+            if (database is not null)
+            {
+                // The game lets go of the database before the database is closed.
+                Game.Dispose();
+                database.Dispose();
+            }
         }
 
         // The desktop's own database, closed and opened again as a new process would.
