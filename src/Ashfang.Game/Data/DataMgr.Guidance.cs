@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ashfang.Game.Data;
 
 // Dialogs, achievements and tutorials.
@@ -26,7 +28,7 @@ public sealed partial class DataMgr
         var popup = new PopupData
         {
             popupID = row.Optional("ID").Text,
-            popupType = Enum.TryParse(type.Text, out PopupTypes parsed) ? parsed : throw type.Fault("is no popup type"),
+            popupType = PopupTypeOf(type.Text) ?? throw type.Fault("is no popup type"),
             titleKey = row.Optional("TITLE").Text,
             contentKey = row.Optional("CONTENT").Text,
             btnCancelKey = row.Optional("BTN_CANCEL").Text,
@@ -34,6 +36,15 @@ public sealed partial class DataMgr
             btnYesKey = row.Optional("BTN_YES").Text,
         };
         row.Optional("ID").AddUnique(_popupPack, popup.popupID, popup);
+    }
+
+    /// <summary>A member's exact name or its number; unlike a general enum parse, no blanks, flags or other numbers.</summary>
+    private static PopupTypes? PopupTypeOf(string text)
+    {
+        if (Enum.GetNames<PopupTypes>().Contains(text))
+            return Enum.Parse<PopupTypes>(text);
+        var isNumber = int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number);
+        return isNumber && Enum.IsDefined((PopupTypes)number) ? (PopupTypes)number : null;
     }
 
     private void ReadAchievement(TableRow row)

@@ -94,26 +94,30 @@ public sealed class UIShopItem : LobbyPanel, IClickListener, ILanguageListener
         HidePromotionPackage();
     }
 
+    /// <summary>Lasts as long as the row: a new day at 05:00 gives the meals back also while the shop is open.</summary>
     private IEnumerator<Wait> CountDownFreeCharge()
     {
         var (charges, conf) = (App.slMgr, App.dataMgr.conf);
-        charges.TryResetByCommonLocalTimeSection();
-        while (
-            charges.HasFreeChargingStaminaRemainAmt()
-            && ShowTimeUntil(charges.staminaFreeChargingUpdatedTime + conf.staminaChargingTimePeriod)
-        )
+        (bool, int)? shown = null;
+        while (true)
         {
-            yield return Wait.Seconds(1);
             charges.TryResetByCommonLocalTimeSection();
+            var isResting =
+                charges.HasFreeChargingStaminaRemainAmt()
+                && ShowTimeUntil(charges.staminaFreeChargingUpdatedTime + conf.staminaChargingTimePeriod);
+            if (shown != (isResting, charges.staminaFreeChargingRemainAmt))
+            {
+                shown = (isResting, charges.staminaFreeChargingRemainAmt);
+                labelRemainingQty.Text = GTools.TryStringFormat(
+                    "{0}/{1}",
+                    charges.staminaFreeChargingRemainAmt,
+                    conf.staminaChargingTimeMax
+                );
+                labelRemainingQty.Node.SetActive(!isResting);
+                root.shopPanel.UpdateBuyBtnState();
+            }
+            yield return Wait.Seconds(1);
         }
-
-        labelRemainingQty.Text = GTools.TryStringFormat(
-            "{0}/{1}",
-            charges.staminaFreeChargingRemainAmt,
-            conf.staminaChargingTimeMax
-        );
-        labelRemainingQty.Node.Show();
-        root.shopPanel.UpdateBuyBtnState();
     }
 
     /// <summary>False when that time has come.</summary>

@@ -1,10 +1,14 @@
 using System.Security.Cryptography;
+using System.Text;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Tests.Game.Data;
 
-/// <summary>The expected values come from Python's hashlib and zlib, and from <c>openssl enc -aes-256-cbc</c>.</summary>
+/// <summary>
+/// The expected values come from Python's hashlib and zlib, and from <c>openssl enc -aes-256-cbc</c> and
+/// <c>openssl kdf PBKDF2</c>.
+/// </summary>
 public sealed class CipherTests : BareWorld
 {
     public CipherTests() =>
@@ -24,7 +28,27 @@ public sealed class CipherTests : BareWorld
     {
         Assert.Equal(enciphered, AES256.Encrypt(plain));
         Assert.Equal(plain, AES256.Decrypt(enciphered));
+        Assert.Equal(Convert.FromBase64String(enciphered), AES256.EncryptStringToByte(plain));
+        Assert.Equal(plain, Encoding.UTF8.GetString(AES256.Decrypt(Convert.FromBase64String(enciphered))));
     }
+
+    // The pass phrase is also its own salt, so only another password and salt show that they are not swapped.
+    [Theory]
+    [InlineData("password", "salt", 2, 20, "ea6c014dc72d6f8ccd1ed92ace1d41f0d8de8957")]
+    [InlineData("Zähne", "salt", 2048, 20, "171e503613a14af1d9139a6b6a8443300f4c3bdd")]
+    public void Keys_stretch_as_pbkdf2_with_hmac_sha1_does(
+        string password,
+        string salt,
+        int iterations,
+        int byteCount,
+        string hex
+    ) =>
+        Assert.Equal(
+            hex,
+            Convert.ToHexStringLower(
+                AES256.KeyStretching(password, Encoding.UTF8.GetBytes(salt), iterations, byteCount)
+            )
+        );
 
     [Fact]
     public void Damaged_cipher_text_is_refused()

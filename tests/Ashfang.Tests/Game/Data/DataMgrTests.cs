@@ -180,6 +180,31 @@ public sealed class DataMgrTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("9")]
+    [InlineData("ePopupQuit, ePopupAgree")]
+    [InlineData(" ePopupQuit")]
+    [InlineData("epopupquit")]
+    [InlineData("")]
+    public void A_dialog_kind_is_a_member_name_or_number_and_nothing_else(string faultyType)
+    {
+        var data = yard.With(
+                DesignTable.Popup,
+                "ID=A; TYPE=ePopupQuit",
+                "ID=B; TYPE=1",
+                $"ID=C; TYPE={faultyType}",
+                "ID=D; TYPE=0"
+            )
+            .Load();
+
+        Assert.Equal(
+            [PopupTypes.ePopupQuit, PopupTypes.ePopupQuit],
+            new[] { "A", "B" }.Select(id => data.GetPopupTableData(id)!.popupType)
+        );
+        Assert.Null(data.GetPopupTableData("D"));
+        Assert.Equal(["popup.xml:4: row 3, TYPE is no popup type"], yard.Errors);
+    }
+
     private static string Blank(string columns) =>
         string.Join("; ", columns.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(column => $"{column}="));
 }

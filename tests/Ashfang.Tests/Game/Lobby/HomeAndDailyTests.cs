@@ -84,6 +84,59 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
     }
 
     [Fact]
+    public void TheLobbyShowsTheDayThatTheClockSaysWhateverTheClockDoes()
+    {
+        var (menu, period) = (Root.uiTopMenu, Game.App.dataMgr.conf.staminaChargeTime);
+        Missions.WriteAboutStageClear(1010, 30);
+        Save.TryConsumeStamina(Save.stamina, GTools.GetUnixTimestampWithUtc());
+        var firstSet = Missions.dailyMissions.ToList();
+        Assert.Equal(("0", "1", "1"), Shown());
+
+        // Two periods really pass; then the player sets the clock three days back, which neither gives nor takes.
+        Game.Clock.Jump(TimeSpan.FromSeconds(2 * period + 1));
+        Game.Run(6);
+        Game.Clock.Now -= TimeSpan.FromDays(3);
+        Game.Run(6);
+        Assert.Equal(("2", "", "1"), Shown());
+        Assert.Equal(firstSet, Missions.dailyMissions);
+
+        // Back to the right day, a few seconds before five in the morning, and over it.
+        Game.Clock.Now = new DateTimeOffset(2030, 3, 5, 4, 59, 55, TimeSpan.Zero);
+        Game.Run(1);
+        Assert.Equal(($"{Save.maxStamina}", "", "1"), Shown());
+        Assert.Equal(firstSet, Missions.dailyMissions);
+        Game.Run(6);
+        Assert.Equal(($"{Save.maxStamina}", "!", "2"), Shown());
+        Assert.Empty(Missions.dailyMissions.Intersect(firstSet));
+
+        // A long absence starts a new set, but the attendance day waits for a cleared stage.
+        var secondSet = Missions.dailyMissions.ToList();
+        Game.Clock.Jump(TimeSpan.FromDays(400));
+        Assert.Equal(($"{Save.maxStamina}", "!", "2"), Shown());
+        Assert.Empty(Missions.dailyMissions.Intersect(secondSet));
+        Assert.Equal(GTools.TimeSectionByLocal(), Save.dailyMissionTimeSection);
+        AssertUnlocked();
+
+        // Food as the top menu shows it, the home screen's badge (which a look at the daily screen clears) and the
+        // attendance day on the daily screen.
+        (string, string, string) Shown()
+        {
+            Root.goBtnMap.Click();
+            Game.Run(0.5f);
+            Back();
+            Game.Run(0.5f);
+            var (food, badge) = (menu.labelStamina.Text, Root.emptyPanel.labelDailyAlarm.Text);
+            Assert.Equal(badge.Length > 0, Root.emptyPanel.goDailyAlarm.Node.IsActive);
+            Game.Click("Home_Daily");
+            Game.Run(1);
+            var today = Game.Find<UIDailyReward>().arRewardFrame[1].labelDay.Text;
+            Back();
+            Game.Run(0.5f);
+            return (food.Split('/')[0], badge, today);
+        }
+    }
+
+    [Fact]
     public void TodaysRewardIsASecretUntilItIsClaimed()
     {
         Missions.cachedSAM!.status = MissionStatus.eComplete;

@@ -165,6 +165,26 @@ public sealed class ShopTests : SpendingTest
         Assert.Contains($"{charges - 1}/{charges}", Game.Texts);
     }
 
+    [Fact]
+    public void TheFreeMealsComeBackAtFiveInTheMorningWhileTheShopIsOpen()
+    {
+        var (light, charges) = (Game.App.slMgr, ChargesLeft);
+        while (light.TryConsumeFreeChargingStamina())
+            Game.Clock.Jump(TimeSpan.FromSeconds(Tables.conf.staminaChargingTimePeriod));
+        Select(FreeMeal);
+        Game.Run(1.1f);
+        Assert.Contains($"0/{charges}", Game.Texts);
+        Assert.False(Shop.goBuyBtn.Interactable);
+
+        Game.Clock.Now = new DateTimeOffset(2030, 3, 5, 4, 59, 58, TimeSpan.Zero);
+        Game.Run(1.1f);
+        Assert.False(Shop.goBuyBtn.Interactable);
+        Game.Run(2);
+
+        Assert.Contains($"{charges}/{charges}", Game.Texts);
+        Assert.True(Shop.goBuyBtn.Interactable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

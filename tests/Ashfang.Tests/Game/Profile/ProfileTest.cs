@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
+using Ashfang.Game.Platform;
 using Ashfang.Game.Profile;
 using Ashfang.Playtest.Harness;
 using Ashfang.Playtest.Harness.Services;
@@ -50,6 +51,15 @@ public abstract class ProfileTest : IDisposable
     }
 
     protected void Restart() => Game = Game.Restart();
+
+    /// <summary>Starts again on a store that <paramref name="open"/> hands over, at this start and at every restart.</summary>
+    protected void StartOn(Func<IPreferenceStore> open)
+    {
+        Game.Dispose();
+        Game = TestGame.WithManagers(
+            new TestSetup { PlaysTutorials = true, Services = all => all with { Clock = clock, Preferences = open() } }
+        );
+    }
 
     protected void Pass(long seconds) => clock.Now += TimeSpan.FromSeconds(seconds);
 

@@ -1,7 +1,9 @@
 using System.Globalization;
+using Ashfang.Desktop.Services;
 using Ashfang.Game.App;
 using Ashfang.Game.Data;
 using Ashfang.Game.Profile;
+using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
 using static Ashfang.Game.Profile.PrefsKeys;
 
@@ -22,16 +24,23 @@ public sealed class SavedGameTests : ProfileTest
     }
 
     [Theory]
-    [InlineData("tr-TR", "de-DE")]
-    [InlineData("de-DE", "tr-TR")]
-    [InlineData("sv-SE", "en-US")] // Swedish has a minus sign of its own.
-    public void APlayedProfileIsTheSameAfterARestart(string playedIn, string restartedIn)
+    [InlineData("tr-TR", "de-DE", false)]
+    [InlineData("de-DE", "tr-TR", false)]
+    [InlineData("sv-SE", "en-US", false)] // Swedish has a minus sign of its own.
+    [InlineData("tr-TR", "de-DE", true)]
+    public void APlayedProfileIsTheSameAfterARestart(string playedIn, string restartedIn, bool onDisk)
     {
         var original = CultureInfo.CurrentCulture;
+        using var folder = new ScratchFolder();
+        var storeLog = new List<string>();
+        SqlitePreferenceStore? database = null;
         try
         {
             CultureInfo.CurrentCulture = new CultureInfo(playedIn);
-            Restart();
+            if (onDisk)
+                StartOn(Reopen);
+            else
+                Restart();
             Play();
             SecurityPlayerPrefs.SetFloat("ratio", -1.5f);
             var before = Describe();
@@ -42,10 +51,24 @@ public sealed class SavedGameTests : ProfileTest
             Assert.Equal(before, Describe());
             Assert.Equal(-1.5f, SecurityPlayerPrefs.GetFloat("ratio", 0));
             Assert.Empty(Warnings);
+            Assert.Empty(storeLog);
         }
         finally
         {
             CultureInfo.CurrentCulture = original;
+            if (database is not null)
+            {
+                // The game lets go of the database before the database is closed.
+                Game.Dispose();
+                database.Dispose();
+            }
+        }
+
+        // The desktop's own database, closed and opened again as a new process would.
+        SqlitePreferenceStore Reopen()
+        {
+            database?.Dispose();
+            return database = new SqlitePreferenceStore(folder.Path, TimeProvider.System, storeLog.Add);
         }
     }
 

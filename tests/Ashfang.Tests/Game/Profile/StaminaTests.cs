@@ -85,4 +85,29 @@ public sealed class StaminaTests : ProfileTest
             return Tables.conf.staminaChargingTimeMax - App.slMgr.staminaFreeChargingRemainAmt;
         }
     }
+
+    [Fact]
+    public void TheRewardCounterRegainsWholePeriodsAndRestartsItsPeriodWhenSpentFromFull()
+    {
+        var light = App.slMgr;
+        (Tables.conf.staminaRewardMax, Tables.conf.staminaRewardPeriod) = (5, 3600);
+        Assert.False(light.TryConsomeRewardStamina());
+        light.UpdateRewardStaminaVariation();
+        Assert.Equal(5, light.staminaPromoRemainAmt);
+
+        Pass(10);
+        var spentFromFull = Now;
+        Assert.True(light.TryConsomeRewardStamina());
+        Pass(10);
+        Assert.True(light.TryConsomeRewardStamina());
+        Assert.True(light.TryConsomeRewardStamina());
+        Assert.Equal((2, spentFromFull), (light.staminaPromoRemainAmt, light.staminaPromoUpdatedTime));
+
+        Pass(7300 - 10);
+        light.UpdateRewardStaminaVariation();
+        Assert.Equal((4, Now - 100), (light.staminaPromoRemainAmt, light.staminaPromoUpdatedTime));
+
+        Restart();
+        Assert.Equal((4, Now - 100), (App.slMgr.staminaPromoRemainAmt, App.slMgr.staminaPromoUpdatedTime));
+    }
 }

@@ -3,7 +3,10 @@ using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Tests.Game.App.Utilities;
 
-/// <summary>The expected draws come from Python's random module, put into the same starting state.</summary>
+/// <summary>
+/// The expected draws come from a generator written in Python from the published definition, and agree with Python's
+/// random module put into the same starting state.
+/// </summary>
 public sealed class RandomTests
 {
     [Fact]
