@@ -119,7 +119,8 @@ public sealed class ShellAlbum : IScreenAlbum
     private static void Store(Studio studio)
     {
         var game = Lobby(studio);
-        game.World.Service<IStoreService>().Purchase(new StoreOffer("coins", "550 Skull Coins", "Coins3"), _ => { });
+        game.World.Service<IStoreService>()
+            .Purchase(new StoreOffer("coins", game.App.dataMgr.GetLang("Item_Coins3"), "Coins3"), _ => { });
         game.Run(0.5f);
     }
 
