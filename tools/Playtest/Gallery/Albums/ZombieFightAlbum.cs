@@ -20,7 +20,7 @@ public sealed class ZombieFightAlbum : IAlbum
     private static void Duel(Studio studio, GameEnums kind)
     {
         var game = Begin(studio);
-        Studio.Look(new(1.7f, 2.2f, -6), new(1.7f, 1.3f, 1), fieldOfView: 36);
+        var camera = Studio.Look(new(1.7f, 2.2f, -6), new(1.7f, 1.3f, 1), fieldOfView: 36);
         var zombie = game.Spawn(kind, ahead: kind is eZombieRobber or eZombieEscaper ? 1.1f : 4.4f, hitPoints: 40);
         var hero = game.Hero.health;
 
@@ -44,10 +44,27 @@ public sealed class ZombieFightAlbum : IAlbum
                 impactDir = Vector3.UnitX,
             }
         );
+        Frame(camera.Node, game.Hero.Node.Position.X, zombie.Node.Position.X);
         game.Run(0.4f);
         studio.Snap("3-falling");
         game.Run(2.3f);
         studio.Snap("4-fallen");
+    }
+
+    /// <summary>
+    /// Moves back until the hero and the body that is about to fly fit in the picture; a zombie that keeps its distance
+    /// would otherwise fall outside it.
+    /// </summary>
+    private static void Frame(Node camera, float heroX, float zombieX)
+    {
+        const float HalfWidthPerDistance = 0.58f;
+        const float Flight = 2.5f;
+        const float Margin = 1.2f;
+        var (left, right) = (Math.Min(heroX, zombieX) - Margin, Math.Max(heroX, zombieX) + Flight + Margin);
+        var middle = (left + right) / 2;
+        var distance = Math.Max(7, (right - left) / 2 / HalfWidthPerDistance);
+        camera.Position = new(middle, 2.2f + (distance - 7) * 0.15f, 1 - distance);
+        camera.LookAt(new(middle, 1.3f, 1));
     }
 
     private static void Crowd(Studio studio)
