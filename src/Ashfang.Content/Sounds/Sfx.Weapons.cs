@@ -26,10 +26,12 @@ public static partial class Sfx
         0.92f,
         () => Shot(crack: 1700, weight: 58, decay: 0.11f, echo: 1.2f) + Debris(3800, 0.2f, 14, 5) * 0.15f
     );
+
+    /// <summary>Deeper than the pistol, with the high snap of a fast bullet on top.</summary>
     public static readonly AudioClip FireRifle = Clip(
-        0.55f,
-        0.78f,
-        () => Shot(crack: 2700, weight: 92, decay: 0.05f, echo: 0.7f) + Clack(1700).At(0.045f) * 0.2f
+        0.6f,
+        0.8f,
+        () => Shot(crack: 2300, weight: 58, decay: 0.06f, echo: 1, snap: 0.8f) + Clack(1700).At(0.045f) * 0.2f
     );
     public static readonly AudioClip FireSniper = Clip(
         1.6f,
@@ -89,14 +91,17 @@ public static partial class Sfx
         () => Blast(seed: 7) + Debris(2200, 1.3f, 40, 8).At(0.2f) * 0.16f
     );
 
-    private static Signal Shot(float crack, float weight, float decay, float echo) =>
+    /// <param name="snap">The level of the sharp tick of a bullet faster than sound, before the bang.</param>
+    private static Signal Shot(float crack, float weight, float decay, float echo, float snap = 0) =>
         (
             Burst(crack, decay * 0.25f)
             + Roar(crack * 2.4f, crack * 0.22f, decay, (int)crack)
             + Thump(weight, decay * 0.9f) * 0.8f
         )
             .Drive(3.2f)
-            .Reverb(echo, 0.5f);
+            .At(snap > 0 ? 0.004f : 0)
+            .Reverb(echo, 0.5f)
+        + Burst(7500, 0.005f, seed: 5) * snap;
 
     private static Signal Blast(int seed) =>
         (Burst(1900, 0.03f) * 0.6f + Roar(4200, 170, 0.3f, seed) + Thump(42, 0.26f) * 0.7f)

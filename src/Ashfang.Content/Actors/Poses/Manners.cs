@@ -94,7 +94,10 @@ internal static class Manners
                 ArmSwing = 6,
             },
             Attacks.Club
-        );
+        )
+        {
+            Stagger = Reactions.Guarded,
+        };
 
     private static Manner Doctor() =>
         new(

@@ -53,8 +53,11 @@ internal static class Reactions
 
     public static Timeline Stagger(Stance rest) => Reel(rest, rest, seconds: 1.1f);
 
+    /// <summary>Reels like anyone, but keeps the left hand where it stands, so that what it holds stays before it.</summary>
+    public static Timeline Guarded(Stance rest) => Reel(rest, rest, seconds: 1.1f, guard: rest.LeftHand);
+
     /// <summary>Folded by the blow, thrown onto the heels, dazed, and slowly itself again.</summary>
-    public static Timeline Reel(Stance from, Stance rest, float seconds)
+    public static Timeline Reel(Stance from, Stance rest, float seconds, Hand? guard = null)
     {
         var loose = new Stance { Jaw = 32, Cloth = rest.Cloth };
         var folded = loose
@@ -75,11 +78,12 @@ internal static class Reactions
             .Looking(24, jaw: -10, roll: -22)
             .Feet(rest.LeftFoot, new(-0.5f))
             .Arms(new(8, Out: 12), new(-6, Out: 12));
+        Stance Held(Stance s) => guard is { } hand ? s with { LeftHand = hand } : s;
         return new Timeline(from)
-            .To(0.07f * seconds, folded, Ease.OutCubic)
-            .To(0.3f * seconds, reeling)
-            .To(0.56f * seconds, dazed)
-            .To(0.76f * seconds, dazed.Twisted(12, 10).Looking(-14, roll: 40))
+            .To(0.07f * seconds, Held(folded), Ease.OutCubic)
+            .To(0.3f * seconds, Held(reeling))
+            .To(0.56f * seconds, Held(dazed))
+            .To(0.76f * seconds, Held(dazed.Twisted(12, 10).Looking(-14, roll: 40)))
             .To(seconds, rest);
     }
 }

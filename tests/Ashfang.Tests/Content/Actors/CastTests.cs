@@ -85,6 +85,24 @@ public sealed class CastTests : IDisposable
         );
     }
 
+    /// <summary>The shield hangs from the left hand, face along the hand's y, and would lie flat if the hand dropped.</summary>
+    [Fact]
+    public void AStaggeredOfficerKeepsHisShieldStanding()
+    {
+        var clips = ZombieClips.Of(ZombieKind.Officer);
+        foreach (var clip in new[] { clips.Walk, clips.BeHitMelee })
+        {
+            var body = Place(ActorBodies.Zombie(ZombieKind.Officer), clip);
+            var hand = body.Animator.BoneNode(Bone.LeftHand);
+            for (var step = 0; step <= 20; step++)
+            {
+                body.Animator.Advance(clip.Length / 20);
+                var face = Vector3.Normalize(hand.ToWorld(Vector3.UnitY) - hand.ToWorld(Vector3.Zero));
+                Assert.True(Math.Abs(face.Y) < 0.5f, $"At {step * 5}% the shield faces {face}.");
+            }
+        }
+    }
+
     [Fact]
     public void EveryZombieFitsTheTriangleBudgetOfACrowd() =>
         Assert.All(

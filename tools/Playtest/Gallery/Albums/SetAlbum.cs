@@ -37,11 +37,12 @@ internal sealed class SetAlbum : IAlbum
         }
     }
 
-    /// <summary>The effects of a fight against the brightest set and a dark one.</summary>
+    /// <summary>The effects of a fight in every set, to see that the actors stand out against each.</summary>
     private static void Fight(Studio studio)
     {
-        foreach (var (kind, x) in new[] { (SetKind.Suburb, 0), (SetKind.Checkpoint, 1000) })
+        foreach (var kind in Enum.GetValues<SetKind>())
         {
+            var x = 1000 * (int)kind;
             var set = Studio.Place(Sets.Stage(kind, seed: 7, x, x));
             Studio.LookAsInPlay(x);
             Studio.Place(CastAlbum.Hero(4, HeroClips.Idle, HeroClips.Gun(4).Hold).Node, new(x - 4.5f, 0, 1), 90);
