@@ -48,7 +48,6 @@ public sealed class ZombieFightAlbum : IAlbum
                 impactDir = Vector3.UnitX,
             }
         );
-        Frame(camera.Node, game.Hero.Node.Position.X, zombie.Node.Position.X);
         game.Run(0.4f);
         Snap("3-falling");
         game.Run(2.3f);
@@ -64,22 +63,6 @@ public sealed class ZombieFightAlbum : IAlbum
             camera.Node.LookAt(new(middle, 1.3f, 1));
             studio.Snap(name);
         }
-    }
-
-    /// <summary>
-    /// Moves back until the hero and the body that is about to fly fit in the picture; a zombie that keeps its distance
-    /// would otherwise fall outside it.
-    /// </summary>
-    private static void Frame(Node camera, float heroX, float zombieX)
-    {
-        const float HalfWidthPerDistance = 0.58f;
-        const float Flight = 2.5f;
-        const float Margin = 1.2f;
-        var (left, right) = (Math.Min(heroX, zombieX) - Margin, Math.Max(heroX, zombieX) + Flight + Margin);
-        var middle = (left + right) / 2;
-        var distance = Math.Max(7, (right - left) / 2 / HalfWidthPerDistance);
-        camera.Position = new(middle, 2.2f + (distance - 7) * 0.15f, 1 - distance);
-        camera.LookAt(new(middle, 1.3f, 1));
     }
 
     private static void Crowd(Studio studio)
