@@ -73,12 +73,17 @@ public sealed class PausingTests
         Assert.Equal(0, Time.Scale);
     }
 
-    [Fact]
-    public void PausingEndsASlowMotion()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFreezingPanelEndsASlowMotion(bool isFailure)
     {
         using var game = QuietStreet.Enter();
         SceneLoader.TweenSlowMotion(0.25f, 1, 3);
-        game.Click("BtnPause");
+        if (isFailure)
+            game.PlayScreen.stageFaiurePanel.Open();
+        else
+            game.Click("BtnPause");
         game.Run(4);
 
         Assert.Equal(0, Time.Scale);
