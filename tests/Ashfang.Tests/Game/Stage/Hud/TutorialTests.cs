@@ -66,6 +66,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AZombieThatWakesOutOfReachRaisesNoArrow()
+    {
+        using var game = Teach(Kick);
+        var tutor = Assert.Single(game.App.tutorMgr!.tutors);
+        // The poll may fall in the very frame in which the zombie wakes.
+        game.App.stageMgr.onWakeUpZombie += _ => tutor.Update();
+        game.Wake(eZombieWalker, ahead: 8);
+
+        Assert.False(tutor.goArrow!.IsActive);
+    }
+
+    [Fact]
     public void KickingACharger()
     {
         using var game = Teach(KickCharger);
