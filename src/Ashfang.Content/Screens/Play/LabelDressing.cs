@@ -14,8 +14,8 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
     /// <summary>Labels among the ornaments that say the same.</summary>
     public Label[] Echoes { get; init; } = [];
 
-    /// <summary>What would be in the way, and is not drawn meanwhile.</summary>
-    public Widget? Displaces { get; init; }
+    /// <summary>What would be in the way, or is beside the point meanwhile, and is not drawn.</summary>
+    public Widget[] Displaces { get; init; } = [];
 
     private float brightest;
 
@@ -27,7 +27,8 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
         ornaments.Node.SetActive(isShown);
         ornaments.Alpha = Leads && isArriving ? 1 : label.Alpha;
         label.Node.LocalScale = new Vector3(float.Lerp(StampScale, 1, brightest));
-        Displaces?.Alpha = isShown ? 0 : 1;
+        foreach (var displaced in Displaces)
+            displaced.Alpha = isShown ? 0 : 1;
         foreach (var echo in Echoes)
             echo.Text = label.Text;
     }

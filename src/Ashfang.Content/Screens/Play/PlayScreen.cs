@@ -3,6 +3,7 @@ using Ashfang.Game.App;
 using Ashfang.Game.Stage.Hud;
 using Ashfang.Game.Stage.Hud.Panels;
 using Ashfang.Game.Stage.Hud.Widgets;
+using Ashfang.Game.Stage.Tutorials;
 using static Ashfang.Engine.UI.Layouts;
 
 namespace Ashfang.Content.Screens.Play;
@@ -26,6 +27,7 @@ public static class PlayScreen
         var reload = HeroGauges.ReloadRing();
         var hints = Column(Space.Small).Named("Hints").At(Anchor.Top, 0, 78);
         var wall = Layer("Wall").Blocking().Hidden().Node.Add<UIPlayWallPanel>();
+        UITutorKit kit;
         var root = canvas.Node.Add(
             new UIRootPlay5
             {
@@ -34,7 +36,7 @@ public static class PlayScreen
                 touchWidget = Place(SwipeArea()),
                 zombieUIs = Place(DebugDisplays.ZombieBars()),
                 heroMarker = Place(HeroGauges.CrowdMarker(reload)),
-                tutorKit = TutorialKit.Build(canvas, hints, controls),
+                tutorKit = kit = TutorialKit.Build(canvas, hints, controls),
                 reloadBar = Place(reload),
                 playerHPBar = Place(HeroGauges.HealthBar()),
                 boostScrollViewInPlay = Place(HeroGauges.Buffs()),
@@ -42,7 +44,7 @@ public static class PlayScreen
                 weaponWidget = Place(guns),
                 playPanel = Place(controls),
                 grappleHint = TutorialKit.GrappleHint(hints),
-                indicationWidget = Place(StageTexts.Build(hints)),
+                indicationWidget = Place(StageTexts.Build(hints, TutorialKit.Layers(kit))),
                 debugInfo = Place(DebugDisplays.ReadOut()),
                 pausePanel = Place(PlayPanels.Pause(Place(wall))),
                 reviveOrRetryPanel = Place(PlayPanels.Revive(wall)),

@@ -16,7 +16,8 @@ internal static class StageTexts
     private static readonly TextStyle VerdictLettering = Lettering.Banner with { Size = 88 };
 
     /// <param name="hints">The column under the top edge; the goal heads it.</param>
-    public static UIIndicationWidget Build(Stack hints)
+    /// <param name="teaching">The tutorials' arrows and markers, which go with the hints while a verdict shows.</param>
+    public static UIIndicationWidget Build(Stack hints, Widget[] teaching)
     {
         var title = Theme.Value("StageTitle", Lettering.Banner with { Size = 56 }).UpTo(1000, 72).Hidden();
         var kind = Theme.Value("StageKind", Lettering.Heading with { Color = Palette.Flame, Size = 22 });
@@ -39,7 +40,7 @@ internal static class StageTexts
             StampScale = 1.12f,
             Leads = true,
             Echoes = [cheer, knell],
-            Displaces = hints,
+            Displaces = [hints, .. teaching],
         };
 
         var layer = Layer(

@@ -31,6 +31,21 @@ internal static class TutorialKit
         };
     }
 
+    /// <summary>The layers that hold the kit's markers and arrows.</summary>
+    public static Widget[] Layers(UITutorKit kit) =>
+        [
+            .. new[]
+            {
+                kit.rootTr,
+                kit.rightPoint,
+                kit.firePoint,
+                kit.kickPoint,
+                kit.reloadPoint,
+                kit.throwPoint,
+                kit.swapPoint,
+            }.Select(layer => layer.Require<Widget>()),
+        ];
+
     public static UIGrappleHint GrappleHint(Stack hints)
     {
         var hint = Hint("Play_BreakFree", Palette.Red).Pulsing(1.08f, 0.12f).Hidden();

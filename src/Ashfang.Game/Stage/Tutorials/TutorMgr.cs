@@ -5,7 +5,7 @@ namespace Ashfang.Game.Stage.Tutorials;
 /// <summary>Runs the tutorials of one play.</summary>
 public sealed class TutorMgr : Component
 {
-    private const float PollSeconds = 0.5f;
+    public const float PollSeconds = 0.5f;
 
     private TaskHandle? pollTask;
 

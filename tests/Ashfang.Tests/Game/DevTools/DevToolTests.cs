@@ -8,6 +8,12 @@ namespace Ashfang.Tests.Game.DevTools;
 
 public sealed class DevToolTests
 {
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     [Fact]
     public void The_console_hands_out_the_first_gun_asked_for_fires_it_and_switches_auto_play()
     {
@@ -59,9 +65,10 @@ public sealed class DevToolTests
     }
 
     [Fact]
-    public void The_read_out_is_hidden_until_a_developer_shows_it()
+    public void The_read_out_is_hidden_until_a_developer_shows_it_and_only_a_Debug_build_has_the_console()
     {
         using var game = TestGame.AtControls(1010);
+        Assert.Equal(IsDebugBuild, Scenes.Find<ConsoleInputerPlay>() is not null);
         var readOut = game.PlayScreen.Node.GetInChildren<UIDebugInfo>(includeInactive: true)!;
         Assert.False(readOut.Node.IsActive);
 

@@ -29,6 +29,10 @@ public sealed class UIFollower : Component
         goSprite = Node.GetInChildren<Sprite>()?.Node ?? goSprite;
         (followTargetTr, pivotTr, viewRange) = (target, pivot, range);
         updateStrategy = pivot is null ? UpdateOnlyFollower : UpdateByPivotTarget;
+
+        // Out of range it starts hidden, so that nothing which asks before the frame's end takes it for shown.
+        if (pivot is not null)
+            goSprite?.SetActive(Distance <= range);
     }
 
     public void SetSearchKey(int key) => searchKey = key;
@@ -51,9 +55,11 @@ public sealed class UIFollower : Component
             Node.Position = GTools.ConvertWorldPointToUIWorldPoint(followTargetTr!.Position);
     }
 
+    private float Distance => Math.Abs(pivotTr!.Position.X - followTargetTr!.Position.X);
+
     private void UpdateByPivotTarget()
     {
-        var distance = Math.Abs(pivotTr!.Position.X - followTargetTr!.Position.X);
+        var distance = Distance;
         goSprite?.SetActive(IsShown ? distance < viewRange + Hysteresis : distance <= viewRange);
         UpdateOnlyFollower();
     }

@@ -61,6 +61,27 @@ public sealed class PausingTests
         Assert.Equal(before, (game.HeroX(), gun.magRemainAmmo));
     }
 
+    [Theory]
+    [InlineData(Key.J)]
+    [InlineData(Key.D)]
+    public void AControlHeldByTheMouseWhenThePanelCoversItIsLetGo(Key key)
+    {
+        using var game = QuietStreet.Enter();
+        var control = game.Reachable.Single(control => control.Keys.Contains(key));
+        game.PointAt(control.CanvasBounds.Center);
+        game.Hold(Key.Pointer);
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+        game.Release(Key.Pointer);
+        game.Press(Key.Enter);
+        game.Run(3.5f);
+
+        var gun = game.Hero.holster.curRngWpn!;
+        var before = (game.HeroX(), gun.magRemainAmmo);
+        game.Run(1);
+        Assert.Equal((before, false), ((game.HeroX(), gun.magRemainAmmo), control.IsPressed));
+    }
+
     [Fact]
     public void AStageThatLoadsWhileThePlayerLooksAwayWaitsForHim()
     {
@@ -73,12 +94,17 @@ public sealed class PausingTests
         Assert.Equal(0, Time.Scale);
     }
 
-    [Fact]
-    public void PausingEndsASlowMotion()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFreezingPanelEndsASlowMotion(bool isFailure)
     {
         using var game = QuietStreet.Enter();
         SceneLoader.TweenSlowMotion(0.25f, 1, 3);
-        game.Click("BtnPause");
+        if (isFailure)
+            game.PlayScreen.stageFaiurePanel.Open();
+        else
+            game.Click("BtnPause");
         game.Run(4);
 
         Assert.Equal(0, Time.Scale);

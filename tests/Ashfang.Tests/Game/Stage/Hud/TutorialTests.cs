@@ -1,6 +1,7 @@
 using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Combat.Zombies;
+using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
 
@@ -66,6 +67,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AZombieThatWakesOutOfReachRaisesNoArrow()
+    {
+        using var game = Teach(Kick);
+        var tutor = Assert.Single(game.App.tutorMgr!.tutors);
+        // The poll may fall in the very frame in which the zombie wakes.
+        game.App.stageMgr.onWakeUpZombie += _ => tutor.Update();
+        game.Wake(eZombieWalker, ahead: 8);
+
+        Assert.False(tutor.goArrow!.IsActive);
+    }
+
+    [Fact]
     public void KickingACharger()
     {
         using var game = Teach(KickCharger);
@@ -123,6 +136,26 @@ public sealed class TutorialTests
         AwaitArrow(game, Key.E, "Tutor_Swap");
         game.Press(Key.E);
         AwaitFinish(game);
+    }
+
+    [Fact]
+    public void TheLessonStepsAsideWhileTheBannerOfADeathOrAWinShows()
+    {
+        using var game = Teach(Move);
+        game.App.sgMgr.SetHardCurrency(100);
+        var arrow = Assert.Single(game.App.tutorMgr!.tutors).goArrow!.Parent!.Require<Widget>();
+        game.HurtHeroTo(0);
+        game.Run(2);
+        Assert.Equal(0, arrow.Alpha);
+
+        game.RunUntil(() => game.PlayScreen.reviveOrRetryPanel.IsShown);
+        game.Click("Btn_Revive");
+        game.Run(1.5f);
+        Assert.Equal(1, arrow.Alpha);
+
+        game.App.stageMgr.Poll(new ArgsHeroEnterEscapeArea());
+        game.Run(1);
+        Assert.Equal(0, arrow.Alpha);
     }
 
     [Fact]
