@@ -1,3 +1,4 @@
+using Ashfang.Engine.Rendering;
 using Ashfang.Game.Combat.Hero;
 
 namespace Ashfang.Game.Combat.Buffs;
@@ -37,7 +38,7 @@ public sealed class BuffInvincible(HeroBuffTypes type, float seconds, bool blink
 
         // Waits last whole frames, so the blinking runs a little long and would hide him once more.
         blink?.Stop();
-        hero.mr.Enabled = true;
+        Show(true);
     }
 
     public override void Overlap(Buff that)
@@ -62,10 +63,21 @@ public sealed class BuffInvincible(HeroBuffTypes type, float seconds, bool blink
         var half = duration / (2 * Blinks);
         for (var i = 0; i < Blinks; i++)
         {
-            hero.mr.Enabled = false;
+            Show(false);
             yield return Wait.Seconds(half);
-            hero.mr.Enabled = true;
+            Show(true);
             yield return Wait.Seconds(half);
+        }
+    }
+
+    /// <summary>The guns blink with him, or the one in his hands would hang in the air.</summary>
+    private void Show(bool isShown)
+    {
+        hero.mr.Enabled = isShown;
+        foreach (var slot in hero.holster.cases)
+        {
+            slot.left?.goModel?.Get<Renderer>()?.Enabled = isShown;
+            slot.right?.goModel?.Get<Renderer>()?.Enabled = isShown;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Rendering;
 using Ashfang.Game.Combat.Buffs;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -30,7 +31,7 @@ public sealed class BuffTests
     [InlineData(eInvincibleForRevival, eInvincibleForGrenade, 2, 4)]
     [InlineData(eInvincibleForRevival, eInvincibleForRevival, 1, 4)]
     [InlineData(eInvincibleForGrenade, eInvincibleForGrenade, 1, 3)]
-    public void HeIsInvincibleUntilTheLastGrantEndsAndNeverLeftUnseen(
+    public void HeIsInvincibleUntilTheLastGrantEndsAndNeverLeftUnseenWithHisGun(
         HeroBuffTypes first,
         HeroBuffTypes second,
         float later,
@@ -40,14 +41,17 @@ public sealed class BuffTests
         using var game = TestGame.InArena();
         var hero = game.Hero;
 
+        var gun = hero.holster.curRngWpn!.goModel!.Get<Renderer>()!;
+
         hero.heroBuff.ApplyBuff(BuffFactory.Create(first));
         Assert.Equal(first != eInvincibleForRevival, hero.mr.Enabled);
+        Assert.Equal(hero.mr.Enabled, gun.Enabled);
         game.Run(later);
         hero.heroBuff.ApplyBuff(BuffFactory.Create(second));
 
         Assert.Equal(end - later, game.RunUntil(() => !hero.health.isInvincible), 0.021f);
         for (var frame = 0; frame < 50; frame++, game.Step())
-            Assert.True(hero.mr.Enabled);
+            Assert.True(hero.mr.Enabled && gun.Enabled);
     }
 
     [Fact]
