@@ -17,13 +17,31 @@ public static class TableCipher
             return 0;
 
         var tables = source.GetFiles("*.xml");
+        var written = new HashSet<string>();
         foreach (var table in tables)
         {
             var plain = GTools.LoadFile(table) ?? throw new IOException($"{table.FullName} shrank while it was read.");
-            var target = Path.Combine(contentFolder, "Resources", $"{DesignTable.ResourceName(table.Name)}.bytes");
+            var target = Path.GetFullPath(
+                Path.Combine(contentFolder, "Resources", $"{DesignTable.ResourceName(table.Name)}.bytes")
+            );
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             GTools.SaveFile(target, cipher.Encrypt(plain));
+            written.Add(target);
         }
+        RemoveStale(written);
         return tables.Length;
+    }
+
+    /// <summary>A table that was removed or renamed would otherwise go on loading from what it left behind.</summary>
+    private static void RemoveStale(HashSet<string> written)
+    {
+        foreach (var folder in written.Select(Path.GetDirectoryName).Distinct())
+        {
+            foreach (var resource in Directory.GetFiles(folder!, "*.bytes"))
+            {
+                if (!written.Contains(Path.GetFullPath(resource)))
+                    File.Delete(resource);
+            }
+        }
     }
 }

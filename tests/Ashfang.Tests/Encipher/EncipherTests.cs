@@ -9,12 +9,16 @@ namespace Ashfang.Tests.Encipher;
 public sealed class EncipherTests
 {
     [Fact]
-    public void It_writes_the_tables_of_a_content_folder_and_says_how_many()
+    public void It_writes_the_tables_of_a_content_folder_says_how_many_and_leaves_no_removed_one_behind()
     {
         using var yard = new ContentYard();
+        var removed = Path.Combine(Path.GetDirectoryName(yard.ResourceFile(DesignTable.All[0]))!, "12345.bytes");
+        Directory.CreateDirectory(Path.GetDirectoryName(removed)!);
+        File.WriteAllText(removed, "a table that is no longer authored");
 
         Assert.Equal((0, "Enciphered 25 tables.", ""), Run(yard.Folder));
         Assert.All(DesignTable.All, table => Assert.True(File.Exists(yard.ResourceFile(table))));
+        Assert.False(File.Exists(removed));
     }
 
     [Theory]
