@@ -14,7 +14,7 @@ public sealed class HeroAlbum : IAlbum
             .. GunOfEachKind.Select(gun => Move($"fire-{gun}", gun, Fire, 2, 5)),
             Move("run", 403, game => game.Hero.beh.OnKeyDownRight(), 10, 16),
             Move("reload", 203, Reload, 25, 55),
-            Move("swap", 401, Swap, 3, 12, 30),
+            Move("swap", 401, Swap, 2, 5, 9, 30),
             Move("kick", 302, Kick, 9, 22),
             Move("throw", 102, Throw, 8, 28, 58),
             Move("grabbed", 303, BeGrabbed, 15),
