@@ -69,14 +69,17 @@ internal static class HeroMachine
     {
         var clips = HeroClips.Gun(category);
         var hold = layer.State($"Hold{category}", clips.Hold);
+        var draw = layer.State($"Draw{category}", clips.Draw);
         var fire = layer.State($"Fire{category}", clips.Fire);
         var reload = layer.State($"Reload{category}", clips.Reload).SpeedBy(ReloadRate);
         var isDrawn = RangeWeaponCate.Is(category);
 
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
+        layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
+        layer.From(draw).To(hold).AtEnd();
         layer.From(free).To(hold).When(isDrawn, IsGrappled.IsFalse);
-        layer.From(hold, fire, reload).To(free).When(RangeWeaponCate.IsNot(category));
-        layer.From(hold, fire, reload).To(free).When(IsGrappled.IsTrue);
+        layer.From(hold, draw, fire, reload).To(free).When(RangeWeaponCate.IsNot(category));
+        layer.From(hold, draw, fire, reload).To(free).When(IsGrappled.IsTrue);
         layer.From(hold).To(reload).When(IsReloading.IsTrue).Fade(Snap);
         layer.From(fire).To(reload).After(0.4f).When(IsReloading.IsTrue);
         layer.From(fire).To(hold).AtEnd();

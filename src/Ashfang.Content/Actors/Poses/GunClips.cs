@@ -11,6 +11,12 @@ public sealed class GunClips
     private static readonly Vector3 Bolt = new(-0.04f, 0.13f, 0.1f);
     private static readonly Hand AtBelt = Hand.At(new(-0.24f, 0.82f, 0.08f), new(60, 0, 0));
 
+    /// <summary>As quick as the quickest gun is to make ready; a slower one is up before it may fire.</summary>
+    private const float DrawSeconds = 0.2f;
+
+    private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
+    private const float MuzzleDownDegrees = -50;
+
     internal GunClips(GunHold hold)
     {
         var (body, braced) = (HeroClips.Body, HeroClips.Braced);
@@ -23,6 +29,10 @@ public sealed class GunClips
         Fire = new Timeline(aiming)
             .To(0.04f, hold.On(kicked, new(0, hold.Recoil * 0.3f, -hold.Recoil), hold.Climb), Ease.OutQuad)
             .To(hold.Settle, aiming)
+            .ToClip(body);
+
+        Draw = new Timeline(hold.On(braced, AtHip, MuzzleDownDegrees))
+            .To(DrawSeconds, aiming, Ease.OutCubic)
             .ToClip(body);
 
         var drawnIn = new Vector3(0.04f, -0.04f, 0.43f - hold.Grip.Z);
@@ -41,6 +51,9 @@ public sealed class GunClips
 
     public Clip Hold { get; }
     public Clip Fire { get; }
+
+    /// <summary>Brought up from the hip to the aim.</summary>
+    public Clip Draw { get; }
 
     /// <summary>One second long, to be stretched to the gun's reload time.</summary>
     public Clip Reload { get; }

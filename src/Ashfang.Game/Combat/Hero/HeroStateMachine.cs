@@ -19,6 +19,9 @@ public sealed class HeroStateMachine : Component
     public static readonly Parameter IsGrappled = new("IsGrappled");
     public static readonly Parameter IsReloading = new("IsReloading");
 
+    /// <summary>A gun has just been put in his hands, and is raised while it cannot fire yet.</summary>
+    public static readonly Parameter IsDraw = new("IsDraw");
+
     /// <summary>Reloads a second, so that the hands finish when the gun does.</summary>
     public static readonly Parameter ReloadRate = new("ReloadRate");
 

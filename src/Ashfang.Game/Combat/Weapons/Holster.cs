@@ -63,6 +63,7 @@ public sealed partial class Holster : Component
         curRngWpn = gun;
         gun.Mounted();
         ChangeWeaponAnim(gun.gunKind);
+        hpc.anim.SetTrigger(HeroStateMachine.IsDraw);
     }
 
     public void Unmount(RngWpn gun)

@@ -3,6 +3,7 @@ using Ashfang.Game.App;
 using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Buffs;
 using Ashfang.Game.Combat.Hero;
+using Ashfang.Game.Combat.Skills;
 using Ashfang.Game.Combat.Weapons;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
@@ -110,6 +111,75 @@ public sealed class HitRuleTests : IDisposable
         Assert.False(GTools.CollideSpike(spikes, volume));
 
         Assert.Equal((damage, Vector3.UnitX), (victim.Lost(), victim.beHitParams.impactDir));
+    }
+
+    [Theory]
+    [InlineData("bullet", "zombie")]
+    [InlineData("bullet", "corpse")]
+    [InlineData("bullet", "hero")]
+    [InlineData("kick", "zombie")]
+    [InlineData("kick", "corpse")]
+    [InlineData("kick", "hero")]
+    [InlineData("shove", "zombie")]
+    [InlineData("shove", "corpse")]
+    [InlineData("shove", "hero")]
+    [InlineData("grenade", "zombie")]
+    [InlineData("grenade", "corpse")]
+    [InlineData("grenade", "hero")]
+    public void Each_of_the_heros_blows_marks_a_live_zombie_as_its_own_and_touches_nothing_else(
+        string blow,
+        string target
+    )
+    {
+        var zombie = game.Dummy(ahead: 3);
+        if (target == "corpse")
+            zombie.health.Kill();
+        var touched = target == "hero" ? game.Hero.health : zombie.health;
+        var volume = touched.Node.FindChild("ColliderDamage")!.Require<Collider>();
+        var before = touched.beHitTimes.Count;
+
+        var (owner, least, most, force) = Strike(blow, volume);
+
+        if (target != "zombie")
+            Assert.Equal(before, touched.beHitTimes.Count);
+        else
+        {
+            Assert.InRange(Assert.Single(touched.beHitTimes).amt, least, most);
+            Assert.Equal((owner, force), (touched.beHitParams.dmgOwner1, touched.beHitParams.force));
+        }
+    }
+
+    /// <returns>The owner, damage and ragdoll force that the rule should record.</returns>
+    private (GameEnums Owner, int Least, int Most, float Force) Strike(string blow, Collider volume)
+    {
+        switch (blow)
+        {
+            case "bullet":
+                var gun = game.App.dataMgr.GetItemDataByID<WeaponRangeData>(101)!;
+                (gun.attackRange, gun.crtRate) = (0.1f, 0);
+                var bullet = Resources.Load(gun.prefabPathProjectile)!.Instantiate().Require<Bullet>();
+                bullet.Ready(gun, new WeaponLv { atk = 30 }, new HeroLv(), 1);
+                GTools.CollidePlayerBullet(bullet, volume);
+                return (eDamageOwnerBullet, 27, 32, gun.ragdollForce);
+            case "kick":
+                var box = game.Hero.Node.RequireInChildren<AttackMeleeBox>();
+                GTools.CollidePlayerMelee(box, volume);
+                return (eDamageOwnerKick, box.melee.atk, box.melee.atk, box.melee.property.ragdollForce);
+            case "shove":
+                var shove = game.Hero.Node.RequireInChildren<SkillHeroAttack>();
+                GTools.ColliderHeroSkill(shove, volume);
+                return (eDamageOwnerBullet, shove.skillData.atk, shove.skillData.atk, 20);
+            default:
+                var grenade = game
+                    .App.reuseMgr.Use(Resources.Load("Prefabs/Weapons/Grenade"), default, Quaternion.Identity)!
+                    .Require<Grenade>();
+                grenade.Ready(new SkillData(), game.Hero.Node.Position);
+                grenade.TryThrowToTarget(volume.Node.Position, vx: 8, fuse: 0.1f, attack: 7);
+                GTools.CollideGrenadeExplosion(grenade, volume);
+                // The first victim flies at the camera, as hard as it is far.
+                var toCamera = game.App.cameraMgr.cameraTarget.Position - volume.Node.Position;
+                return (eDamageOwnerGrenade, 7, 7, toCamera.Length() * 74);
+        }
     }
 
     private List<BeHitParams> Shoot(

@@ -14,6 +14,7 @@ public sealed class HeroAlbum : IAlbum
             .. GunOfEachKind.Select(gun => Move($"fire-{gun}", gun, Fire, 2, 5)),
             Move("run", 403, game => game.Hero.beh.OnKeyDownRight(), 10, 16),
             Move("reload", 203, Reload, 25, 55),
+            Move("swap", 401, Swap, 2, 5, 9, 30),
             Move("kick", 302, Kick, 9, 22),
             Move("throw", 102, Throw, 8, 28, 58),
             Move("grabbed", 303, BeGrabbed, 15),
@@ -31,6 +32,12 @@ public sealed class HeroAlbum : IAlbum
     {
         game.Tap(VKCode.eVKShot);
         game.Hero.beh.OnKeyDownReload();
+    }
+
+    private static void Swap(TestGame game)
+    {
+        game.RunUntil(() => game.Hero.holster.curRngWpn!.mountDelay <= 0);
+        game.Hero.beh.OnKeyDownSwap();
     }
 
     private static void BeGrabbed(TestGame game)

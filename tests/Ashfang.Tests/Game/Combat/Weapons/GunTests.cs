@@ -1,3 +1,5 @@
+using Ashfang.Engine.Audio;
+using Ashfang.Game.App.Sound;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Weapons;
 using Ashfang.Game.Data;
@@ -95,6 +97,56 @@ public sealed class GunTests
         {
             shells.UnionWith(game.App.parentMgr.etcParent.GetAllInChildren<ShellForce>().Select(shell => shell.Node));
             return shells.Count;
+        }
+    }
+
+    [Theory]
+    [InlineData(101, "", "out in forward")]
+    [InlineData(Rifle, "", "out in back forward")]
+    [InlineData(102, "", "out shell in")]
+    [InlineData(Pump, "back forward", "shell shell back forward")]
+    [InlineData(501, "back forward", "out in back forward")]
+    public void EachMechanismIsHeardInItsOwnOrderAfterAShotAndThroughAReload(int id, string afterShot, string reload)
+    {
+        using var game = TestGame.InArena(id);
+        var (gun, efx) = (Drawn(game), Drawn(game).weaponEFX);
+        (string Name, AudioClip? Clip)[] parts =
+        [
+            ("out", efx.audioRemoveMag),
+            ("in", efx.audioInsertMag),
+            ("shell", efx.audioInsertShell),
+            ("back", efx.audioBwBolt),
+            ("forward", efx.audioFwBolt),
+        ];
+        var playing = new int[parts.Length];
+
+        Assert.Equal("", Heard(0.5f));
+        for (var shot = 0; shot < 2; shot++)
+        {
+            game.Tap(VKCode.eVKShot);
+            Assert.Equal(afterShot, Heard(1.5f));
+        }
+        Assert.True(game.Hero.beh.TryReload());
+        Assert.Equal(reload, Heard(gun.totalReloadTime + 0.5f));
+
+        // The parts that start sounding, in their order, over these seconds of play.
+        string Heard(float seconds)
+        {
+            List<string> heard = [];
+            for (var frame = 0; frame < seconds / Time.FrameSeconds; frame++)
+            {
+                game.Step();
+                for (var i = 0; i < parts.Length; i++)
+                {
+                    var sounding = game
+                        .App.soundMgr.FindSource(parts[i].Clip)!
+                        .Node.Parent!.Children.Count(copy => copy.Get<SoundMarker>() is { source.IsPlaying: true });
+                    if (sounding > playing[i])
+                        heard.Add(parts[i].Name);
+                    playing[i] = sounding;
+                }
+            }
+            return string.Join(' ', heard);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class ControlFeelTests
     [InlineData(Key.L, 0, "Base Layer.Throw")]
     [InlineData(Key.J, 1, "Arms.Fire2")]
     [InlineData(Key.R, 1, "Arms.Reload2")]
-    [InlineData(Key.E, 1, "Arms.Hold1")]
+    [InlineData(Key.E, 1, "Arms.Draw1")]
     public void AKeyOrAClickOnItsControlMovesTheHeroWithinTwoFrames(Key key, int layer, string state)
     {
         var untouched = TwoFramesAfter(_ => { });
