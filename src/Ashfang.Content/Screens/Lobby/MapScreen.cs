@@ -8,6 +8,12 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The stage map: an episode's picture from edge to edge, its tabs above and the chosen stage below.</summary>
 internal static class MapScreen
 {
+    private const float TabsMargin = 12;
+    private const float TabHeight = 48;
+
+    /// <summary>How far the episode tabs reach down into the map's picture.</summary>
+    public const float TabsBottom = TabsMargin + TabHeight;
+
     public static UIMapPanel Build()
     {
         var picture = Theme.Picture("", EpisodeMaps.Size.X, EpisodeMaps.Size.Y);
@@ -29,7 +35,7 @@ internal static class MapScreen
             EpisodeMaps.Size.X,
             EpisodeMaps.Size.Y,
             picture,
-            Row(Space.Small, tabs).At(Anchor.TopLeft, Space.Wide, 12),
+            Row(Space.Small, tabs).At(Anchor.TopLeft, Space.Wide, TabsMargin),
             stars.At(Anchor.TopRight, Space.Wide, 14),
             briefing.At(Anchor.Bottom, 0, 12).SlidingIn(0, -40),
             route
@@ -56,7 +62,8 @@ internal static class MapScreen
         return LobbyParts.Screen("Map", "Map_Title").With(map.At(Anchor.Bottom).FadingIn()).Node.Add(panel);
     }
 
-    private static Toggle EpisodeTab(int episode, ToggleGroup group) => Theme.Tab($"Episode_{episode}", group, 270, 48);
+    private static Toggle EpisodeTab(int episode, ToggleGroup group) =>
+        Theme.Tab($"Episode_{episode}", group, 270, TabHeight);
 
     private static Widget Briefing(out StageCaption caption, out Label story)
     {

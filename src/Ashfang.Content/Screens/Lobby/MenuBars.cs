@@ -8,6 +8,8 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The counters along the top of the lobby and the main menu along its bottom.</summary>
 internal static class MenuBars
 {
+    private const int GearSize = 54;
+
     private static readonly PlateStyle CounterFace = Plates.Glass with
     {
         Top = Palette.Slate,
@@ -19,12 +21,14 @@ internal static class MenuBars
 
     public static UITopMenu Top()
     {
+        var gear = Theme.IconButton("BtnSettings", "IconSettings", size: GearSize).Opening(root => root.goBtnSetting);
         var counters = Row(
             Space.Wide - 2,
             Counter("Food", Palette.Red, UIShopPanel.STR_STAMINA_TYPE, out var food),
             Counter("Bill", Palette.Green, UIShopPanel.STR_SOFT_CURRENCY_TYPE, out var bills),
             Counter("SkullCoin", Palette.Gold, UIShopPanel.STR_HARD_CURRENCY_TYPE, out var coins),
-            Theme.IconButton("BtnSettings", "IconSettings", size: 54).Opening(root => root.goBtnSetting)
+            // The gear keeps its place while it is away, so that the counters stand still from screen to screen.
+            Group("GearPlace", GearSize, GearSize, gear)
         );
         var bubble = DailyBubble(out var alarm).At(Anchor.TopRight, 714, 11);
         return Layer("TopMenu", counters.At(Anchor.TopRight, Space.Wide, 10), bubble)
@@ -36,6 +40,7 @@ internal static class MenuBars
                     labelHardCurrency = coins,
                     goDailyAlarm = bubble,
                     labelDailyAlarm = alarm,
+                    btnSettings = gear,
                 }
             );
     }

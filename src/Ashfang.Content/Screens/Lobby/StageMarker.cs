@@ -11,7 +11,16 @@ internal static class StageMarker
 {
     private const float RippleSeconds = 1.3f;
 
-    public static UIStageItem1 Build(int stageIndex)
+    // The name tag: its lines, and how far it keeps from its stage.
+    private const float TagWidth = 156;
+    private const float TagNameHeight = 40;
+    private const float TagKindHeight = 22;
+    private const float TagPadding = 8;
+    private const float TagGap = 32;
+    private const float TallestTag = TagNameHeight + TagKindHeight + 2 * TagPadding;
+
+    /// <param name="place">The stage's place on the map, from the picture's centre, y up.</param>
+    public static UIStageItem1 Build(int stageIndex, Vector2 place)
     {
         var isBoss = stageIndex == EpisodeMaps.StagesPerEpisode - 1;
         var size = isBoss ? 96 : 66;
@@ -38,7 +47,13 @@ internal static class StageMarker
         var starPlate = Group("StarPlate", 88, 28, Theme.Backing(Plates.RoundGlass with { EdgeWidth = 1 }), stars.Row);
         var number = Theme.Value("Number", Lettering.Number with { Size = 18 });
         var padlock = Padlock().At(Anchor.TopLeft, -8, -8);
-        var tag = NameTag(out var name, out var type).At(Anchor.Top, 0, -90).Hidden();
+        // The tag stands above its stage, and grows upwards with a second line, unless it would reach the tabs.
+        var stageTop = EpisodeMaps.Size.Y / 2 - place.Y - size / 2;
+        var tag = NameTag(out var name, out var type).Hidden();
+        if (stageTop - TagGap - TallestTag < MapScreen.TabsBottom)
+            tag.At(Anchor.Top, 0, size + TagGap);
+        else
+            tag.At(Anchor.Bottom, 0, size + TagGap);
         button
             .Responding(face)
             .With(isBoss ? [Theme.Icon("Boss", 78), kind] : [kind])
@@ -122,11 +137,15 @@ internal static class StageMarker
             );
 
     private static Stack NameTag(out Label name, out Label type) =>
-        new Stack("NameTag", isRow: false) { Padding = new Vector2(12, 8) }
+        new Stack("NameTag", isRow: false) { Padding = new Vector2(12, TagPadding) }
             .With(
                 Theme.Backing(Plates.Card with { Cut = 8 }),
-                name = Theme.Value("StageName", Lettering.Strong with { Size = 16, LineSpacing = 1.1f }).UpTo(156, 40),
-                type = Theme.Value("StageType", Lettering.Caption with { Color = Palette.Flame }).UpTo(156, 22)
+                name = Theme
+                    .Value("StageName", Lettering.Strong with { Size = 16, LineSpacing = 1.1f })
+                    .UpTo(TagWidth, TagNameHeight),
+                type = Theme
+                    .Value("StageType", Lettering.Caption with { Color = Palette.Flame })
+                    .UpTo(TagWidth, TagKindHeight)
             )
             .FadingIn(seconds: 0.1f);
 }

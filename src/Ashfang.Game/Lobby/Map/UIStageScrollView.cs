@@ -14,7 +14,8 @@ public sealed class UIStageScrollView : Component
     public required Label labelEpisodeStars { get; init; }
 
     /// <summary>Makes the button of the stage with this index.</summary>
-    public required Func<int, UIStageItem1> prefabStageItem { get; init; }
+    /// <summary>Makes the marker of the stage at this index, for its place on the map.</summary>
+    public required Func<int, Vector2, UIStageItem1> prefabStageItem { get; init; }
     public required Widget grid { get; init; }
 
     public void SettingStagePanel(int episodeIndex)
@@ -29,7 +30,7 @@ public sealed class UIStageScrollView : Component
         for (var index = 0; index < app.dataMgr.GetStageCountByEpIndex(episodeIndex); index++)
         {
             var stage = app.dataMgr.GetStageByIndex(episodeIndex, index)!;
-            var item = prefabStageItem(index);
+            var item = prefabStageItem(index, map.Stops[index]);
             grid.Node.AddChild(item.Node).LocalPosition = new Vector3(map.Stops[index], 0);
             item.onClickStageItem += panel.OnClickStageItem;
             item.Ready(stage);

@@ -4,7 +4,7 @@ using Ashfang.Game.App;
 
 namespace Ashfang.Game.Lobby.Root;
 
-/// <summary>The counters of food, bills and skull coins, and the bubble that tells of a daily reward.</summary>
+/// <summary>The counters of food, bills and skull coins, the settings gear, and the bubble that tells of a daily reward.</summary>
 public sealed class UITopMenu : Component
 {
     private const float BubbleOpenSeconds = 0.8f;
@@ -18,6 +18,9 @@ public sealed class UITopMenu : Component
     public required Label labelHardCurrency { get; init; }
     public required Widget goDailyAlarm { get; init; }
     public required Label labelDailyAlarm { get; init; }
+
+    /// <summary>The gear that opens the settings; the settings screen puts it away, as it would only show itself again.</summary>
+    public Widget? btnSettings { get; init; }
 
     public bool isViewAlarm { get; private set; }
 

@@ -73,6 +73,7 @@ public sealed partial class UISettingPanel1 : LobbyPanel
         if (GApp.Current?.sgMgr is not { } save)
             return;
         JoinNavigation(root.goBtnSetting);
+        root.uiTopMenu.btnSettings?.Node.Hide();
         goBtnSound.Value = save.HasSavedStatus(SavedFlags.eSavedFlagSound);
         goBtnBGM.Value = save.HasSavedStatus(SavedFlags.eSavedFlagBGM);
         goBtnNoti.Value = save.HasSavedStatus(SavedFlags.eSavedFlagPush);
@@ -84,7 +85,11 @@ public sealed partial class UISettingPanel1 : LobbyPanel
         ShowGameRatingButtonInKorean();
     }
 
-    protected override void OnDisable() => OnClickCloseGameRating();
+    protected override void OnDisable()
+    {
+        OnClickCloseGameRating();
+        root.uiTopMenu.btnSettings?.Node.Show();
+    }
 
     private static void SetFlag(SavedFlags flag, bool isOn)
     {

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Animation;
 using Ashfang.Engine.Rendering;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
@@ -203,5 +204,41 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
             Assert.All(zombies, zombie => Assert.InRange(Vector3.Distance(zombie.Position, eye.Position), 2.5f, 14));
         }
         Assert.All(zombies.Zip(starts), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 0.1f));
+    }
+
+    [Fact]
+    public void AZombieThatStandsTurnsOrLashesOutStaysOnItsSpot()
+    {
+        const float Touching = 1.1f;
+        var walk = NameHash.Of("Base Layer.Walk");
+        var zombies = Scenes
+            .FindNode("Loiterers")!
+            .Children.Select(zombie => (zombie, anim: zombie.GetInChildren<Animator>()!))
+            .ToList();
+        // Frames since each last walked or was jostled: the step after a walk still carries its stride.
+        var still = new int[zombies.Count];
+        var (stood, walked) = (0, 0);
+        for (var frame = 0; frame < 30 / Time.FrameSeconds; frame++)
+        {
+            var places = zombies.Select(pair => pair.zombie.Position with { Y = 0 }).ToList();
+            Game.Step();
+            for (var index = 0; index < zombies.Count; index++)
+            {
+                var (zombie, anim) = zombies[index];
+                var moved = Vector3.Distance(places[index], zombie.Position with { Y = 0 });
+                var isJostled = places
+                    .Where((_, other) => other != index)
+                    .Any(other => Vector3.Distance(other, places[index]) < Touching);
+                still[index] = anim.State.Hash == walk || isJostled ? 0 : still[index] + 1;
+                if (still[index] > 2)
+                {
+                    Assert.True(moved < 1e-4f, $"{zombie.Path} drifted {moved} after {still[index]} frames");
+                    stood++;
+                }
+                else if (moved > 1e-3f)
+                    walked++;
+            }
+        }
+        Assert.True(stood > 0 && walked > 0, $"{stood} standing and {walked} walking frames");
     }
 }

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Rendering;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
@@ -40,6 +41,39 @@ public sealed class MapAndReadyTests : LobbyFrameTest
         Assert.Equal("2-3", Briefing.caption.labelNumber.Text);
         Back();
         Assert.True(Marker(2030).goSelected.IsActive);
+    }
+
+    [Fact]
+    public void EveryStagesNameTagKeepsClearOfTheTabsAndTheBriefing()
+    {
+        Game.Click("Menu_Play");
+        var tabs = Game.Find<UIMapPanel>().buttonEpisoeds;
+        var screen = Box.Around(Vector2.Zero, Camera.CanvasSize);
+        foreach (var tab in tabs)
+        {
+            Game.Click(tab);
+            Game.Run(0.6f);
+            var blocked = UiSystem
+                .Current.ShownWidgets()
+                .Where(widget => widget.Node.Name is "Briefing" or "EpisodeStars")
+                .Select(widget => widget.CanvasBounds)
+                .Concat(tabs.Select(other => other.CanvasBounds))
+                .ToList();
+            Assert.Equal(tabs.Length + 2, blocked.Count);
+            foreach (var marker in Root.Node.GetAllInChildren<UIStageItem1>())
+            {
+                marker.goNameTag.Show();
+                Game.Step();
+                var bounds = marker.goNameTag.Require<Widget>().CanvasBounds;
+                var name = marker.labelStageNum.Text;
+                Assert.True(screen.Intersect(bounds) == bounds, $"{name}'s tag leaves the screen: {bounds}");
+                Assert.False(
+                    blocked.Exists(other => other.Overlaps(bounds)),
+                    $"{name}'s tag covers a tab, the star count or the briefing"
+                );
+                marker.goNameTag.Hide();
+            }
+        }
     }
 
     [Fact]

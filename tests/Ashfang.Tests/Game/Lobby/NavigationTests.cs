@@ -72,17 +72,22 @@ public sealed class NavigationTests : LobbyFrameTest
     }
 
     [Fact]
-    public void TheDailyBubbleShowsOnEveryScreenButHome()
+    public void TheDailyBubbleIsAwayFromHomeAndTheGearFromTheSettings()
     {
         Game.App.missionMgr.TryReadyAttendanceMission();
         Game.App.slMgr.IncTempStatus(TempStatus.eTempHasAlarmDaily);
 
         Game.Click("BtnSettings");
         Assert.Equal((true, "!"), (Game.Shows("DailyBubble"), Root.uiTopMenu.labelDailyAlarm.Text));
+        Assert.False(Game.Shows("BtnSettings"));
+        Game.Click("Btn_Credits");
+        Assert.True(Game.Shows("BtnSettings"));
+        Game.Click("BtnBack");
+        Assert.False(Game.Shows("BtnSettings"));
         Game.Run(1);
         Back();
         Game.Run(0.5f);
-        Assert.False(Game.Shows("DailyBubble"));
+        Assert.Equal((false, true), (Game.Shows("DailyBubble"), Game.Shows("BtnSettings")));
     }
 
     [Fact]

@@ -67,9 +67,10 @@ public sealed class WeaponScreenTests : SpendingTest
     }
 
     [Theory]
-    [InlineData(GameEnums.eSoftCurrency)]
-    [InlineData(GameEnums.eHardCurrency)]
-    public void EachUpgradeGivesTheGainItPromisedUpToTheTop(GameEnums currency)
+    [InlineData(GameEnums.eSoftCurrency, 0)]
+    [InlineData(GameEnums.eSoftCurrency, 40)]
+    [InlineData(GameEnums.eHardCurrency, 0)]
+    public void EachUpgradeGivesTheGainItPromisedUpToTheTop(GameEnums currency, int spare)
     {
         var (gun, status) = (Save.AddItem(Shotgun, 1, 1, 0)!, Panel.weaponStatusForUI);
         var pellets = Select(Shotgun).weapon.bullet;
@@ -78,12 +79,14 @@ public sealed class WeaponScreenTests : SpendingTest
             var (now, next) = (Tables.GetWeaponLv(Shotgun, level)!, Tables.GetWeaponLv(Shotgun, level + 1)!);
             var gain = $"+{(next.atk - now.atk) * pellets}";
             now.paymentType = currency;
-            Fund(new Price(currency, now.upgradePrice));
+            var price = new Price(currency, now.upgradePrice);
+            Fund(price, spare);
             Assert.StartsWith($"{gain} ", status.barNextDamage.label!.Text);
 
             Game.Click("Btn_Upgrade");
 
-            Assert.Equal((level + 1, (0, 0)), (gun.lv, Pocket));
+            Assert.Equal((level + 1, spare), (gun.lv, BalanceFor(price)));
+            Assert.False(IsDialogOpen);
             Assert.Equal((gain, $"{next.atk * pellets}"), (status.labelDamageTween.Text, status.labelDamage.Text));
         }
 
@@ -94,10 +97,14 @@ public sealed class WeaponScreenTests : SpendingTest
         Assert.False(Panel.uiUpgradeFrame.btnUpgrade.Interactable || status.labelDamageTween.Node.IsActive);
     }
 
-    [Fact]
-    public void OneBillShortOfAnUpgradeLeadsToTheShopAndBack()
+    [Theory]
+    [InlineData(GameEnums.eSoftCurrency)]
+    [InlineData(GameEnums.eHardCurrency)]
+    public void OneShortOfAnUpgradeLeadsToTheShopAndBack(GameEnums currency)
     {
+        Tables.GetWeaponLv(StartingPistol, 1)!.paymentType = currency;
         var price = Select(StartingPistol).upgradePrice!.Value;
+        Assert.Equal(currency, price.currency);
         Fund(price, spare: -1);
         Game.Click("Btn_Upgrade");
         AssertSentToShop(price);

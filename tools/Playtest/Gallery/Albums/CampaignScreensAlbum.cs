@@ -62,6 +62,13 @@ internal sealed class CampaignScreensAlbum : IScreenAlbum
             game.Click($"Tab:Episode_{episode}");
             Snap(studio, game, $"map-{episode}");
         }
+
+        // A stage of the top row, whose name tag must clear the tabs.
+        game.Click("Tab:Episode_2");
+        game.Run(1);
+        game.PointAt(game.Reachable.Single(area => area.Node.Name == "Stage7").CanvasBounds.Center);
+        game.Run(0.3f);
+        studio.Snap("map-hover");
     }
 
     private static void Results(Studio studio)
