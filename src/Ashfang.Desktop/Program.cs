@@ -11,7 +11,6 @@ internal static class Program
 {
     private static int Main()
     {
-        NativeHeap.KeepFewArenas();
         var device = new DesktopDevice(DesktopDevice.DefaultDataFolder, CultureInfo.CurrentUICulture);
         var log = new LogFile(device.DataFolder, TimeProvider.System);
         var guard = new CrashGuard(log, device, Console.Error);

@@ -1,4 +1,3 @@
-using Ashfang.Desktop;
 using Ashfang.Playtest.Bench;
 using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.ContentCheck;
@@ -32,7 +31,6 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        NativeHeap.KeepFewArenas();
         if (Array.Find(Verbs, verb => verb.Name == args.FirstOrDefault()) is { } chosen)
             return Run(chosen, args[1..]);
 
