@@ -106,6 +106,10 @@ internal sealed unsafe class UiRenderer(SceneView scene) : IDisposable
     {
         while (pages.Count < atlas.PageCount)
             pages.Add(NewPage());
+
+        // The atlas has started afresh, so a page that spilled over its budget is given back rather than kept for good.
+        for (; pages.Count > atlas.PageCount; pages.RemoveAt(pages.Count - 1))
+            Raylib.UnloadTexture(pages[^1]);
         foreach (var (region, pixels) in atlas.Uploads)
         {
             var page = pages[region.Page];
