@@ -23,7 +23,7 @@ internal static class StageBench
         var stages = Trial.StagesInOrder(bench.Game);
         List<(double Work, string Scene)> loads = [];
         List<double> resident = [];
-        Console.WriteLine("stage  lobby ms  stage ms  resident MB  peak MB  managed MB  committed MB  meshes");
+        Console.WriteLine("stage  lobby ms  stage ms  resident MB  peak MB  managed MB  meshes");
         for (var i = 0; i < Loads; i++)
         {
             var id = stages[i % stages.Count].stageID;
@@ -31,7 +31,7 @@ internal static class StageBench
             loads.AddRange((lobby, "the lobby"), (stage, $"stage {id}"));
             resident.Add(Environment.WorkingSet / Megabyte);
             Console.WriteLine(
-                $"{id, 5} {lobby, 9:F0} {stage, 9:F0} {resident[i], 12:F0} {Peak(), 8:F0} {GC.GetTotalMemory(false) / Megabyte, 11:F0} {GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte, 13:F0} {window.ResidentMeshes, 7}"
+                $"{id, 5} {lobby, 9:F0} {stage, 9:F0} {resident[i], 12:F0} {Peak(), 8:F0} {GC.GetTotalMemory(false) / Megabyte, 11:F0} {window.ResidentMeshes, 7}"
             );
             Play(bench);
         }
