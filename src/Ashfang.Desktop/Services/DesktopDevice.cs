@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Ashfang.Engine.Tweening;
+using Ashfang.Game.App;
 using Ashfang.Game.Platform;
 
 namespace Ashfang.Desktop.Services;
@@ -8,6 +10,10 @@ namespace Ashfang.Desktop.Services;
 public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDevice, IPermissionService
 {
     private static readonly Version Version = typeof(DesktopDevice).Assembly.GetName().Version!;
+
+    private readonly Lazy<ScreenKeeper> screenKeeper = new(() => new ScreenKeeper());
+    private bool isKeptAwake;
+    private Tween? refresher;
 
     public event Action<IReadOnlyDictionary<Permission, PermissionState>>? RequestCompleted;
 
@@ -31,8 +37,20 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDev
     /// <summary>The reward video is built in, so the game is never offline for its own purposes.</summary>
     public bool IsNetworkReachable => true;
 
-    /// <summary>Only noted: a desktop's screen follows the user's own power settings.</summary>
-    public bool KeepAwake { get; set; }
+    /// <summary>While on, the screen does not blank or lock for idleness.</summary>
+    public bool KeepAwake
+    {
+        get => isKeptAwake;
+        set
+        {
+            if (value == isKeptAwake)
+                return;
+            isKeptAwake = value;
+            screenKeeper.Value.Hold(value);
+            refresher?.Kill();
+            refresher = value ? RefreshLater() : null;
+        }
+    }
 
     /// <summary>A desktop keeps no list of store packages.</summary>
     public bool IsAppInstalled(string packageId) => false;
@@ -47,4 +65,17 @@ public sealed class DesktopDevice(string dataFolder, CultureInfo culture) : IDev
         Later.Call(() =>
             RequestCompleted?.Invoke(permissions.ToDictionary(permission => permission, _ => PermissionState.Granted))
         );
+
+    private Tween RefreshLater() =>
+        Tween
+            .After(
+                GApp.Instance.Node,
+                ScreenKeeper.RefreshSeconds,
+                () =>
+                {
+                    screenKeeper.Value.Refresh();
+                    refresher = RefreshLater();
+                }
+            )
+            .OnRealTime();
 }

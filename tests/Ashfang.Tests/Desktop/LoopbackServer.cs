@@ -6,10 +6,14 @@ using System.Text;
 
 namespace Ashfang.Tests.Desktop;
 
-/// <summary>A web server on a free local port: /missing fails, /silent and /half stall, and any other path echoes.</summary>
+/// <summary>
+/// A web server on a free local port: /missing fails, /silent and /half stall, /unsized sends 64 KiB without saying how
+/// much, and any other path echoes.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private const string LengthHeader = "Content-Length: ";
+    private const int UnsizedBytes = 64 * 1024;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentBag<TcpClient> connections = [];
@@ -67,10 +71,16 @@ internal sealed class LoopbackServer : IDisposable
         var answer = head[0].Split(' ')[1] switch
         {
             "/silent" => "",
+            "/unsized" => "HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n",
             "/half" => $"HTTP/1.1 200 OK\r\n{LengthHeader}8\r\n\r\nhalf",
             "/missing" => $"HTTP/1.1 404 Not Found\r\nConnection: close\r\n{LengthHeader}0\r\n\r\n",
             _ => $"HTTP/1.1 200 OK\r\nConnection: close\r\n{LengthHeader}{echo.Length}\r\n\r\n{echo}",
         };
         connection.GetStream().Write(Encoding.ASCII.GetBytes(answer));
+        if (head[0].Split(' ')[1] == "/unsized")
+        {
+            connection.GetStream().Write(new byte[UnsizedBytes]);
+            connection.Client.Shutdown(SocketShutdown.Send);
+        }
     }
 }

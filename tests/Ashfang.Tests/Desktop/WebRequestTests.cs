@@ -123,6 +123,20 @@ public sealed class WebRequestTests : IDisposable
         Assert.False(Directory.Exists(cache.FullName));
     }
 
+    [Fact]
+    public void AnAnswerPastTheSizeLimitIsRefusedWhetherOrNotItGivesItsLength()
+    {
+        Connect(stallLimit: Patience, bodyLimit: 1000);
+        Queue(new HttpRequest().Get(server.Url("page")));
+        Queue(new HttpRequest().PostBytes(server.Url("raw"), new byte[2000])).OnError(HearError);
+        Queue(new HttpRequest().Get(server.Url("unsized"))).OnError(HearError);
+
+        Assert.Equal(["GET ", "too large", "too large"], Finish());
+
+        void HearError(IWebTransfer? transfer, HttpRequest request) =>
+            heard.Add(transfer!.Error.Contains("larger than 1000 bytes", StringComparison.Ordinal) ? "too large" : "?");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -135,13 +149,20 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, false, true)]
-    [InlineData(-1, false, false)]
-    [InlineData(10, true, false)]
-    public void TheConnectivityCheckGivesAPingFiveSeconds(int pingTime, bool stalls, bool isReachable)
+    [InlineData(10, false, false, true)]
+    [InlineData(-1, false, false, false)]
+    [InlineData(10, true, false, false)]
+    [InlineData(10, false, true, false)]
+    public void TheConnectivityCheckGivesAPingFiveSecondsAndAlwaysAnswersOnce(
+        int pingTime,
+        bool stalls,
+        bool faults,
+        bool isReachable
+    )
     {
         game.World.Provide<IWebTransport>(game.Web);
         (game.Web.PingTime, game.Web.IsStalled) = (pingTime, stalls);
+        game.Web.PingFault = faults ? new InvalidOperationException("The network went away.") : null;
         List<bool> answers = [];
 
         game.App.httpManager.IsInternetConnection(answers.Add);
@@ -151,8 +172,8 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [MemberNotNull(nameof(transport))]
-    private void Connect(TimeSpan stallLimit) =>
-        game.World.Provide<IWebTransport>(transport = new HttpTransport(cache.FullName, stallLimit));
+    private void Connect(TimeSpan stallLimit, long bodyLimit = HttpTransport.DefaultBodyLimit) =>
+        game.World.Provide<IWebTransport>(transport = new HttpTransport(cache.FullName, stallLimit, bodyLimit));
 
     private HttpRequest Queue(HttpRequest request)
     {

@@ -29,8 +29,9 @@ internal sealed class ConnectPing : IWebPing
             await connection.ConnectAsync(target.DnsSafeHost, target.Port).ConfigureAwait(false);
             return (int)watch.ElapsedMilliseconds;
         }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        catch (Exception)
         {
+            // Whatever stopped it, the address did not answer; the check waiting on it must still hear so.
             return Failed;
         }
     }

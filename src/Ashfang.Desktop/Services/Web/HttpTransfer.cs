@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Ashfang.Game.Platform;
 
@@ -10,13 +11,15 @@ internal sealed class HttpTransfer : IWebTransfer
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly TimeSpan stallLimit;
+    private readonly long bodyLimit;
     private readonly Task<(byte[] Bytes, string Error)> outcome;
     private volatile float downloadProgress;
     private volatile float uploadProgress;
 
-    public HttpTransfer(Func<HttpTransfer, Task<byte[]>> work, TimeSpan stallLimit)
+    public HttpTransfer(Func<HttpTransfer, Task<byte[]>> work, TimeSpan stallLimit, long bodyLimit)
     {
         this.stallLimit = stallLimit;
+        this.bodyLimit = bodyLimit;
         outcome = Task.Run(() => Run(work));
     }
 
@@ -43,6 +46,8 @@ internal sealed class HttpTransfer : IWebTransfer
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token);
         uploadProgress = 1;
         response.EnsureSuccessStatusCode();
+        if (response.Content.Headers.ContentLength > bodyLimit)
+            throw TooLarge();
 
         await using var source = await response.Content.ReadAsStreamAsync(patience.Token);
         using var received = new MemoryStream();
@@ -53,11 +58,16 @@ internal sealed class HttpTransfer : IWebTransfer
             var count = await source.ReadAsync(chunk, patience.Token);
             if (count == 0)
                 return received.ToArray();
+            if (received.Length + count > bodyLimit)
+                throw TooLarge();
             received.Write(chunk, 0, count);
             if (response.Content.Headers.ContentLength is > 0 and var length)
                 downloadProgress = (float)received.Length / length;
         }
     }
+
+    private InvalidDataException TooLarge() =>
+        new($"The answer is larger than {bodyLimit.ToString(CultureInfo.InvariantCulture)} bytes.");
 
     private async Task<(byte[], string)> Run(Func<HttpTransfer, Task<byte[]>> work)
     {

@@ -9,9 +9,17 @@ namespace Ashfang.Desktop.Services.Web;
 /// <summary>Real HTTP. Nothing is opened until the first request.</summary>
 /// <param name="cacheFolder">Where versioned downloads are kept.</param>
 /// <param name="stallLimit">How long a server may stay silent before the transfer fails.</param>
-public sealed class HttpTransport(string cacheFolder, TimeSpan stallLimit) : IWebTransport, IDisposable
+/// <param name="bodyLimit">The most bytes an answer may hold; a larger one fails rather than fill the memory.</param>
+public sealed class HttpTransport(
+    string cacheFolder,
+    TimeSpan stallLimit,
+    long bodyLimit = HttpTransport.DefaultBodyLimit
+) : IWebTransport, IDisposable
 {
     public static readonly TimeSpan DefaultStallLimit = TimeSpan.FromSeconds(15);
+
+    /// <summary>Far above any list, picture or pack that the game fetches.</summary>
+    public const long DefaultBodyLimit = 32 * 1024 * 1024;
 
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
@@ -64,7 +72,7 @@ public sealed class HttpTransport(string cacheFolder, TimeSpan stallLimit) : IWe
 
     private static bool IsIntact(byte[] bytes, uint crc) => crc == 0 || (uint)CRC32B.Checksum(bytes) == crc;
 
-    private HttpTransfer Start(Func<HttpTransfer, Task<byte[]>> work) => new(work, stallLimit);
+    private HttpTransfer Start(Func<HttpTransfer, Task<byte[]>> work) => new(work, stallLimit, bodyLimit);
 
     private async Task<byte[]> Send(
         HttpTransfer transfer,

@@ -48,16 +48,50 @@ public sealed class HttpManager : Component
 
     public void IsInternetConnection(Action<bool>? callback) => StartTask(CheckConnection(callback));
 
+    /// <summary>Answers exactly once: false for a ping that fails in any way or takes too long.</summary>
     private static IEnumerator<Wait> CheckConnection(Action<bool>? callback)
     {
-        bool isReachable;
         var start = Time.RealNow;
-        using (var ping = World.Current.Service<IWebTransport>().Ping(BuildSettings.Current.PingAddress))
+        var ping = StartPing();
+        bool? answer;
+        try
         {
             do yield return Wait.Seconds(PingPollSeconds);
-            while (!ping.IsDone && Time.RealNow - start < PingLimitRealSeconds);
-            isReachable = ping.IsDone && ping.Time >= 0;
+            while ((answer = AnswerOf(ping)) is null && Time.RealNow - start < PingLimitRealSeconds);
         }
-        callback?.Invoke(isReachable);
+        finally
+        {
+            ping?.Dispose();
+        }
+        callback?.Invoke(answer == true);
+    }
+
+    private static IWebPing? StartPing()
+    {
+        try
+        {
+            return World.Current.Service<IWebTransport>().Ping(BuildSettings.Current.PingAddress);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The connectivity check could not start: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Null while the ping is under way.</summary>
+    private static bool? AnswerOf(IWebPing? ping)
+    {
+        try
+        {
+            return ping is null ? false
+                : ping.IsDone ? ping.Time >= 0
+                : null;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The connectivity check failed: {error.Message}");
+            return false;
+        }
     }
 }

@@ -60,7 +60,18 @@ public sealed class HeroAIVirtualKeySystem
         passCount = 0;
     }
 
-    public bool IsHeld(AIVK down) => (aivkStatus & down) != 0;
+    /// <summary>
+    /// A walking key counts only while the hero still holds it: the player's own tap of the same key lets go of it, and
+    /// so does a grab.
+    /// </summary>
+    public bool IsHeld(AIVK down) =>
+        (aivkStatus & down) != 0
+        && down switch
+        {
+            AI_VK_LEFT_DOWN => hpc.keyCommander.IsHeld(VKCode.eVKLeft),
+            AI_VK_RIGHT_DOWN => hpc.keyCommander.IsHeld(VKCode.eVKRight),
+            _ => true,
+        };
 
     /// <summary>Presses a key and releases it.</summary>
     public void Tap(AIVK down)

@@ -21,13 +21,18 @@ public sealed class HeroMotor : MotorBase
 
     protected override void UpdateMove(float deltaTime)
     {
-        cachedGravityY = !isGravity || isGrounded ? minGravityY : cachedGravityY - gravity * deltaTime * deltaTime;
-        cachedMove.Y += cachedGravityY;
-        ctrl.Move(cachedMove);
+        // The vertical step is a distance per frame, so a frame of no time would still take the last one. While the
+        // game stands still, so does he: the fall goes on where it stopped, and a push waits with him.
+        if (deltaTime > 0)
+        {
+            cachedGravityY = !isGravity || isGrounded ? minGravityY : cachedGravityY - gravity * deltaTime * deltaTime;
+            cachedMove.Y += cachedGravityY;
+            ctrl.Move(cachedMove);
+            isGrounded = ctrl.IsGrounded;
+            cachedMove = Vector3.Zero;
+        }
 
         walkDir = isKnockback ? 0 : walkingDir;
         walkingDir = 0;
-        isGrounded = ctrl.IsGrounded;
-        cachedMove = Vector3.Zero;
     }
 }

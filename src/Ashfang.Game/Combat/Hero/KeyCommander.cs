@@ -70,6 +70,18 @@ public sealed class KeyCommander : Component
             vkEvents.Enqueue(new(vk, vks));
     }
 
+    /// <summary>Whether the key is down or held, counting what was posted since the last update.</summary>
+    public bool IsHeld(VKCode vk)
+    {
+        var state = prevVKInfo[(int)vk].vks;
+        foreach (var posted in vkEvents)
+        {
+            if (posted.vk == vk)
+                state = posted.vks;
+        }
+        return (state & (eKeyStateDown | eKeyStatePressed)) != 0;
+    }
+
     /// <summary>Forgets every held key and reserved command.</summary>
     public void ClearKeys()
     {

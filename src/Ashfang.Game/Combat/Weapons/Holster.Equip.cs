@@ -46,7 +46,7 @@ public sealed partial class Holster
     private void DrawPickedUp(RngWpn gun)
     {
         if (DrawnCase.right is { } older)
-            Discard(older);
+            Discard(DrawnCase, older);
         DrawnCase.right = gun;
         Draw(gun, placeIndex);
         OnSwap();

@@ -83,10 +83,14 @@ public sealed partial class Holster : Component
     /// <summary>A gun ran dry: a picked-up one is thrown away, and one with rounds left is drawn if there is any.</summary>
     public void OnUseUp()
     {
-        if (DrawnCase.right is { } picked && picked.IsUseUp())
+        // A gun still cycling after its last shot reports itself spent only then, and may have been put away since.
+        foreach (var slot in cases)
         {
-            Discard(picked);
-            if (DrawnCase.left is { } own)
+            if (slot.right is not { } picked || !picked.IsUseUp())
+                continue;
+            var wasDrawn = picked == curRngWpn;
+            Discard(slot, picked);
+            if (wasDrawn && slot.left is { } own)
                 Mount(own);
         }
         if (DrawnCase.left is { remainAmmo: <= 0 })
@@ -128,12 +132,13 @@ public sealed partial class Holster : Component
         placeIndex = index;
     }
 
-    /// <summary>Throws away the drawn slot's picked-up gun.</summary>
-    private void Discard(RngWpn picked)
+    /// <summary>Throws away a slot's picked-up gun.</summary>
+    private void Discard(HolsterCase slot, RngWpn picked)
     {
         Unmount(picked);
-        DrawnCase.right = null;
-        curRngWpn = null;
+        slot.right = null;
+        if (curRngWpn == picked)
+            curRngWpn = null;
         picked.Node.Destroy();
     }
 }

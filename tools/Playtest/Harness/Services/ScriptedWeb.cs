@@ -15,6 +15,9 @@ public sealed class ScriptedWeb : IWebTransport
     public bool IsStalled { get; set; }
 
     public int PingTime { get; set; } = 10;
+
+    /// <summary>While set, a ping that is asked for its time fails with this.</summary>
+    public Exception? PingFault { get; set; }
     public int CacheClearings { get; private set; }
 
     public void Serve(string url, string text) => Pages[url] = Encoding.UTF8.GetBytes(text);
@@ -46,7 +49,7 @@ public sealed class ScriptedWeb : IWebTransport
         public float UploadProgress => DownloadProgress;
         public byte[] Bytes => page ?? [];
         public string Text => Encoding.UTF8.GetString(Bytes);
-        public int Time => web.PingTime;
+        public int Time => web.PingFault is { } fault ? throw fault : web.PingTime;
 
         public void Dispose() { }
     }

@@ -126,6 +126,21 @@ public sealed class AutoPlayTests
     }
 
     [Fact]
+    public void APlayersTapOfTheKeyThatAutoPlayHoldsLeavesItWalking()
+    {
+        using var game = Playing(eClearBreak);
+        game.RunUntil(() => game.HeroX() > 1);
+
+        game.Hero.beh.OnTouchDownRight();
+        game.Step(2);
+        game.Hero.beh.OnTouchUpRight();
+        var tappedAt = game.HeroX();
+
+        game.RunUntil(() => game.HeroX() > tappedAt + 2, seconds: 2);
+        Assert.True(game.Hero.autoPlay.isPlaying);
+    }
+
+    [Fact]
     public void StartedTwiceItIsStoppedByOneStop()
     {
         using var game = Playing(eClearDefence);

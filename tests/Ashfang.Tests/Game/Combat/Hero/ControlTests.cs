@@ -28,6 +28,25 @@ public sealed class ControlTests
         }
     }
 
+    [Fact]
+    public void PausedInMidAirHeHangsStillAndFallsOnAfterwards()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero;
+        hero.Node.Position += new Vector3(0, 3, 0);
+        game.Step(5);
+        Assert.False(hero.motor.isGrounded);
+
+        Time.Scale = 0;
+        var pausedAt = hero.Node.Position;
+        game.Step(25);
+        Assert.Equal(pausedAt, hero.Node.Position);
+
+        Time.Scale = 1;
+        game.RunUntil(() => hero.motor.isGrounded, seconds: 2);
+        Assert.True(hero.Node.Position.Y < pausedAt.Y - 1);
+    }
+
     [Theory]
     [InlineData(0.1f, 2)]
     [InlineData(0.4f, 1)]

@@ -58,6 +58,30 @@ public sealed class HolsterTests
         Assert.Null(holster.cases[0].right);
     }
 
+    [Fact]
+    public void APickedUpGunThatRunsDryAfterASwapIsThrownAwayAndItsSlotsOwnGunComesBack()
+    {
+        using var game = TestGame.InArena(201);
+        var holster = game.Hero.holster;
+        game.Run(holster.Pickup(501, 1));
+        var sniper = holster.curRngWpn!;
+        game.RunUntil(() => sniper.mountDelay <= 0);
+
+        // The last shot is out, but the gun is still cycling when it is put away.
+        for (var taps = 0; !sniper.IsUseUp(); taps++)
+        {
+            Assert.InRange(taps, 0, 2000);
+            game.Tap(VKCode.eVKShot);
+        }
+        Assert.True(game.Hero.beh.TrySwap());
+        game.RunUntil(() => !sniper.IsAlive(), seconds: 5);
+
+        Assert.Null(holster.cases[0].right);
+        Assert.Equal(101, DrawnID(game));
+        game.RunUntil(() => game.Hero.beh.TrySwap());
+        Assert.Equal(201, DrawnID(game));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
