@@ -38,16 +38,22 @@ public sealed class StaminaTests : ProfileTest
         Assert.Equal(Save.maxStamina, Save.stamina);
     }
 
-    [Fact]
-    public void AClockSetBackNeitherGivesNorTakes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockSetBackGivesNothingAndHoldsTheNextPointBackNoLongerThanAPeriod(bool restarts)
     {
         Save.TryConsumeStamina(5, Now);
         Pass(-Day);
-        Restart();
-        Pass(Day);
+        if (restarts)
+            Restart();
+        Game.Run(LongestWait);
+        Assert.Equal((Save.maxStamina - 5, Now), (Save.stamina, Save.staminaUpdatedTime));
+
+        Pass(Period);
         Game.Run(LongestWait);
 
-        Assert.Equal(Save.maxStamina - 5, Save.stamina);
+        Assert.Equal(Save.maxStamina - 4, Save.stamina);
     }
 
     [Theory]
