@@ -101,8 +101,8 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
         Assert.Equal(("2", "", "1"), Shown());
         Assert.Equal(firstSet, Missions.dailyMissions);
 
-        // Back to the right day, a few seconds before five in the morning, and over it.
-        Game.Clock.Now = new DateTimeOffset(2030, 3, 5, 4, 59, 55, TimeSpan.Zero);
+        // That day is now today: the next day comes a few seconds after these, at five in the morning.
+        Game.Clock.Now = new DateTimeOffset(2030, 3, 2, 4, 59, 55, TimeSpan.Zero);
         Game.Run(1);
         Assert.Equal(($"{Save.maxStamina}", "", "1"), Shown());
         Assert.Equal(firstSet, Missions.dailyMissions);
