@@ -16,6 +16,12 @@ internal static class Program
     [
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", GalleryVerb.Arguments, "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
+        new(
+            "gun-picture",
+            GunPictureVerb.Arguments,
+            "Draws a gun's picture for the screens from its model's sketch.",
+            GunPictureVerb.Run
+        ),
         new("sounds", SoundsVerb.Arguments, "Saves every clip as a WAV file and lists its levels.", SoundsVerb.Run),
         new("bench", BenchVerb.Arguments, "Measures frames, memory and loading against their limits.", BenchVerb.Run),
         new("labels", LabelsVerb.Arguments, "Lists the labels that do not fit, in every language.", LabelsVerb.Run),

@@ -43,7 +43,6 @@ public static class Sets
             SetKind.RailYard => (Moods.Smoulder, TheFurnace.RailYard),
             SetKind.Foundry => (Moods.Molten, TheFurnace.Foundry),
             SetKind.CraterRim => (Moods.Inferno, TheFurnace.CraterRim),
-            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
         };
 
     private static Node Create(Mood mood, Func<Site> survey, Action<Site> dress)

@@ -40,7 +40,7 @@ public static class GunTemplates
         Add(503, Sniper, () => Mechanisms.BoltAction(reload: 1.8f));
 
         void Add(int id, Report report, Func<RngWpn> mechanism) =>
-            catalog.Add($"Prefabs/Weapons/Gun{id}", () => Build(GunModels.ById[id], report, mechanism()));
+            catalog.Add($"Prefabs/Weapons/Gun{id}", () => Build(GunModels.Of(id), report, mechanism()));
     }
 
     private static Node Build(GunModel model, Report report, RngWpn mechanism)

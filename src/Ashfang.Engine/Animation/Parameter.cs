@@ -37,6 +37,6 @@ public readonly record struct Condition(int Parameter, Condition.Test Kind, floa
             Test.Above => actual > Value,
             Test.Below => actual < Value,
             Test.Equal => actual == Value,
-            _ => actual != Value,
+            Test.NotEqual => actual != Value,
         };
 }

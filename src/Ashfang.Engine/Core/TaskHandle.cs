@@ -87,7 +87,7 @@ public sealed class TaskHandle
             WaitKind.Task or WaitKind.Success => ((TaskHandle)wait.Subject!).IsDone,
             WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
             WaitKind.RealSeconds => clock.Frame > waitFrame && clock.RealNow >= deadline,
-            _ => clock.Frame > waitFrame && clock.Now >= deadline,
+            WaitKind.NextFrame or WaitKind.Seconds => clock.Frame > waitFrame && clock.Now >= deadline,
         };
 
     private void End()

@@ -59,7 +59,7 @@ public sealed class InputState : IWorldSystem
             Kind.Key => changed[(int)next.Key],
             Kind.Move => changed[(int)Key.Pointer],
             Kind.Focus => changed.AsSpan().Contains(true),
-            _ => false,
+            Kind.Wheel => false,
         };
 
     private void Take(Posted next)

@@ -32,6 +32,12 @@ public sealed class PromotionMgr : Component
     public bool UpdatePromotionPack(int stageID)
     {
         var now = Now;
+        // An offer chosen before the clock was set back would otherwise last for as long again.
+        if (SavedPack is { } offered && cachedSpd.exposureTime > now + offered.exposureTime)
+        {
+            cachedSpd.exposureTime = now + offered.exposureTime;
+            Save();
+        }
         if (cachedSpd.exposureItemID > 0 && now < cachedSpd.exposureTime)
             return false;
 

@@ -46,7 +46,12 @@ public sealed class SaveLightMgr
     /// <summary>Hands out the free charges of a new day. A clock set back never does.</summary>
     public void TryResetByCommonLocalTimeSection()
     {
-        var today = GTools.TimeSectionByLocal();
+        // What a clock set back leaves in the future is brought back to now, so that it holds nothing back for longer.
+        var (today, now) = (GTools.TimeSectionByLocal(), Now);
+        if (commonLightTimeSection > today)
+            SecurityPlayerPrefs.SetLong(KeyCommonLightTimeSection, commonLightTimeSection = today);
+        if (staminaFreeChargingUpdatedTime > now)
+            SetFreeCharges(staminaFreeChargingRemainAmt, now);
         if (commonLightTimeSection >= today)
             return;
         SecurityPlayerPrefs.SetLong(KeyCommonLightTimeSection, commonLightTimeSection = today);

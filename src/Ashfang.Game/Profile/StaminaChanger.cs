@@ -34,6 +34,7 @@ public sealed class StaminaChanger : Component
             return LongestWaitSeconds;
 
         var now = GTools.GetUnixTimestampWithUtc();
+        save.KeepChargePeriodNoLaterThan(now);
         var elapsed = now - save.staminaUpdatedTime;
         if (elapsed < secondsPerPoint)
             return Math.Min(secondsPerPoint - elapsed, LongestWaitSeconds);

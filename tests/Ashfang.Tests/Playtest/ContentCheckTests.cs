@@ -1,10 +1,14 @@
 using System.Text.RegularExpressions;
 using Ashfang.Content;
 using Ashfang.Content.Screens;
+using Ashfang.Content.Stages;
 using Ashfang.Engine.Audio;
+using Ashfang.Engine.Physics;
 using Ashfang.Engine.UI;
+using Ashfang.Game.App;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
+using Ashfang.Game.Stage;
 using Ashfang.Playtest.ContentCheck;
 using Ashfang.Tests.Game.Data;
 
@@ -51,6 +55,45 @@ public sealed class ContentCheckTests
         Assert.Matches("Broken: cannot be built: .*out of nails", report);
         Assert.Contains("Unworded: no text \"No_Such_Key\"", audit.Faults);
         Assert.Contains("Mute: the sound manager lacks \"Ouch\"", audit.Faults);
+    }
+
+    [Fact]
+    public void A_stage_that_could_be_neither_won_nor_lost_is_listed_with_its_row_and_file()
+    {
+        using var yard = new ContentYard().WithShipped(
+            (table, xml) =>
+                table != DesignTable.StageSetting
+                    ? xml
+                    : xml.Replace(">Prefabs/Stages/Stage1010<", ">Hollow<", StringComparison.Ordinal)
+                        .Replace(">60, StageKind_Survive_Exit<", ">60<", StringComparison.Ordinal)
+        );
+        yard.Encipher();
+        var catalog = GameCatalog.Create(yard.Folder);
+        StageTemplates.Register(
+            catalog,
+            1050,
+            () => StageFile.Parse("""{ "set": "Suburb", "seed": 1, "walls": [-9, 9] }""", "1050.json")
+        );
+        catalog.Add(
+            "Hollow",
+            () =>
+            {
+                var stage = new Node("Stage");
+                stage.Add<StageMgr>();
+                stage.AddChild(new Node("Ghost") { Tag = GCVs.TAG_MONSTER_EXISTENCE }).Add(new BoxCollider());
+                return stage;
+            }
+        );
+
+        using var audit = new Audit(catalog);
+        ContentVerb.RunChecks(audit);
+
+        var report = string.Join('\n', audit.Faults);
+        Assert.Matches(@"stage_setting.xml:4: row 1, PREFAB_SPAWNER: ""Hollow"" has no ""HeroPos"" mark", report);
+        Assert.Matches(@"row 1, PREFAB_SPAWNER: ""Hollow"" has no exit, and eClearBreak", report);
+        Assert.Matches(@"stage_setting.xml:8: row 5, PREFAB_SPAWNER: .*\(Stages/1050.json\) has no exit", report);
+        Assert.Matches(@"stage_setting.xml:8: row 5, CLEAR_ARGS: eClearSurvive takes 2 arguments", report);
+        Assert.Contains("Hollow: \"MonsterExistence\" Hollow/Ghost is not a part of a zombie", audit.Faults);
     }
 
     private static string SpoilFirstRow(DesignTable table, string xml) =>

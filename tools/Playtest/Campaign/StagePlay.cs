@@ -61,7 +61,7 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         {
             StageState.Cleared => Outcome.Won,
             StageState.Failed => Outcome.Failed,
-            _ => hero.health.isDead ? Outcome.Died : Outcome.Stalled,
+            StageState.Playing => hero.health.isDead ? Outcome.Died : Outcome.Stalled,
         };
         var (seconds, x) = (hero.beh.survivalTime, hero.Node.Position.X);
         var health = Math.Max(0, hero.health.healthAmt) / (float)hero.health.maxHealthAmt;

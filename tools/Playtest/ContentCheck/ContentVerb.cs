@@ -20,6 +20,7 @@ public static class ContentVerb
         StageChecks.Kinds,
         StageChecks.Stages,
         StageChecks.Tutorials,
+        SpawnerChecks.Stages,
         StageFileChecks.Files,
         MissionChecks.StageMissions,
         MissionChecks.DailyMissions,

@@ -7,6 +7,8 @@ namespace Ashfang.Playtest.ContentCheck;
 /// <summary>The shop's rows and the packs that it sells.</summary>
 public static class ShopChecks
 {
+    private const int WeaponShopIDs = 8000;
+
     private static readonly GameEnums[] Tabs =
     [
         eShopSoftCurrency,
@@ -39,7 +41,15 @@ public static class ShopChecks
                 audit.Positive(row, "PRICE");
 
             if (place.Enum == eShopWeapon)
+            {
                 audit.Item<WeaponRangeData>(itemID);
+                var shopID = row.Optional("SHOP_ID");
+                audit.Expect(
+                    shopID.Int == WeaponShopIDs + itemID.Int,
+                    shopID,
+                    $"a weapon is sold under {WeaponShopIDs} + its id, {WeaponShopIDs + itemID.Int}"
+                );
+            }
             else
                 audit.Item<ItemData>(itemID);
 

@@ -3,6 +3,7 @@ using Ashfang.Engine.Audio;
 using Ashfang.Engine.UI;
 using Ashfang.Engine.UI.Drawing;
 using Ashfang.Game.App;
+using Ashfang.Game.Combat.Zombies;
 
 namespace Ashfang.Playtest.ContentCheck;
 
@@ -39,10 +40,16 @@ public static class TemplateChecks
                 audit.Expect(SpriteLibrary.Has(sprite.Image), $"{source}: no sprite \"{sprite.Image}\"");
         }
 
+        // What touches a zombie's presence asks the node above it for the zombie.
+        var nodes = roots.SelectMany(root => root.Branch(includeInactive: true)).ToList();
+        foreach (var presence in nodes.Where(node => node.HasTag(GCVs.TAG_MONSTER_EXISTENCE)))
+            audit.Expect(
+                presence.Parent?.Get<ZombiePropertyCache>() is not null,
+                $"{source}: \"{GCVs.TAG_MONSTER_EXISTENCE}\" {presence.Path} is not a part of a zombie"
+            );
+
         // The game's components play their clips through the sound manager, which is silent about one that it lacks.
-        var components = roots
-            .SelectMany(root => root.Branch(includeInactive: true))
-            .SelectMany(node => node.Components);
+        var components = nodes.SelectMany(node => node.Components);
         foreach (
             var clip in components
                 .Where(component => component.GetType().Assembly == typeof(GApp).Assembly)

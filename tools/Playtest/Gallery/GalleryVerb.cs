@@ -16,6 +16,12 @@ internal static class GalleryVerb
         if (line.Words() is not [var folder] || width == 0 || height == 0)
             throw new UsageException("The pictures need one folder and a size.");
 
+        if (OperatingSystem.IsLinux() && !HasDisplay())
+            throw new UsageException(
+                "The pictures are drawn in the game's window, and there is no display. Without one, run it under a "
+                    + "server of its own: xvfb-run -a -s '-screen 0 1280x720x24 -noreset' dotnet artifacts/bin/Playtest/release/Playtest.dll gallery DIR"
+            );
+
         Directory.CreateDirectory(folder);
         using var window = new GameWindow(
             new()
@@ -42,4 +48,8 @@ internal static class GalleryVerb
         Console.WriteLine($"{pictures} pictures in {folder}, {failures} shots failed");
         return pictures > 0 && failures == 0 ? 0 : 1;
     }
+
+    private static bool HasDisplay() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

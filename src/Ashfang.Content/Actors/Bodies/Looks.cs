@@ -27,5 +27,10 @@ internal static class Looks
 
     public static Look Hero { get; } = new HeroLook();
 
-    public static Look Of(ZombieKind kind) => Zombies[kind];
+    public static Look Of(ZombieKind kind) =>
+        Zombies.TryGetValue(kind, out var look)
+            ? look
+            : throw new InvalidOperationException(
+                $"{kind} has no look: add one to {nameof(Zombies)} in Actors/Bodies/Looks.cs."
+            );
 }

@@ -39,7 +39,7 @@ internal static class Manners
             ZombieKind.Thrower or ZombieKind.ThrowerBoss => Thrower(),
             ZombieKind.Tanker => Tanker(),
             ZombieKind.Robber => Robber(),
-            _ => Escaper(),
+            ZombieKind.Escaper => Escaper(),
         };
 
     private static Manner Walker() =>

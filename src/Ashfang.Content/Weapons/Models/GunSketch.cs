@@ -9,18 +9,18 @@ internal sealed class GunSketch(Vector2 muzzle, float ejectionPort)
     private const float RibPitch = 3;
 
     private readonly MeshBuilder parts = new() { Jitter = 0.03f };
+    private readonly GunPicture side = new();
 
-    public GunSketch Block(Paint paint, float back, float front, float bottom, float top, float width)
-    {
-        var size = new Vector3(width, top - bottom, front - back);
-        var bevel = Math.Min(size.Y, size.Z) >= 7 ? 1 : 0;
-        parts.Box(new(0, (bottom + top) / 2, (back + front) / 2), size, paint, bevel);
-        return this;
-    }
+    public GunSketch Block(Paint paint, float back, float front, float bottom, float top, float width) =>
+        Block(paint, back, front, bottom, top, width, outlined: true);
 
     public GunSketch Barrel(Paint paint, float back, float front, float y, float radius)
     {
         parts.Tube(new(0, y, back), new(0, y, front), radius, paint);
+        side.Outline(
+            paint,
+            [new(back, y - radius), new(back, y + radius), new(front, y + radius), new(front, y - radius)]
+        );
         return this;
     }
 
@@ -28,20 +28,23 @@ internal sealed class GunSketch(Vector2 muzzle, float ejectionPort)
     public GunSketch Drum(Paint paint, float z, float y, float radius, float width)
     {
         parts.Tube(new(-width / 2, y, z), new(width / 2, y, z), radius, paint, sides: 10);
+        side.Circle(paint, z, y, radius);
         return this;
     }
 
     public GunSketch Shape(Paint paint, float width, (float Z, float Y)[] outline)
     {
-        parts.Profile([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, paint);
+        Vector2[] points = [.. outline.Select(point => new Vector2(point.Z, point.Y))];
+        parts.Profile(points, width, paint);
+        side.Outline(paint, points);
         return this;
     }
 
-    /// <summary>Vents, grooves or spare shells in a row.</summary>
+    /// <summary>Vents, grooves or spare shells in a row. In the picture they have no outline, or they would run together.</summary>
     public GunSketch Ribs(Paint paint, float back, int count, float bottom, float top, float width)
     {
         for (var z = back; z < back + count * RibPitch; z += RibPitch)
-            Block(paint, z, z + RibPitch / 2, bottom, top, width);
+            Block(paint, z, z + RibPitch / 2, bottom, top, width, outlined: false);
         return this;
     }
 
@@ -71,6 +74,9 @@ internal sealed class GunSketch(Vector2 muzzle, float ejectionPort)
             .Barrel(paint, front - 7, front, y, 4)
             .Barrel(GunFinish.Lens, front, front + 1, y, 3);
 
+    /// <summary>The picture of the gun, as the file in content/Sprites/Guns that the screens show.</summary>
+    public string Picture() => side.Svg();
+
     public GunModel Build()
     {
         var whole = new MeshBuilder();
@@ -81,5 +87,14 @@ internal sealed class GunSketch(Vector2 muzzle, float ejectionPort)
             new Vector3(0, muzzle.Y, muzzle.X) * UnitsPerCentimetre,
             new Vector3(0, muzzle.Y + 3, ejectionPort) * UnitsPerCentimetre
         );
+    }
+
+    private GunSketch Block(Paint paint, float back, float front, float bottom, float top, float width, bool outlined)
+    {
+        var size = new Vector3(width, top - bottom, front - back);
+        var bevel = Math.Min(size.Y, size.Z) >= 7 ? 1 : 0;
+        parts.Box(new(0, (bottom + top) / 2, (back + front) / 2), size, paint, bevel);
+        side.Outline(paint, [new(back, bottom), new(back, top), new(front, top), new(front, bottom)], outlined);
+        return this;
     }
 }

@@ -39,7 +39,7 @@ public class ButtonColor : Component
             ButtonState.Hover => HoverColor,
             ButtonState.Pressed => PressedColor,
             ButtonState.Disabled => DisabledColor,
-            _ => DefaultColor,
+            ButtonState.Normal => DefaultColor,
         };
 
     protected override void OnEnable()

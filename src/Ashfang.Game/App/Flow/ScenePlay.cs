@@ -75,7 +75,9 @@ public sealed class ScenePlay : Component
         var mark = App.stageMgr.transformHero;
         var target = (clearType == eClearDefence ? mark : null) ?? App.heroPropertyCache!.Node;
         yield return Step(GApp.LoadResourceAync(focusPath, focus => App.cameraMgr.Focus(focus, target)));
-        mark?.Hide();
+        // A stage without its mark starts the hero at its root, which holds the whole stage.
+        if (mark != App.stageMgr.Node)
+            mark.Hide();
     }
 
     private static void ReadyScreen(UIRootPlay5 screen, int stageID)

@@ -43,8 +43,7 @@ public sealed partial class UIEmptyPanel
         if (isRewardAdsSuccess)
         {
             isPossibleShowRewardVideo = false;
-            App.showedRewardVideoTime = GTools.UtcNow;
-            SecurityPlayerPrefs.SetLong(PrefsKeys.KeyShowRewardVideoTime, App.showedRewardVideoTime.ToBinary());
+            StoreRewardVideoTime(GTools.UtcNow);
             App.sgMgr.AddHardCurrency(rewardVideoPrice);
         }
         if (!IsRunning)
@@ -73,17 +72,28 @@ public sealed partial class UIEmptyPanel
         UpdateClock();
     }
 
+    private static void StoreRewardVideoTime(DateTime time)
+    {
+        App.showedRewardVideoTime = time;
+        SecurityPlayerPrefs.SetLong(PrefsKeys.KeyShowRewardVideoTime, time.ToBinary());
+    }
+
     private void UpdateClock()
     {
-        var wait = TimeSpan.FromMinutes(App.timePerRewardVideo);
-        var left = wait - (GTools.UtcNow - App.showedRewardVideoTime);
-        isPossibleShowRewardVideo = left.Minutes <= 0 && left.Seconds <= 0;
+        var now = GTools.UtcNow;
+        // A clock set back would otherwise make the wait as much longer, or, read as minutes and seconds, end it.
+        if (App.showedRewardVideoTime > now)
+            StoreRewardVideoTime(now);
+        var secondsLeft = (long)
+            (TimeSpan.FromMinutes(App.timePerRewardVideo) - (now - App.showedRewardVideoTime)).TotalSeconds;
+        isPossibleShowRewardVideo = secondsLeft <= 0;
         freeCoinButton.SetActive(isPossibleShowRewardVideo);
         goRewardVideoClock.SetActive(!isPossibleShowRewardVideo);
-        if (isPossibleShowRewardVideo || shownSecondsLeft == (long)left.TotalSeconds)
+        if (isPossibleShowRewardVideo || shownSecondsLeft == secondsLeft)
             return;
-        shownSecondsLeft = (long)left.TotalSeconds;
-        rewardVideoRemainTimeLabel.Text = GTools.TryStringFormat("{0:D2}:{1:D2}", left.Minutes, left.Seconds);
+        shownSecondsLeft = secondsLeft;
+        var (minutes, seconds) = Math.DivRem(secondsLeft, TimeSpan.SecondsPerMinute);
+        rewardVideoRemainTimeLabel.Text = GTools.TryStringFormat("{0:D2}:{1:D2}", minutes, seconds);
     }
 
     private IEnumerator<Wait> TellOutcome(string? message)

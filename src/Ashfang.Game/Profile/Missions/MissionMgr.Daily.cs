@@ -19,6 +19,9 @@ public sealed partial class MissionMgr
     public void TryReadyDailyMissions()
     {
         var today = GTools.TimeSectionByLocal();
+        // A set drawn on a day that the clock has gone back from counts as today's, so the next day still replaces it.
+        if (Save.dailyMissionTimeSection > today)
+            Save.SetDailyMissionTimeSection(today);
         if (Save.dailyMissionTimeSection < today || Save.CountSavedDailyMission() != MissionsPerDay)
             DrawDailyMissions(today);
         else if (dailyMissions.Count == 0)
@@ -50,6 +53,11 @@ public sealed partial class MissionMgr
     {
         var today = GTools.TimeSectionByLocal();
         cachedSAM = Save.GetSavedAttendanceMission();
+        if (cachedSAM is not null && cachedSAM.timeSection > today)
+        {
+            cachedSAM.timeSection = today;
+            Save.SetSavedAttendanceMission(cachedSAM);
+        }
         if (
             cachedSAM is not null
             && (cachedSAM.timeSection >= today || !MSUtil.Has(cachedSAM.status, MissionStatus.eComplete))

@@ -111,6 +111,16 @@ public sealed partial class SaveGameMgr
         return true;
     }
 
+    /// <summary>
+    /// A clock set back leaves the period start in the future, which would hold the next point back for as long as the
+    /// clock moved. The period starts now instead; nothing is credited for it.
+    /// </summary>
+    public void KeepChargePeriodNoLaterThan(long now)
+    {
+        if (staminaUpdatedTime > now)
+            StartChargePeriod(now);
+    }
+
     private void StartChargePeriod(long time) =>
         SecurityPlayerPrefs.SetLong(KeyStaminaUpdatedTime, staminaUpdatedTime = time);
 }

@@ -24,6 +24,8 @@ public sealed class StageClearSurvivalTime : StageClear
         contentFormat2 = GApp.Instance.dataMgr.GetLang(stage.pty.clearArgs[1]);
 
         var exits = stage.Node.GetAllInChildren<PropEscapeArea>(includeInactive: true);
+        if (exits.Count == 0)
+            throw new MissingContentException($"exit in stage {stage.pty.stageID}, which is won at one");
         exits.ForEach(exit => exit.Node.Hide());
         selectedEscapeArea = exits[MT19937.Range(0, exits.Count)];
         stage.StartTask(Survive());

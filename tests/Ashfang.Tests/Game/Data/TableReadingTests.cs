@@ -59,8 +59,8 @@ public sealed class TableReadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("eClearBreak", 161)]
-    [InlineData("eETCTypeEnd", 233)]
+    [InlineData("eClearBreak", (int)GameEnums.eClearBreak)]
+    [InlineData("eETCTypeEnd", (int)GameEnums.eETCTypeEnd)]
     [InlineData("eClearBreak ", -1)]
     [InlineData("eclearbreak", -1)]
     [InlineData("161", -1)]

@@ -38,6 +38,26 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
         Assert.Equal(coins + 20, Save.hardCurrency);
     }
 
+    /// <summary>Fifty minutes back, read as minutes and seconds alone, ended the wait; two hours back made it hours.</summary>
+    [Theory]
+    [InlineData(50 * 60 + 0.5)]
+    [InlineData(2 * 60 * 60)]
+    public void AClockSetBackStartsTheWaitForFreeCoinsAgainFromThen(double secondsBeforeTheVideo)
+    {
+        Game.Click("Home_FreeCoins");
+        Game.Run(1);
+        Back();
+        var watched = new DateTimeOffset(Game.App.showedRewardVideoTime, TimeSpan.Zero);
+        Game.Clock.Now = watched - TimeSpan.FromSeconds(secondsBeforeTheVideo);
+        Game.Run(1.5f);
+        Assert.False(Game.Shows("Btn:Home_FreeCoins"));
+        Assert.StartsWith("09:5", Root.emptyPanel.rewardVideoRemainTimeLabel.Text, StringComparison.Ordinal);
+
+        Game.Clock.Jump(TimeSpan.FromMinutes(10));
+        Game.Run(0.1f);
+        Assert.True(Game.Shows("Btn:Home_FreeCoins"));
+    }
+
     [Fact]
     public void AVideoThatCannotLoadSaysSoAndStartsNoWait()
     {
@@ -101,8 +121,8 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
         Assert.Equal(("2", "", "1"), Shown());
         Assert.Equal(firstSet, Missions.dailyMissions);
 
-        // Back to the right day, a few seconds before five in the morning, and over it.
-        Game.Clock.Now = new DateTimeOffset(2030, 3, 5, 4, 59, 55, TimeSpan.Zero);
+        // That day is now today: the next day comes a few seconds after these, at five in the morning.
+        Game.Clock.Now = new DateTimeOffset(2030, 3, 2, 4, 59, 55, TimeSpan.Zero);
         Game.Run(1);
         Assert.Equal(($"{Save.maxStamina}", "", "1"), Shown());
         Assert.Equal(firstSet, Missions.dailyMissions);

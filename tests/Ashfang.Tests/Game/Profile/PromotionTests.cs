@@ -18,9 +18,10 @@ public sealed class PromotionTests : ProfileTest
         Assert.False(Promotions.UpdatePromotionPack(Pack.minStageID - 1));
         Assert.True(Promotions.UpdatePromotionPack(Pack.minStageID));
         Assert.True(App.slMgr.HasTempStatus(TempStatus.eTempHasAlarmPromotionPack));
-        var end = Now + Pack.exposureTime;
-
         Assert.Equal((false, Pack.img), VisitAt(Now - Day));
+
+        // A clock set back leaves the offer no longer than its own time ahead.
+        var end = Now + Pack.exposureTime;
         Assert.Equal((false, Pack.img), VisitAt(end));
         Assert.Equal((false, ""), VisitAt(end + 1));
         Assert.Equal((false, ""), VisitAt(end + Pack.exposurePeriod - 1));

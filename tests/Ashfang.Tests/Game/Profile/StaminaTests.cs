@@ -38,16 +38,22 @@ public sealed class StaminaTests : ProfileTest
         Assert.Equal(Save.maxStamina, Save.stamina);
     }
 
-    [Fact]
-    public void AClockSetBackNeitherGivesNorTakes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockSetBackGivesNothingAndHoldsTheNextPointBackNoLongerThanAPeriod(bool restarts)
     {
         Save.TryConsumeStamina(5, Now);
         Pass(-Day);
-        Restart();
-        Pass(Day);
+        if (restarts)
+            Restart();
+        Game.Run(LongestWait);
+        Assert.Equal((Save.maxStamina - 5, Now), (Save.stamina, Save.staminaUpdatedTime));
+
+        Pass(Period);
         Game.Run(LongestWait);
 
-        Assert.Equal(Save.maxStamina - 5, Save.stamina);
+        Assert.Equal(Save.maxStamina - 4, Save.stamina);
     }
 
     [Theory]
@@ -73,9 +79,12 @@ public sealed class StaminaTests : ProfileTest
         Pass(1);
         Assert.True(light.TryConsumeFreeChargingStamina());
 
-        Assert.Equal(2, UsedAt(day: -1, "12:00:00"));
         Assert.Equal(2, UsedAt(day: 1, "04:59:59"));
-        Assert.Equal(0, UsedAt(day: 1, "05:00:00"));
+        Assert.Equal(2, UsedAt(day: -1, "12:00:00"));
+
+        // A clock set back makes that day today, so the next five in the morning is a new day.
+        Assert.Equal(2, UsedAt(day: 0, "04:59:59"));
+        Assert.Equal(0, UsedAt(day: 0, "05:00:00"));
         Assert.True(App.slMgr.HasFreeChargingStaminaTime());
 
         int UsedAt(int day, string time)

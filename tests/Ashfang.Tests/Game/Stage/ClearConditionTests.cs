@@ -1,5 +1,8 @@
+using Ashfang.Content;
+using Ashfang.Game.Stage;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Game.Stage.Props;
+using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
 
 namespace Ashfang.Tests.Game.Stage;
@@ -42,6 +45,42 @@ public sealed class ClearConditionTests
         game.Run(1);
 
         Assert.Equal(["failure"], announcements);
+    }
+
+    [Fact]
+    public void A_stage_without_its_start_mark_still_comes_to_its_outcome()
+    {
+        const string Spawner = "Prefabs/Stages/Stage1040";
+        var own = new Catalog(GameCatalog.ShippedFolder);
+        Lane.Content(Lane.Hunt, "'walls': [-30, 60]")(own);
+        using var game = TestGame.InStage(
+            Lane.Hunt,
+            new TestSetup
+            {
+                Content = catalog =>
+                    catalog.Add(
+                        Spawner,
+                        () =>
+                        {
+                            var stage = own.Templates[Spawner].Build();
+                            stage.FindChild(StageMgr.HeroPosName)!.Name = "Elsewhere";
+                            return stage;
+                        }
+                    ),
+                Prepare = game =>
+                {
+                    game.App.dataMgr.GetStagePropertyByID(Lane.Hunt)!.clearArgs = ["1", "2"];
+                    game.App.sgMgr.AddStageACL(Lane.Hunt);
+                },
+            }
+        );
+
+        var stage = game.App.stageMgr;
+        var lost = false;
+        stage.onStageFailure += () => lost = true;
+
+        game.RunUntil(() => lost, seconds: 4);
+        Assert.True(stage.Node.IsActive);
     }
 
     [Fact]

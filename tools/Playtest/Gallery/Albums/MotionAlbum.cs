@@ -53,7 +53,16 @@ internal sealed class MotionAlbum : IAlbum
             ZombieKind.Hunter => [clips.Walk, clips.Attack, clips.JumpAttack, clips.BeHitMelee],
             ZombieKind.Charger or ZombieKind.ChargerBoss => [clips.Walk, clips.Roar, clips.Charge, clips.BeHitMelee],
             ZombieKind.Thrower or ZombieKind.ThrowerBoss => [clips.Walk, clips.Attack, clips.Throw, clips.WalkBackward],
-            _ => [clips.Walk, clips.Attack, clips.BeHitMelee, clips.Ready],
+            ZombieKind.Walker
+            or ZombieKind.Officer
+            or ZombieKind.Crawler
+            or ZombieKind.Boomer
+            or ZombieKind.Robber
+            or ZombieKind.Runner
+            or ZombieKind.Doctor
+            or ZombieKind.Tanker
+            or ZombieKind.Escaper
+            or ZombieKind.Dancer => [clips.Walk, clips.Attack, clips.BeHitMelee, clips.Ready],
         };
         ActorBody Posed(Clip clip, float progress)
         {
