@@ -28,6 +28,13 @@ public sealed class UiSystem : IWorldSystem
     FramePhase IWorldSystem.Phase => FramePhase.Widgets;
 
     internal List<TouchArea> KeyedAreas { get; } = [];
+    internal List<Entrance> Entrances { get; } = [];
+
+    /// <summary>Whether a screen or a dialog is shown and still opening, and so takes no press.</summary>
+    public bool IsAnyOpening => Entrances.Exists(entrance => entrance.IsOpening);
+
+    /// <summary>Whether the pointer is being ignored after a click that changed what lies under it.</summary>
+    public bool IsPointerResting => pointer.IsResting;
 
     /// <summary>Converts between the canvas's own space and the pointer's, which starts at the top left with y down.</summary>
     public static Vector2 ToPointer(Vector2 point) => point * new Vector2(1, -1) + Canvas.Extent / 2;
@@ -47,6 +54,29 @@ public sealed class UiSystem : IWorldSystem
 
     /// <summary>Whether the widget is shown and a press on its middle would land on it.</summary>
     public bool CanReach(Widget widget) => HitTest(widget.CanvasBounds.Center) == widget;
+
+    /// <summary>Whether a key that presses the area would press it now.</summary>
+    public bool TakesKeys(TouchArea area) => area.Interactable && !IsOpening(area) && CanReach(area);
+
+    /// <summary>Whether a press on the middle of the widget would reach it now, and not be dropped.</summary>
+    public bool CanPress(Widget widget) => !IsPointerResting && !IsOpening(widget) && CanReach(widget);
+
+    /// <summary>Whether the widget is on a screen or a dialog that has not finished opening.</summary>
+    public bool IsOpening(Widget widget)
+    {
+        for (var node = widget.Node; node != null; node = node.Parent)
+        {
+            if (node.Get<Entrance>() is { IsOpening: true })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Ignores every press of the pointer for a moment. A button that has just spent, or that has turned into another,
+    /// asks for it, so that the second click of a double-click does not act again on what it has become.
+    /// </summary>
+    public void RestPointer(float seconds = PointerRouter.RestSeconds) => pointer.Rest(seconds);
 
     public IEnumerable<Widget> ShownWidgets() =>
         canvases.Where(canvas => !canvas.IsNested).SelectMany(canvas => canvas.Node.GetAllInChildren<Widget>());
@@ -75,6 +105,8 @@ public sealed class UiSystem : IWorldSystem
 
     void IWorldSystem.Step()
     {
+        for (var i = 0; i < Entrances.Count; i++)
+            Entrances[i].Watch(this);
         pointer.Read(input);
         for (var i = 0; i < KeyedAreas.Count; i++)
             KeyedAreas[i].ReadKeys(input, this);

@@ -27,12 +27,22 @@ public sealed partial class TestGame
     public IReadOnlyList<string> Texts => [.. Ui.ShownWidgets().OfType<Label>().Select(label => label.Text)];
 
     /// <summary>Every button and touch area that the pointer could press now.</summary>
-    public IReadOnlyList<TouchArea> Reachable => [.. Ui.ShownWidgets().OfType<TouchArea>().Where(Ui.CanReach)];
+    public IReadOnlyList<TouchArea> Reachable => [.. Ui.ShownWidgets().OfType<TouchArea>().Where(Ui.CanPress)];
+
+    /// <summary>Whether a screen or a dialog is still opening, or the pointer rests after a deal, so a press would be dropped.</summary>
+    public bool IsSettling => Ui.IsAnyOpening || Ui.IsPointerResting;
 
     /// <summary>The key goes down in the next frame, and stays down.</summary>
     public void Hold(Key key) => Input.PostKey(key, down: true);
 
     public void Release(Key key) => Input.PostKey(key, down: false);
+
+    /// <summary>Taps the key once nothing is opening, as a player would who waits to see what he presses.</summary>
+    public void PressWhenSettled(Key key)
+    {
+        RunUntil(() => !IsSettling, PatienceSeconds);
+        Press(key);
+    }
 
     /// <summary>Taps the key, which takes two frames.</summary>
     public void Press(Key key)
@@ -67,7 +77,7 @@ public sealed partial class TestGame
         );
 
     /// <summary>Clicks the widget, once it is shown and nothing covers it.</summary>
-    public void Click(Widget widget) => ClickWhenFound(widget.Node.Path, () => Ui.CanReach(widget) ? widget : null);
+    public void Click(Widget widget) => ClickWhenFound(widget.Node.Path, () => Ui.CanPress(widget) ? widget : null);
 
     /// <summary>Clicks whatever is there. Canvas points have their origin in the middle and y up.</summary>
     public void ClickAt(Vector2 canvasPoint)

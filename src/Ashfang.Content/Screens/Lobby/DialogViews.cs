@@ -52,10 +52,10 @@ internal static class DialogViews
                 Space.Large,
                 Answer("BtnCancel", Plates.Button, out var cancelText).As(out var cancel),
                 Answer("BtnNo", Plates.Button, out var noText).As(out var no),
-                Answer("BtnYes", Plates.MainButton, out var yesText).As(out var yes)
+                Answer("BtnYes", Plates.MainButton, out var yesText).OnEnterKey().As(out var yes)
             )
         );
-        var view = Layer("Normal", frame).Node;
+        var view = Layer("Normal", frame).Having(new Entrance()).Node;
         return view.Add(
             new UICommonPopupPanel
             {
@@ -94,10 +94,11 @@ internal static class DialogViews
                 Space.Medium,
                 Theme.Button("Btn_MoreGames", width: 220, height: 64, icon: "IconGames").As(out var moreGames),
                 Answer("BtnYes", Plates.RedButton, out var yesText).As(out var yes),
-                Answer("BtnNo", Plates.MainButton, out var noText).As(out var no)
+                Answer("BtnNo", Plates.MainButton, out var noText).OnEnterKey().As(out var no)
             )
         );
         var view = Layer("Quit", frame)
+            .Having(new Entrance())
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen })
             .Node.Add(
                 new UIQuitPopupPanel
@@ -117,6 +118,7 @@ internal static class DialogViews
     {
         var (first, second) = (Page("Page1"), Page("Page2"));
         return Layer("Agreements", Row(Space.Large, first.Frame, second.Frame))
+            .Having(new Entrance())
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen })
             .Node.Add(
                 new UIAgreedPopupPanel
@@ -175,6 +177,7 @@ internal static class DialogViews
         var whole = new Button("BtnPicture").Fill().Responding(new PlateStyle(Rgba.White, Rgba.White));
         var picture = new Sprite("Picture").Sized(640, 360).With(whole, close);
         return Layer("Promotion", picture)
+            .Having(new Entrance())
             .Node.Add(
                 new UIPopupNotiCross
                 {

@@ -53,19 +53,20 @@ internal static class HomeScreen
         var (shade, waiting, message) = (Shade(), VideoParts.Waiting(), VideoParts.MessageBox("Coins2"));
         var behindMoreGames = LobbyParts.Modal("BehindMoreGames").Hidden();
         var screen = Layer(
-            "Home",
-            shade,
-            Theme.Picture("Logo", 300, 104).At(Anchor.TopLeft, Space.Large, Space.Small).FadingIn(),
-            Hero().At(Anchor.TopLeft, Space.Wide, 120).SlidingIn(-60, 0),
-            offer.At(Anchor.TopLeft, Space.Wide, 196).SlidingIn(-60, 0, 0.06f),
-            Column(Space.Medium, daily, freeCoins, clock, Group("Records", TileWidth, TileHeight, fold, records))
-                .At(Anchor.TopRight, Space.Wide, 92)
-                .SlidingIn(60, 0),
-            links.At(Anchor.TopRight, Space.Wide + 12, 450).SlidingIn(60, 0, 0.06f),
-            NextStage(out var nextStage).At(Anchor.BottomRight, Space.Wide, 148).SlidingIn(60, 0, 0.12f),
-            behindMoreGames,
-            waiting
-        );
+                "Home",
+                shade,
+                Theme.Picture("Logo", 300, 104).At(Anchor.TopLeft, Space.Large, Space.Small).FadingIn(),
+                Hero().At(Anchor.TopLeft, Space.Wide, 120).SlidingIn(-60, 0),
+                offer.At(Anchor.TopLeft, Space.Wide, 196).SlidingIn(-60, 0, 0.06f),
+                Column(Space.Medium, daily, freeCoins, clock, Group("Records", TileWidth, TileHeight, fold, records))
+                    .At(Anchor.TopRight, Space.Wide, 92)
+                    .SlidingIn(60, 0),
+                links.At(Anchor.TopRight, Space.Wide + 12, 450).SlidingIn(60, 0, 0.06f),
+                NextStage(out var nextStage).At(Anchor.BottomRight, Space.Wide, 148).SlidingIn(60, 0, 0.12f),
+                behindMoreGames,
+                waiting
+            )
+            .Having(new Entrance());
         screen.Node.AddChild(message.Node);
 
         var panel = new UIEmptyPanel

@@ -14,13 +14,13 @@ public static class LobbyParts
 
     /// <summary>A screen's own <see cref="Theme.Modal"/>, raised so that it covers the menus as well.</summary>
     public static Widget Modal(string name, params ReadOnlySpan<Widget> children) =>
-        new Canvas(name, ModalOrder).With(Theme.Dim()).With(children);
+        new Canvas(name, ModalOrder).With(Theme.Dim()).With(children).Having(new Entrance());
 
     /// <summary>A <see cref="Theme.Screen"/> whose back button does what the back key does.</summary>
     public static Widget Screen(string name, string titleKey, params ReadOnlySpan<Widget> body)
     {
         Widget? screen = null;
-        return screen = Theme.Screen(name, titleKey, GoBack, body);
+        return screen = Theme.Screen(name, titleKey, GoBack, body).Having(new Entrance());
 
         void GoBack()
         {

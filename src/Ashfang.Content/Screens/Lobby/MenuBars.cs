@@ -55,10 +55,11 @@ internal static class MenuBars
             Tile("Menu_Shop", "Shop", Palette.Green).Opening(root => root.goBtnShop)
         );
         return Layer(
-            "BottomMenu",
-            tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
-            PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
-        )
+                "BottomMenu",
+                tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
+                PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
+            )
+            .Having(new Entrance())
             .Node.Add<UIBottomMenu>();
     }
 

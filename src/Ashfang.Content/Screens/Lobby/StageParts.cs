@@ -45,9 +45,12 @@ internal static class StageParts
         };
     }
 
-    /// <summary>Lets the Enter key press the button that leads onward, and says so.</summary>
-    public static Button OnEnterKey(this Button button) =>
-        button.PressedBy(Key.Enter).With(Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -10));
+    /// <summary>Lets the Enter key press the button that leads onward, and says so while it would.</summary>
+    public static Button OnEnterKey(this Button button)
+    {
+        var cap = Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -10);
+        return button.PressedBy(Key.Enter).With(cap).Having(new KeySign(button, cap));
+    }
 
     public static LevelGauge Level(float barWidth, out Widget row)
     {

@@ -36,7 +36,7 @@ internal static class VideoParts
                 Theme.Value("RewardLabel", Lettering.Number with { Size = 32 }).UpTo(560, 90).As(out var amount)
             )
             .Named("Reward");
-        var ok = Theme.MainButton("Btn_OK", width: 220, height: 64);
+        var ok = Theme.MainButton("Btn_OK", width: 220, height: 64).OnEnterKey();
         var node = LobbyParts
             .Modal("VideoMessage", Theme.Panel(title, text, reward, ok).Named("PopupBG").PoppingIn())
             .Hidden()

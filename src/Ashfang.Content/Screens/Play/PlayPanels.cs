@@ -123,7 +123,7 @@ internal static class PlayPanels
     private static Button OnEnter(Button button)
     {
         var cap = Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -12);
-        return button.PressedBy(Key.Enter).With(cap).Having(new AvailabilitySign(button, cap, whileAvailable: true));
+        return button.PressedBy(Key.Enter).With(cap).Having(new KeySign(button, cap));
     }
 
     private static Stack Story(string image, Rgba glow, string key) =>

@@ -28,7 +28,8 @@ public static partial class Theme
         );
 
     /// <summary>A darkened layer over everything, which takes the pointer, with a panel in its middle.</summary>
-    public static Widget Modal(string name, params ReadOnlySpan<Widget> children) => Layer(name, Dim()).With(children);
+    public static Widget Modal(string name, params ReadOnlySpan<Widget> children) =>
+        Layer(name, Dim()).With(children).Having(new Entrance());
 
     public static Wash Dim() => new Wash("Dim", Palette.Soot.WithAlpha(0.72f)).Fill().Blocking();
 

@@ -8,6 +8,9 @@ internal sealed class PointerRouter(UiSystem ui)
     /// <summary>A press that moves further than this, in canvas pixels, scrolls its list instead of clicking.</summary>
     private const float DragThreshold = 10;
 
+    /// <summary>Long enough for a change to be seen, and for the second click of a double-click to pass.</summary>
+    public const float RestSeconds = 0.25f;
+
     private TouchArea? hovered;
     private TouchArea? pressed;
     private ScrollView? list;
@@ -15,9 +18,15 @@ internal sealed class PointerRouter(UiSystem ui)
     private Vector2 lastPoint;
     private bool isDown;
     private bool isScrolling;
+    private float restingFor;
+
+    public bool IsResting => restingFor > 0;
+
+    public void Rest(float seconds) => restingFor = Math.Max(restingFor, seconds);
 
     public void Read(InputState input)
     {
+        restingFor = Math.Max(0, restingFor - Time.FrameSeconds);
         var point = UiSystem.FromPointer(input.PointerPosition);
         var under = ui.HitTest(point);
         var area = under is TouchArea { Interactable: true } live ? live : null;
@@ -51,6 +60,9 @@ internal sealed class PointerRouter(UiSystem ui)
 
     private void Press(Widget? under, TouchArea? area, Vector2 point)
     {
+        // Dropped, not kept: the press was not made at what it would land on.
+        if (IsResting || under != null && ui.IsOpening(under))
+            (under, area) = (null, null);
         (isDown, pressedAt, pressed) = (true, point, area);
         list = under?.Node.GetInParents<ScrollView>();
         area?.HoldByPointer(true);

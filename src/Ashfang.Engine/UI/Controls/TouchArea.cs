@@ -65,7 +65,7 @@ public class TouchArea : Widget
         }
 
         // A key held since before a control appeared works it at once, but only a fresh press starts a click.
-        if (!heldByKey && (this is Button ? fresh : down) && Interactable && ui.CanReach(this))
+        if (!heldByKey && (this is Button ? fresh : down) && ui.TakesKeys(this))
             Hold(ref heldByKey, true);
         else if (heldByKey && !down)
         {

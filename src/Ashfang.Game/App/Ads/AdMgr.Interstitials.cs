@@ -12,6 +12,13 @@ public sealed partial class AdMgr
     public int defaultPlayCount;
 
     private Action? closeCallback_2;
+    private bool isInterstitialPausing;
+
+    /// <summary>
+    /// Raised with true as the pause where an interstitial would go begins, and with false as it ends. Nothing is on
+    /// screen then, so whoever listens must hold off the player's input, or a click would act before the delayed one.
+    /// </summary>
+    public event Action<bool>? onInterstitialPause;
 
     /// <summary>Calls back after a short pause. A second request within that pause takes the first one's place.</summary>
     public void ShowInterstitialCallback(Action? closeCallback)
@@ -67,6 +74,11 @@ public sealed partial class AdMgr
     private void OnCloseInterstitialCallback()
     {
         GApp.Instance.isStageStart = false;
+        if (!isInterstitialPausing)
+        {
+            isInterstitialPausing = true;
+            onInterstitialPause?.Invoke(true);
+        }
         After(InterstitialRealSeconds, CloseInterstitial).OnRealTime();
     }
 
@@ -74,6 +86,11 @@ public sealed partial class AdMgr
     {
         var callback = closeCallback_2;
         closeCallback_2 = null;
+        if (isInterstitialPausing)
+        {
+            isInterstitialPausing = false;
+            onInterstitialPause?.Invoke(false);
+        }
         callback?.Invoke();
     }
 }

@@ -10,6 +10,9 @@ public abstract class PopupView : LobbyPanel
     /// <summary>The dialog that is waiting for its answer; none while the view is closing.</summary>
     public PopupArgument? popupArgument { get; private set; }
 
+    /// <summary>When the last of the view's buttons has faded in, in seconds after it is shown.</summary>
+    private float openedAfter;
+
     /// <summary>What the back key answers.</summary>
     protected virtual PopupResult BackAnswer => PopupResult.ePopupNo;
 
@@ -17,7 +20,12 @@ public abstract class PopupView : LobbyPanel
     {
         popupArgument = dialog;
         root.navi.backCallback = () => Answer(BackAnswer);
+        openedAfter = 0;
         Fill(dialog, second);
+
+        // No answer is taken before the buttons can be seen.
+        if (Node.Get<Entrance>() is { } entrance)
+            entrance.Seconds = Math.Max(Entrance.DefaultSeconds, openedAfter);
     }
 
     protected abstract void Fill(PopupArgument dialog, PopupArgument? second);
@@ -39,7 +47,7 @@ public abstract class PopupView : LobbyPanel
     }
 
     /// <summary>Springs a frame open, then fades in its title, its body and last its buttons.</summary>
-    protected static void Unfold(Widget frame, Widget title, Widget content, params ReadOnlySpan<Widget> buttons)
+    protected void Unfold(Widget frame, Widget title, Widget content, params ReadOnlySpan<Widget> buttons)
     {
         (title.Alpha, content.Alpha) = (0, 0);
         var opening = SpringOpen(frame, 0.07f)
@@ -57,9 +65,10 @@ public abstract class PopupView : LobbyPanel
         return new Sequence(node).Append(widen.Eased(Ease.OutBounce));
     }
 
-    protected static void FadeInAfter(Sequence opening, float seconds, params ReadOnlySpan<Widget> buttons)
+    protected void FadeInAfter(Sequence opening, float seconds, params ReadOnlySpan<Widget> buttons)
     {
         var start = opening.Seconds;
+        openedAfter = Math.Max(openedAfter, start + seconds);
         foreach (var button in buttons)
         {
             button.Alpha = 0;

@@ -120,9 +120,7 @@ public sealed class UIPowerUpPanel1 : LobbyPanel, ILanguageListener
             return;
 
         labelTitle.Text = App.dataMgr.GetLang(powerUp.item.nk);
-        // A description's second line is about the next level.
-        var description = FormatPowerUpItemContent(powerUp.item);
-        labelDescription.Text = powerUp.isMaxed ? description.Split('\n')[0] : description;
+        labelDescription.Text = FormatPowerUpItemContent(powerUp.item);
         btnUpgrade.Interactable = !powerUp.isMaxed;
         var price = powerUp is { isMaxed: false, current: { } level } ? Price.InBills(level.upgradePrice) : Price.Max;
         price.Show(labelPrice, spriteSoftCurrency, spriteHardCurrency);

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Tweening;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.App.Ads;
@@ -10,6 +11,9 @@ public sealed partial class UIResultPanel1
 {
     private int rewardVideoPrice;
     private bool isRewardAdsSuccess;
+
+    /// <summary>The bills that the play has paid in all, the video's bonus included.</summary>
+    private long PaidBill => totalBill + rewardVideoPrice;
 
     public required Node rewardADButton { get; init; }
     public required Label RewardLabe { get; init; }
@@ -35,6 +39,8 @@ public sealed partial class UIResultPanel1
         Save.AddSoftCurrency(rewardVideoPrice);
         if (!IsRunning)
             return;
+        if (rewardVideoPrice > 0)
+            CountUpTotal(totalBill);
         if (result == AdsResult.Closed)
             loadingTopPanel.Hide();
         else
@@ -49,6 +55,15 @@ public sealed partial class UIResultPanel1
     }
 
     public void OnClickCloseRewardAdsPopup() => rewardAdsPopup.Node.Hide();
+
+    private void CountUpTotal(long from)
+    {
+        var (label, to) = (stageClearElements.labelResultBill, PaidBill);
+        UiSystem.Current.PlaySound(totalSound);
+        Tween.Value(label.Node, 0, 1, StepSeconds, share => Write(from + (long)((to - from) * (double)share)));
+
+        void Write(long shown) => label.Text = GTools.TryStringFormat("{0}", shown);
+    }
 
     private IEnumerator<Wait> TellOutcome(string? message)
     {

@@ -32,7 +32,7 @@ public sealed partial class UIResultPanel1
                 .Insert(at, Shrink(label, from: 3, seconds).Eased(Ease.OutBounce))
                 .Insert(
                     at,
-                    Tween.Value(Node, 0, 1, StepSeconds, share => figure.Write((long)(figure.Value * (double)share)))
+                    Tween.Value(Node, 0, 1, StepSeconds, share => figure.Write((long)(figure.Value() * (double)share)))
                 );
             if (figure.IsTotal)
                 total.Insert(
@@ -86,18 +86,23 @@ public sealed partial class UIResultPanel1
         var labels = stageClearElements;
         return
         [
-            new(labels.labelEarnedEXP, Record.earnedEXP),
-            new(labels.labelEarnedBill, Record.earnedSoftCurrency),
-            new(labels.labelClearBonusEXP, Record.clearBonusEXP),
-            new(labels.labelClearBonusBill, Record.clearBonusSoftCurrency),
-            new(labels.labelBuffBonusEXP, Record.buffBonusEXP),
-            new(labels.labelBuffBonusBill, Record.buffBonusSoftCurrency),
-            new(labels.labelResultEXP, Record.earnedEXP + Record.clearBonusEXP + Record.buffBonusEXP, IsTotal: true),
-            new(labels.labelResultBill, totalBill, IsTotal: true),
+            new(labels.labelEarnedEXP, () => Record.earnedEXP),
+            new(labels.labelEarnedBill, () => Record.earnedSoftCurrency),
+            new(labels.labelClearBonusEXP, () => Record.clearBonusEXP),
+            new(labels.labelClearBonusBill, () => Record.clearBonusSoftCurrency),
+            new(labels.labelBuffBonusEXP, () => Record.buffBonusEXP),
+            new(labels.labelBuffBonusBill, () => Record.buffBonusSoftCurrency),
+            new(
+                labels.labelResultEXP,
+                () => Record.earnedEXP + Record.clearBonusEXP + Record.buffBonusEXP,
+                IsTotal: true
+            ),
+            new(labels.labelResultBill, () => PaidBill, IsTotal: true),
         ];
     }
 
-    private sealed record Figure(Label Label, long Value, bool IsTotal = false)
+    /// <summary>The figure is read as it is shown, so that a bonus paid meanwhile is in it.</summary>
+    private sealed record Figure(Label Label, Func<long> Value, bool IsTotal = false)
     {
         public void Write(long shown) => Label.Text = GTools.TryStringFormat("{0}", shown);
     }

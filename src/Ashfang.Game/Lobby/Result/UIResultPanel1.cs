@@ -43,8 +43,9 @@ public sealed partial class UIResultPanel1 : LobbyPanel, ILanguageListener
         rewardADButton.SetActive(IsSuccess);
         RewardLabe.Text = GTools.TryStringFormat("X {0}", App.stageClearBonusAD);
         totalBill = Record.earnedSoftCurrency + Record.clearBonusSoftCurrency + Record.buffBonusSoftCurrency;
+        rewardVideoPrice = 0;
         foreach (var figure in Figures())
-            figure.Write(figure.Value);
+            figure.Write(figure.Value());
     }
 
     public void SettingTipInfo()

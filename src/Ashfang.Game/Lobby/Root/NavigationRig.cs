@@ -1,4 +1,5 @@
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.App.MoreGames;
@@ -60,6 +61,10 @@ public sealed class NavigationRig : Component
         if (!InputState.Current.WentDown(Key.Escape) || lockCount > 0)
             return;
         if (GApp.Current is null || SceneLoader.isLoading || MoreSceneHoist.IsMoreSceneUp())
+            return;
+
+        // Like a click, the key waits for a screen or a dialog to open, and a press that comes before is dropped.
+        if (UiSystem.Current.IsAnyOpening)
             return;
 
         var modal =

@@ -22,6 +22,8 @@ public sealed class UIRootMain4 : Component
 
     private const float MenuFadeSeconds = 1.5f;
 
+    private bool isHeldForInterstitial;
+
     public required NavigationRig navi { get; init; }
     public required UIWallPanel wallPanel { get; init; }
     public required UIPopupPanel popupPanel { get; init; }
@@ -117,8 +119,7 @@ public sealed class UIRootMain4 : Component
 
     public void StartShowInterstitialAd()
     {
-        wallPanel.LockWithAnim();
-        navi.LockHWKey();
+        LockForAdvert();
         GApp.Instance.adMgr.AfterInterstitial(GApp.Instance.IsShowInterstitialAd_Normal(), CloseADLoading);
     }
 
@@ -144,12 +145,35 @@ public sealed class UIRootMain4 : Component
     {
         if (GApp.Current?.missionMgr is { } missions)
             missions.onShortDailyAlarm += notificationPanel.OnShortDailyMissionAlarm;
+        if (GApp.Current?.adMgr is { } adverts)
+            adverts.onInterstitialPause += HoldForInterstitial;
     }
 
     protected override void OnDisable()
     {
         if (GApp.Current?.missionMgr is { } missions)
             missions.onShortDailyAlarm -= notificationPanel.OnShortDailyMissionAlarm;
+        if (GApp.Current?.adMgr is { } adverts)
+            adverts.onInterstitialPause -= HoldForInterstitial;
+        HoldForInterstitial(false);
+    }
+
+    // As while an advertisement is shown: a click or a back key in the pause would act before what waits for it.
+    private void HoldForInterstitial(bool isPausing)
+    {
+        if (isPausing == isHeldForInterstitial)
+            return;
+        isHeldForInterstitial = isPausing;
+        if (isPausing)
+            LockForAdvert();
+        else
+            CloseADLoading();
+    }
+
+    private void LockForAdvert()
+    {
+        wallPanel.LockWithAnim();
+        navi.LockHWKey();
     }
 
     private static void FadeIn(Widget widget, float alpha)

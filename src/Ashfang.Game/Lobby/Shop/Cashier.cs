@@ -62,9 +62,16 @@ public sealed class Cashier : LobbyPanel
         root.popupPanel.Ask(popupID);
     }
 
-    public void RingPurchase() => UiSystem.Current.PlaySound(audioPurchase);
+    public void RingPurchase() => Strike(audioPurchase);
 
-    public void RingUpgrade() => UiSystem.Current.PlaySound(audioUpgrade);
+    public void RingUpgrade() => Strike(audioUpgrade);
 
-    public void RingEquip() => UiSystem.Current.PlaySound(audioEquip);
+    public void RingEquip() => Strike(audioEquip);
+
+    // A deal changes the button that made it, or puts another in its place, and a double-click must not make two.
+    private static void Strike(AudioClip sound)
+    {
+        UiSystem.Current.PlaySound(sound);
+        UiSystem.Current.RestPointer();
+    }
 }

@@ -1,4 +1,5 @@
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.App;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Stage.Clear;
@@ -42,7 +43,7 @@ public sealed partial class UIRootPlay5 : IFocusListener
         while (true)
         {
             PauseIfDue();
-            if (input.WentDown(Key.Escape) && CanPause)
+            if (input.WentDown(Key.Escape) && CanPause && !UiSystem.Current.IsAnyOpening)
                 OnBackKey();
             yield return Wait.NextFrame;
         }

@@ -72,6 +72,51 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AScreenDropsWhatIsPressedBeforeItHasOpenedAndOpensAgainWhenUncovered()
+    {
+        var go = NewButton("go").PressedBy(Key.Enter);
+        var cap = new Widget("Cap").Sized(10, 10).At(Anchor.TopLeft);
+        var screen = Layouts.Layer("Screen", go.With(cap).Having(new KeySign(go, cap))).Having(new Entrance());
+        Scenes.Add(new Canvas("Screens", 0).With(screen).Node);
+
+        game.ClickAt(Vector2.Zero);
+        game.Hold(Key.Enter);
+        game.Step();
+        Assert.False(cap.Node.IsActiveSelf);
+        game.Run(Entrance.DefaultSeconds);
+        game.Release(Key.Enter);
+        game.Step(2);
+        Assert.Empty(heard);
+        Assert.True(cap.Node.IsActiveSelf);
+
+        var dialog = new Canvas("Dialog", 5).With(new Widget("Cover").Sized(300, 300).Blocking());
+        Scenes.Add(dialog.Node);
+        game.Press(Key.Enter);
+        Assert.False(cap.Node.IsActiveSelf);
+        dialog.Node.Hide();
+        game.ClickAt(Vector2.Zero);
+        game.Run(Entrance.DefaultSeconds);
+        game.ClickAt(Vector2.Zero);
+        game.Press(Key.Enter);
+
+        Assert.Equal(["go", "go"], heard);
+    }
+
+    [Fact]
+    public void APointerThatRestsDropsTheSecondClickOfADoubleClick()
+    {
+        var buy = NewButton("buy").WhenClicked(() => UiSystem.Current.RestPointer());
+        Show(0, buy);
+
+        for (var click = 0; click < 3; click++)
+            game.ClickAt(Vector2.Zero);
+        game.Run(0.25f);
+        game.ClickAt(Vector2.Zero);
+
+        Assert.Equal(["buy", "buy"], heard);
+    }
+
+    [Fact]
     public void AControlIsHeldUntilItsLastKeyIsLetGoOrItIsHidden()
     {
         var fire = NewArea("fire").PressedBy(Key.J, Key.Space);

@@ -106,7 +106,7 @@ public sealed class ConsentTests
         var panel = game.Find<GDPRController>();
         panel.OnStartGDPRCheck(isIntro: false);
         game.Click("Consent_Panel_Disagree");
-        game.Press(Key.Escape);
+        game.PressWhenSettled(Key.Escape);
         Assert.False(game.Shows("QuitPage") || game.Shows("SettingPage"));
         Assert.True(SecurityPlayerPrefs.GetBool(PrefsKeys.Key_isAgreeGDPR, false));
 

@@ -22,7 +22,7 @@ public sealed class DialogTests : LobbyFrameTest
             var (title, button) in new[] { ("first", "BtnYes"), ("second", "BtnNo"), ("asked by first", "BtnYes") }
         )
         {
-            Game.Run(0.5f);
+            Settle();
             Assert.Equal((title, 1), (Host.popupNormal.labelTitle.Text, Root.wallPanel.lockCount));
             Assert.Equal(["BtnNo", "BtnYes"], Game.Reachable.Select(area => area.Node.Name));
             Answer(button);
@@ -51,7 +51,7 @@ public sealed class DialogTests : LobbyFrameTest
     {
         Game.ExpectError("POPUP_NOWHERE");
         Host.Ask("POPUP_NOWHERE", answers.Add);
-        Game.Run(0.5f);
+        Settle();
 
         Answer(Assert.Single(Game.Reachable).Node.Name);
 

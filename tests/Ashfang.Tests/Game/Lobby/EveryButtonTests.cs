@@ -104,6 +104,7 @@ public sealed class EveryButtonTests : IDisposable
     {
         if (SceneLoader.isLoading)
             game.GoTo(SceneLoader.ToLobby(SceneLoadMode.eSceneMain));
+        game.RunUntil(() => !game.IsSettling);
         for (var step = 0; !IsHome; step++)
         {
             var shown = game.Reachable.Select(area => area.Node.Name).ToList();

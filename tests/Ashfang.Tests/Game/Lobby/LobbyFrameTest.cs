@@ -23,11 +23,15 @@ public abstract class LobbyFrameTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Presses the back key once what is on top has opened, as a player who sees what he leaves would.</summary>
     protected void Back()
     {
-        Game.Press(Key.Escape);
+        Game.PressWhenSettled(Key.Escape);
         Game.Run(0.1f);
     }
+
+    /// <summary>Runs until nothing is opening and the pointer rests no more.</summary>
+    protected void Settle() => Game.RunUntil(() => !Game.IsSettling, seconds: 2);
 
     protected void Answer(string button)
     {

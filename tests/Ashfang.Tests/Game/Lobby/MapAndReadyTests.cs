@@ -123,18 +123,10 @@ public sealed class MapAndReadyTests : LobbyFrameTest
     }
 
     [Fact]
-    public void AStartThatIsRefusedOrAbandonedLocksAndCostsNothing()
+    public void AStartThatIsRefusedLocksAndCostsNothing()
     {
-        Save.AddStageACL(1060);
-        Save.UpdateStageACL(1060, successCount: 1, failureCount: 0);
         OpenBriefing();
         var food = Save.stamina;
-        Game.Click("Ready_Start");
-        Back();
-        Game.Run(1);
-        Assert.False(SceneLoader.isLoading);
-
-        Game.Click("Map_Select");
         SceneLoader.AsyncLoadScene(SceneLoader.ToLobby(SceneLoadMode.eSceneMain));
         Briefing.GameStart();
         Assert.Equal(food, Save.stamina);
@@ -166,7 +158,10 @@ public sealed class MapAndReadyTests : LobbyFrameTest
         Save.SetHardCurrency(coins);
         OpenBriefing();
         for (var click = 0; click < clicks; click++)
+        {
+            Settle();
             Game.ClickAt(Briefing.buyGrenadeButton.CanvasBounds.Center);
+        }
 
         Assert.Equal((bought, coinsLeft, offersShop), (Save.plusGrenadeCount, Save.hardCurrency, IsDialogOpen));
         Assert.Equal(

@@ -16,7 +16,7 @@ public sealed class NavigationTests : LobbyFrameTest
         Game.Click("BtnBack");
         Assert.True(Game.Shows("Settings"));
         Game.Click("BtnBack");
-        Game.Step();
+        Settle();
         Assert.Contains(Game.Reachable, area => area.Node.Name == "Btn:Menu_Play");
 
         Back();

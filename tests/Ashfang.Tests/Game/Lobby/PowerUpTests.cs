@@ -36,6 +36,7 @@ public sealed class PowerUpTests : SpendingTest
             Save.SetSoftCurrency(1_000_000);
             Panel.OnClickUpgrade();
             Assert.Equal((1_000_000, DataMgr.maxItemLv, "Max"), (Pocket.Bills, Selected.level, Panel.labelPrice.Text));
+            Assert.Equal(UIPowerUpPanel1.FormatPowerUpItemContent(Selected.item), Panel.labelDescription.Text);
         }
     }
 

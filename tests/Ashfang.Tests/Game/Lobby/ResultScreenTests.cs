@@ -59,7 +59,15 @@ public sealed class ResultScreenTests : LobbyFrameTest
         }
         Game.Run(2);
 
-        Assert.Equal(bills + Game.App.resultMgr.clearBonusSoftCurrency, Save.softCurrency);
+        var record = Game.App.resultMgr;
+        var total = record.earnedSoftCurrency + record.clearBonusSoftCurrency + record.buffBonusSoftCurrency;
+        Assert.Equal(bills + total, Save.softCurrency);
+        if (leavesAfter is null)
+        {
+            // Paid while the figures were still landing, the bonus is in the total when it lands.
+            Game.Run(3);
+            Assert.Equal($"{2 * total}", Screen.stageClearElements.labelResultBill.Text);
+        }
         Assert.Equal(
             (leavesAfter is null, false, false),
             (Game.Shows("VideoMessage"), Game.Shows("BtnBonusVideo"), Game.Shows("Waiting"))

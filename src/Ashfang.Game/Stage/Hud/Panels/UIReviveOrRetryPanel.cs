@@ -41,6 +41,9 @@ public sealed class UIReviveOrRetryPanel : InterruptingPanel
         {
             Node.Hide();
             App.resultMgr.SetReviveHero();
+
+            // The second click of a double-click would land on the controls that the panel uncovers.
+            UiSystem.Current.RestPointer();
         });
     }
 
