@@ -24,6 +24,9 @@ public static class HeroTemplate
     private const float Radius = 0.3f;
     private const float KickReach = 1.5f;
 
+    /// <summary>Units a second: enough for his knees to give way before he falls, not so much that he bounces.</summary>
+    private const float CollapseSpeed = 4;
+
     /// <summary>About half the width of the screen.</summary>
     private const float SightRange = 6.5f;
 
@@ -49,7 +52,7 @@ public static class HeroTemplate
             }
         );
         hero.Add<Health>();
-        hero.Add<RagdollHelper>();
+        hero.Add(new RagdollHelper { collapseSpeed = CollapseSpeed });
         hero.Add<HeroBuff>();
         hero.Add(
             new HeroBehaviour
