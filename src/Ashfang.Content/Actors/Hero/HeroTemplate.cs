@@ -164,7 +164,8 @@ public static class HeroTemplate
                     prefabRevival = Fx.Revival,
                     prefabPowerSkull = Fx.PowerAura,
                     audipRevive = Sfx.HeroRevive,
-                    beAttackedMaterial = Material.Flashing(FxLayers.Blood.WithAlpha(0.75f)),
+                    // Reddened, not painted over: his face, scarf and gun still show through.
+                    beAttackedMaterial = Material.Flashing(FxLayers.Blood.WithAlpha(0.32f)),
                     tintTime = 0.1f,
                 }
             );

@@ -45,6 +45,23 @@ public sealed class LifeTests
         Assert.True(bystander.Node.Position.X < atDeath.X - 3);
     }
 
+    [Fact]
+    public void AWoundReddensHimForAFewFramesAndLeavesHisShading()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero;
+
+        hero.health.OnBeHit(new() { dmgAmt = 1 });
+
+        var tint = hero.mr.Material;
+        Assert.NotEqual(hero.oriMaterial, tint);
+        Assert.InRange(tint.Flash.A, 0.15f, 0.5f);
+        Assert.True(tint.Flash.R > 2 * tint.Flash.G, $"A wound flashes {tint.Flash}.");
+        Assert.Equal(hero.oriMaterial with { Flash = tint.Flash }, tint);
+        game.Step(6);
+        Assert.Equal(hero.oriMaterial, hero.mr.Material);
+    }
+
     /// <summary>A blow lifts a stiff body into the air, where it would topple like a plank; his knees give way first.</summary>
     [Theory]
     [InlineData(1)]

@@ -156,6 +156,29 @@ public sealed class ZombieLifeTests : IDisposable
         Assert.Equal(zombie.matBase, zombie.mr.Material);
     }
 
+    /// <summary>The flash is mixed over the lit colour: at more than about half, the body is bleached flat.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_tints_the_body_and_leaves_its_shading(bool critical)
+    {
+        var zombie = game.Dummy(ahead: 5);
+
+        zombie.health.OnBeHit(
+            new()
+            {
+                dmgOwner1 = eDamageOwnerBullet,
+                dmgAmt = 1,
+                isCritical = critical,
+            }
+        );
+
+        var tint = zombie.mr.Material;
+        Assert.NotEqual(zombie.matBase, tint);
+        Assert.InRange(tint.Flash.A, 0.15f, 0.5f);
+        Assert.Equal(zombie.matBase with { Flash = tint.Flash }, tint);
+    }
+
     [Theory]
     [InlineData(eGunPistol, 10, false, false, "HitWeak")]
     [InlineData(eGunSR, 10, false, false, "HitNormal")]
