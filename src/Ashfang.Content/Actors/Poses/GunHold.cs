@@ -42,7 +42,7 @@ internal sealed record GunHold(
     // csharpier-ignore
     public static IReadOnlyList<GunHold> All { get; } =
     [
-        new(new(0.1f, 1.16f, 0.52f), default, Blade: -22, Hunch: 0, Recoil: 0.07f, Climb: 30, Settle: 0.2f)
+        new(new(0.1f, 1.16f, 0.45f), default, Blade: -22, Hunch: 0, Recoil: 0.07f, Climb: 30, Settle: 0.2f)
         {
             OneHanded = true,
             Lift = 44,

@@ -1,5 +1,6 @@
 using Ashfang.Engine.Physics;
 using Ashfang.Game.Combat.Actors;
+using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -80,6 +81,28 @@ public sealed class ZombieLifeTests : IDisposable
             parts,
             part => Assert.InRange(Vector3.Distance(part.Node.Position, zombie.boneSpineTr.Position), 0, 1.6f)
         );
+    }
+
+    /// <summary>Shot dead close by, on either side: the body falls away from him and lies clear of him.</summary>
+    [Theory]
+    [InlineData(eZombieWalker, 1.5f)]
+    [InlineData(eZombieCharger, -1.7f)]
+    public void A_body_shot_close_by_falls_away_from_the_hero(GameEnums kind, float ahead)
+    {
+        game.Hero.health.Invincible();
+        if (ahead < 0)
+            game.Tap(VKCode.eVKLeft);
+        var zombie = game.Spawn(kind, ahead, hitPoints: 1);
+        game.Step(2);
+        var side = MathF.Sign(ahead);
+        var apart = side * (zombie.boneSpineTr.Position.X - game.Hero.Node.Position.X);
+
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.RunUntil(() => zombie.health.isDead, seconds: 1);
+        game.Run(2);
+
+        Assert.InRange(side * (zombie.boneSpineTr.Position.X - game.Hero.Node.Position.X), apart, apart + 3);
     }
 
     [Theory]
