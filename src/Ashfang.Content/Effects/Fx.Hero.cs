@@ -83,23 +83,13 @@ public static partial class Fx
             2.5f
         );
 
-    public static Template TakeHealth { get; } =
-        Once(
-            [
-                .. Taken(Rgba.Hex(0x5CF08A)),
-                Motes(22, 0.5f, Rgba.Hex(0x3CE070), Plus) with
-                {
-                    Size = (0.09f, 0.15f),
-                    Additive = 0.1f,
-                },
-            ],
-            0.4f
-        );
-    public static Template TakeAmmo { get; } = Once([.. Taken(Ice), Motes(30, 0.4f, Ice)]);
-    public static Template TakePower { get; } = Once([.. Taken(Blood), Motes(30, 0.4f, Ember)]);
+    // Each pick-up, as it is taken, sends up a sign of what it gave and a spray of smaller ones.
+    public static Template TakeHealth { get; } = Once(Taken(Rgba.Hex(0x5CF08A), Plus), 0.4f);
+    public static Template TakeAmmo { get; } = Once(Taken(Gold, Cartridge), 0.4f);
+    public static Template TakePower { get; } = Once(Taken(Ember, Arrow), 0.4f);
     public static Template TakeMoney { get; } =
         Once([
-            .. Taken(Gold),
+            .. Taken(Rgba.Hex(0x6FD66A), Banknote, motes: 10),
             Chunks(7, 5.5f, Rgba.Hex(0x6FD66A), 0.12f) with
             {
                 Gravity = 7,
@@ -148,10 +138,34 @@ public static partial class Fx
             1.5f
         );
 
-    private static Emitter[] Taken(Rgba color) =>
+    private static Emitter[] Taken(Rgba color, ParticleShape sign, float motes = 22) =>
         [
-            Bloom(color.WithAlpha(0.7f), 1, 0.3f),
-            Shockwave(color, 0.9f, 0.32f),
+            Bloom(color.WithAlpha(0.6f), 0.9f, 0.3f),
+            new(sign)
+            {
+                Burst = 1,
+                Life = 0.6f,
+                Offset = new(0, 0.35f, 0),
+                Direction = Vector3.UnitY,
+                Spread = 0,
+                Speed = 1.6f,
+                Drag = 2.5f,
+                Size = 0.15f,
+                Grow = 1.5f,
+                Color = Rgba.Lerp(color, WhiteHot, 0.45f),
+                EndColor = color,
+
+                // Mostly light, so that it thins out as it fades instead of darkening what lies behind it.
+                Additive = 0.6f,
+                Fade = (0.1f, 0.5f),
+                Lift = BeforeBody,
+            },
+            Motes(motes, 0.45f, color, sign) with
+            {
+                Size = (0.06f, 0.1f),
+                Stretch = 1,
+                Additive = 0.4f,
+            },
             Sparks(9, 6, color) with
             {
                 Gravity = 0,

@@ -47,7 +47,7 @@ public static class Projectiles
                 Center = new(0, 0, -BarrelReach / 2),
             }
         );
-        node.AddChild(Tracers.Create()).Add(new Tracer { Bullet = bullet });
+        node.AddChild(Tracers.Create()).Add(new Tracer { Bullet = bullet, Looks = Tracers.Looks });
         return node;
     }
 

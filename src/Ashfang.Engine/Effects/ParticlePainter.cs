@@ -95,6 +95,49 @@ internal readonly ref struct ParticlePainter
                     ink
                 );
                 break;
+            case ParticleShape.Arrow:
+                batch.Triangle(center - right, center + up, center + right, ink);
+                batch.Quad(
+                    center - right * 0.42f - up,
+                    center - right * 0.42f,
+                    center + right * 0.42f,
+                    center + right * 0.42f - up,
+                    ink
+                );
+                break;
+            case ParticleShape.Cartridge:
+                batch.Triangle(center - right * 0.4f + up * 0.3f, center + up, center + right * 0.4f + up * 0.3f, ink);
+                batch.Quad(
+                    center - right * 0.4f - up * 0.75f,
+                    center - right * 0.4f + up * 0.3f,
+                    center + right * 0.4f + up * 0.3f,
+                    center + right * 0.4f - up * 0.75f,
+                    Ink(0.8f)
+                );
+                batch.Quad(
+                    center - right * 0.48f - up,
+                    center - right * 0.48f - up * 0.75f,
+                    center + right * 0.48f - up * 0.75f,
+                    center + right * 0.48f - up,
+                    Ink(0.6f)
+                );
+                break;
+            case ParticleShape.Banknote:
+                batch.Quad(
+                    center - right - up * 0.55f,
+                    center - right + up * 0.55f,
+                    center + right + up * 0.55f,
+                    center + right - up * 0.55f,
+                    ink
+                );
+                batch.Quad(
+                    center - right * 0.3f - up * 0.55f,
+                    center - right * 0.3f + up * 0.55f,
+                    center + right * 0.3f + up * 0.55f,
+                    center + right * 0.3f - up * 0.55f,
+                    Ink(0.7f)
+                );
+                break;
             case ParticleShape.Puff:
                 Fan(corners: 7, dent: 0.9f, ragged: 0.14f, relief: 0.2f);
                 break;

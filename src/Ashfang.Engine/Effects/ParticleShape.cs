@@ -37,4 +37,13 @@ public enum ParticleShape
     GroundGlow,
 
     Plus,
+
+    /// <summary>An upright arrow.</summary>
+    Arrow,
+
+    /// <summary>A round standing on its base, its tip up.</summary>
+    Cartridge,
+
+    /// <summary>A broad, short note with a darker band across it.</summary>
+    Banknote,
 }

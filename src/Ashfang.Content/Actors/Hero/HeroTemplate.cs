@@ -24,6 +24,9 @@ public static class HeroTemplate
     private const float Radius = 0.3f;
     private const float KickReach = 1.5f;
 
+    /// <summary>Units a second: enough for his knees to give way before he falls, not so much that he bounces.</summary>
+    private const float CollapseSpeed = 4;
+
     /// <summary>About half the width of the screen.</summary>
     private const float SightRange = 6.5f;
 
@@ -49,7 +52,7 @@ public static class HeroTemplate
             }
         );
         hero.Add<Health>();
-        hero.Add<RagdollHelper>();
+        hero.Add(new RagdollHelper { collapseSpeed = CollapseSpeed });
         hero.Add<HeroBuff>();
         hero.Add(
             new HeroBehaviour
@@ -161,7 +164,8 @@ public static class HeroTemplate
                     prefabRevival = Fx.Revival,
                     prefabPowerSkull = Fx.PowerAura,
                     audipRevive = Sfx.HeroRevive,
-                    beAttackedMaterial = Material.Flashing(FxLayers.Blood.WithAlpha(0.75f)),
+                    // Reddened, not painted over: his face, scarf and gun still show through.
+                    beAttackedMaterial = Material.Flashing(FxLayers.Blood.WithAlpha(0.32f)),
                     tintTime = 0.1f,
                 }
             );

@@ -9,6 +9,9 @@ public sealed class GunClips
 {
     private static readonly Vector3 Magazine = new(-0.03f, -0.13f, 0.1f);
     private static readonly Vector3 Bolt = new(-0.04f, 0.13f, 0.1f);
+
+    /// <summary>The loading port under a tube gun, just ahead of the trigger.</summary>
+    private static readonly Vector3 Port = new(-0.02f, -0.09f, 0.16f);
     private static readonly Hand AtBelt = Hand.At(new(-0.24f, 0.82f, 0.08f), new(60, 0, 0));
 
     /// <summary>As quick as the quickest gun is to make ready; a slower one is up before it may fire.</summary>
@@ -38,15 +41,42 @@ public sealed class GunClips
         var drawnIn = new Vector3(0.04f, -0.04f, 0.43f - hold.Grip.Z);
         Stance Tipped(float degrees, Vector3 support, float jolt = 0) =>
             hold.On(braced.Looking(6), drawnIn + new Vector3(0, jolt, 0), degrees, support);
-        Reload = new Timeline(aiming)
-            .To(0.14f, Tipped(32, Magazine), Ease.OutCubic)
-            .To(0.34f, Tipped(38, Magazine) with { LeftHand = AtBelt })
-            .To(0.54f, Tipped(34, Magazine - new Vector3(0, 0.12f, 0)))
-            .Strike(0.61f, Tipped(44, Magazine, jolt: 0.04f))
-            .To(0.74f, Tipped(18, Bolt))
-            .To(0.83f, Tipped(24, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
-            .To(1, aiming)
-            .ToClip(body);
+        var lift = hold.Lift;
+        Reload = hold.Reloads switch
+        {
+            // A shell from the belt, thumbed up into the tube behind the fore-end; the state plays it once a shell.
+            Reloading.Tube => new Timeline(aiming)
+                .To(0.12f, Tipped(lift, hold.Support), Ease.OutCubic)
+                .To(0.36f, Tipped(lift, hold.Support) with { LeftHand = AtBelt })
+                .To(0.6f, Tipped(lift + 4, Port - new Vector3(0, 0.1f, 0)))
+                .Strike(0.7f, Tipped(lift + 6, Port, jolt: 0.02f))
+                .To(0.86f, Tipped(lift, hold.Support))
+                .To(1, aiming)
+                .ToClip(body),
+
+            // Kept near the shoulder: the bolt back, a magazine up from the belt, the bolt home.
+            Reloading.Bolt => new Timeline(aiming)
+                .To(0.12f, Tipped(lift, Bolt), Ease.OutCubic)
+                .To(0.22f, Tipped(lift + 4, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
+                .To(0.42f, Tipped(lift, Magazine) with { LeftHand = AtBelt })
+                .To(0.58f, Tipped(lift + 2, Magazine - new Vector3(0, 0.12f, 0)))
+                .Strike(0.65f, Tipped(lift + 8, Magazine, jolt: 0.03f))
+                .To(0.76f, Tipped(lift, Bolt - new Vector3(0, 0, 0.14f)))
+                .Strike(0.84f, Tipped(lift - 2, Bolt, jolt: -0.02f))
+                .To(1, aiming)
+                .ToClip(body),
+
+            // Tipped up, the empty one dropped, a full one slapped home, and the slide or handle worked.
+            _ => new Timeline(aiming)
+                .To(0.14f, Tipped(lift, Magazine), Ease.OutCubic)
+                .To(0.34f, Tipped(lift + 6, Magazine) with { LeftHand = AtBelt })
+                .To(0.54f, Tipped(lift + 2, Magazine - new Vector3(0, 0.12f, 0)))
+                .Strike(0.61f, Tipped(lift + 12, Magazine, jolt: 0.04f))
+                .To(0.74f, Tipped(lift - 14, Bolt))
+                .To(0.83f, Tipped(lift - 8, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
+                .To(1, aiming)
+                .ToClip(body),
+        };
     }
 
     public Clip Hold { get; }

@@ -3,10 +3,23 @@ using Ashfang.Engine.Animation.Posing;
 
 namespace Ashfang.Content.Actors.Poses;
 
+/// <summary>How a gun is made ready again once it runs dry.</summary>
+internal enum Reloading
+{
+    /// <summary>A magazine out, a fresh one in, and the slide or charging handle worked.</summary>
+    Magazine,
+
+    /// <summary>One shell pushed into the tube at a time, over and over.</summary>
+    Tube,
+
+    /// <summary>The bolt drawn back, a magazine seated, and the bolt run home.</summary>
+    Bolt,
+}
+
 /// <summary>How the hero holds one kind of gun.</summary>
 /// <param name="Grip">Where the grip is, seen from the ground between the feet.</param>
 /// <param name="Support">Where the left palm lies, seen from the grip.</param>
-/// <param name="Blade">Degrees by which the chest turns side-on.</param>
+/// <param name="Blade">Degrees by which the chest turns side-on; below zero the gun shoulder leads.</param>
 /// <param name="Hunch">Degrees by which chest and head bow over the sights.</param>
 /// <param name="Recoil">How far a shot drives the gun back.</param>
 /// <param name="Climb">Degrees by which a shot throws the muzzle up.</param>
@@ -21,33 +34,66 @@ internal sealed record GunHold(
     float Settle
 )
 {
+    /// <summary>The left hand when it does not hold the gun: a fist by the belt, out of the line of fire.</summary>
+    private static readonly Hand AtHip = Hand.At(new(-0.27f, 0.9f, 0.1f), new(20, 30, 0), elbow: 40);
+
+    // Each kind is known by its outline: a pistol held out in one hand, a submachine gun at the hip, a shotgun braced
+    // low with the body leant into it, and the two rifles shouldered, the sniper's with the head down to the scope.
     // csharpier-ignore
     public static IReadOnlyList<GunHold> All { get; } =
     [
-        new(new(0.04f, 1.09f, 0.58f), new(-0.06f, -0.04f, -0.01f), Blade: -4, Hunch: 2,  Recoil: 0.08f, Climb: 20, Settle: 0.22f),
-        new(new(0.07f, 1.04f, 0.38f), new(-0.02f, -0.02f, 0.25f),  Blade: 20, Hunch: 9,  Recoil: 0.04f, Climb: 4,  Settle: 0.11f),
-        new(new(0.12f, 1.01f, 0.27f), new(-0.02f, 0.02f, 0.32f),   Blade: 34, Hunch: -5, Recoil: 0.13f, Climb: 22, Settle: 0.42f),
-        new(new(0.09f, 1.04f, 0.34f), new(-0.02f, 0.02f, 0.3f),    Blade: 28, Hunch: 5,  Recoil: 0.06f, Climb: 6,  Settle: 0.14f),
-        new(new(0.10f, 1.06f, 0.33f), new(-0.02f, 0.02f, 0.33f),   Blade: 32, Hunch: 14, Recoil: 0.15f, Climb: 13, Settle: 0.5f),
+        new(new(0.1f, 1.16f, 0.45f), default, Blade: -22, Hunch: 0, Recoil: 0.07f, Climb: 30, Settle: 0.2f)
+        {
+            OneHanded = true,
+            Lift = 44,
+        },
+        new(new(0.17f, 0.97f, 0.27f), new(-0.03f, -0.03f, 0.2f), Blade: 34, Hunch: -10, Recoil: 0.03f, Climb: 3, Settle: 0.07f)
+        {
+            Lift = 20,
+        },
+        new(new(0.13f, 0.99f, 0.24f), new(-0.02f, 0, 0.36f), Blade: 36, Hunch: 20, Recoil: 0.15f, Climb: 24, Settle: 0.45f)
+        {
+            Reloads = Reloading.Tube,
+            Lift = 12,
+        },
+        new(new(0.09f, 1.2f, 0.27f), new(-0.02f, 0.02f, 0.3f), Blade: 30, Hunch: 8, Recoil: 0.06f, Climb: 5, Settle: 0.13f),
+        new(new(0.09f, 1.24f, 0.23f), new(-0.02f, 0.02f, 0.36f), Blade: 36, Hunch: 17, Recoil: 0.14f, Climb: 12, Settle: 0.55f)
+        {
+            Reloads = Reloading.Bolt,
+            Lift = 10,
+        },
     ];
 
+    /// <summary>The left hand is free but while it reloads.</summary>
+    public bool OneHanded { get; init; }
+
+    public Reloading Reloads { get; init; }
+
+    /// <summary>Degrees by which the muzzle is tipped up while reloading.</summary>
+    public float Lift { get; init; } = 32;
+
     /// <summary>Puts the gun into a stance, moved and with its muzzle raised by some degrees.</summary>
+    /// <param name="support">Where the left hand takes the gun, seen from the grip; by default where it is held.</param>
     public Stance On(Stance stance, Vector3 moved = default, float raised = 0, Vector3? support = null)
     {
         var aim = new Vector3(-raised, 0, 0);
         var turn = Turn.Degrees(aim);
         var grip = Grip + moved + (stance.Shift - HeroClips.Braced.Shift) * HeroClips.Body.Leg;
         var wrist = grip - Vector3.Transform(new Vector3(0, 0, ActorBodies.PalmDepth), turn);
+        var left =
+            OneHanded && support is null
+                ? AtHip
+                : Hand.At(
+                    wrist + Vector3.Transform(support ?? Support, turn),
+                    aim + new Vector3(0, 15, -35),
+                    elbow: 15
+                );
         return stance with
         {
             Chest = stance.Chest + new Vector3(Hunch, Blade, 0),
             Head = stance.Head + new Vector3(Hunch * 0.7f, 0, 0),
-            RightHand = Hand.At(wrist, aim, elbow: 30),
-            LeftHand = Hand.At(
-                wrist + Vector3.Transform(support ?? Support, turn),
-                aim + new Vector3(0, 15, -35),
-                elbow: 15
-            ),
+            RightHand = Hand.At(wrist, aim, elbow: OneHanded ? 10 : 30),
+            LeftHand = left,
         };
     }
 }

@@ -64,7 +64,8 @@ internal sealed class Swelling(Clip clip) : StateBehaviour
     private const float Growth = 0.22f;
     private const float Flushes = 4;
 
-    private static readonly Rgba Flushed = Rgba.Hex(0xFF7A50);
+    /// <summary>Above white, so that the belly lights up hot yellow rather than darkening as a plain tint would.</summary>
+    private static readonly Rgba Flushed = Rgba.Hex(0xFFE14A).Shade(1.5f);
 
     private ZombiePropertyCache? boomer;
 

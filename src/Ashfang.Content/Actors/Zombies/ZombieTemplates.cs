@@ -18,8 +18,9 @@ public static class ZombieTemplates
     /// <summary>A body further than this from the line of play walks in one of the outer lanes.</summary>
     private const float MiddleLaneHalfWidth = 0.1f;
 
-    private static readonly Material HitTint = Material.Flashing(Rgba.White.WithAlpha(0.6f));
-    private static readonly Material CriticalTint = Material.Flashing(Rgba.Hex(0xFFD23A, 0.85f));
+    // A wash of a third or so: the body lights up and keeps its shading, face and clothes; more would bleach it flat.
+    private static readonly Material HitTint = Material.Flashing(Rgba.Hex(0xFFF4E0, 0.32f));
+    private static readonly Material CriticalTint = Material.Flashing(Rgba.Hex(0xFFD23A, 0.45f));
     private static readonly ConcurrentDictionary<(ZombieKind, int), StateMachine> Machines = [];
 
     public static void Register(Catalog catalog)

@@ -30,6 +30,7 @@ public sealed class RagdollHelper : Component
     private List<RigidBody> managedRigidbodies = [];
     private List<RigidBody> ragdollRigidbodies = [];
     private List<Collider> colliders = [];
+    private List<RigidBody> underWaist = [];
     private float totalMass;
     private State state;
 
@@ -43,6 +44,12 @@ public sealed class RagdollHelper : Component
     /// <summary>The share by which the death push varies.</summary>
     public float forceRange { get; init; } = 0.2f;
 
+    /// <summary>
+    /// Units a second by which the death push drops the hips and legs, so that the knees give way and the body folds
+    /// down rather than toppling stiffly like a plank.
+    /// </summary>
+    public float collapseSpeed { get; init; }
+
     protected override void OnCreate()
     {
         var trAnim = Node.FindChild(ModelName) ?? throw new InvalidOperationException($"{Node.Path} has no model.");
@@ -53,6 +60,7 @@ public sealed class RagdollHelper : Component
             !NeverPushed.Any(bone => anim.BoneNode(bone) == body.Node)
         );
         totalMass = managedRigidbodies.Sum(body => body.Mass);
+        underWaist = managedRigidbodies.FindAll(body => IsUnderWaist(anim, body));
         SetKinematic(true);
     }
 
@@ -102,5 +110,14 @@ public sealed class RagdollHelper : Component
         var flightSpeed = MathF.Min((strength - taken) / totalMass, MostFlightSpeed);
         foreach (var body in managedRigidbodies)
             body.AddImpulse(direction * flightSpeed * body.Mass);
+        foreach (var body in underWaist)
+            body.AddImpulse(-Vector3.UnitY * collapseSpeed * body.Mass);
     }
+
+    private static bool IsUnderWaist(Animator anim, RigidBody body) =>
+        body.Node == anim.BoneNode(Bone.Hips)
+        || body.Node == anim.BoneNode(Bone.LeftUpperLeg)
+        || body.Node == anim.BoneNode(Bone.LeftLowerLeg)
+        || body.Node == anim.BoneNode(Bone.RightUpperLeg)
+        || body.Node == anim.BoneNode(Bone.RightLowerLeg);
 }

@@ -36,13 +36,17 @@ public sealed class CastTests : IDisposable
             AssertGrips(ActorBodies.Zombie(zombie), clips.Charge, direction: 1);
     }
 
+    /// <summary>
+    /// High enough to pass over a crawler on the ground, low enough to hit every zombie that stands; the pistol alone is
+    /// held in one hand.
+    /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
-    public void TheGunStaysLevelAndInBothHandsStandingOrRunning(int category)
+    public void TheGunStaysLevelAndInItsHandsStandingOrRunning(int category)
     {
         foreach (var (legs, facing) in new[] { (HeroClips.Idle, 1), (HeroClips.Walk, 1), (HeroClips.Walk, -1) })
         {
@@ -51,12 +55,38 @@ public sealed class CastTests : IDisposable
             {
                 yard.Step(1);
                 Assert.True(hero.GunPivot.Forward.X * facing > 0.9999f, $"It points along {hero.GunPivot.Forward}.");
-                Assert.InRange(hero.GunPivot.Position.Y, 0.93f, 1.15f);
+                Assert.InRange(hero.GunPivot.Position.Y, 0.93f, 1.3f);
 
                 var leftPalm = hero.GunPivot.ToLocal(hero.Animator.BoneNode(Bone.LeftHand).ToWorld(new(0, -0.08f, 0)));
-                Assert.InRange(float.Hypot(leftPalm.X, leftPalm.Y), 0, 0.08f);
+                var offTheGun = float.Hypot(leftPalm.X, leftPalm.Y);
+                if (category == 1)
+                    Assert.True(offTheGun > 0.2f, $"The left hand is {offTheGun} from a pistol.");
+                else
+                    Assert.InRange(offTheGun, 0, 0.08f);
             }
         }
+    }
+
+    /// <summary>The submachine gun is fired from the hip, the shotgun braced low, and the two rifles from the shoulder.</summary>
+    [Fact]
+    public void TheRiflesAreShoulderedAndTheShortGunsHeldLow()
+    {
+        var height = Enumerable
+            .Range(1, 5)
+            .Select(category =>
+            {
+                var hero = Place(ActorBodies.Hero(), HeroClips.Idle, arms: HeroClips.Gun(category).Hold);
+                yard.Step(1);
+                return hero.GunPivot.Position.Y;
+            })
+            .ToArray();
+
+        foreach (var rifle in (int[])[4, 5])
+        foreach (var low in (int[])[2, 3])
+            Assert.True(
+                height[rifle - 1] > height[low - 1] + 0.15f,
+                $"Gun {rifle} is held at {height[rifle - 1]}, gun {low} at {height[low - 1]}."
+            );
     }
 
     [Theory]

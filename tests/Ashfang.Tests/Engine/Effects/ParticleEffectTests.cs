@@ -43,6 +43,20 @@ public sealed class ParticleEffectTests : BareWorld
     }
 
     [Fact]
+    public void EachPickupSendsUpASignOfWhatItGaveAndNoneARing()
+    {
+        var shapes = new[] { Fx.TakeHealth, Fx.TakeAmmo, Fx.TakePower, Fx.TakeMoney }
+            .Select(take => take.Build().Require<ParticleEffect>().Emitters.Select(layer => layer.Shape).ToHashSet())
+            .ToList();
+
+        Assert.All(shapes, each => Assert.DoesNotContain(ParticleShape.Ring, each));
+        Assert.All(
+            shapes,
+            each => Assert.NotEmpty(each.Except(shapes.Where(other => other != each).SelectMany(o => o)))
+        );
+    }
+
+    [Fact]
     public void PlayingAndDrawingAllocateNothing()
     {
         var (camera, list) = (Studio.LookAsInPlay(), new DrawList());

@@ -18,7 +18,7 @@ public sealed class HeroAlbum : IAlbum
             Move("kick", 302, Kick, 9, 22),
             Move("throw", 102, Throw, 8, 28, 58),
             Move("grabbed", 303, BeGrabbed, 15),
-            Move("death", 503, Die, 12, 70),
+            Move("death", 503, Die, 12, 40, 70, 150),
             Move("revival", 503, Revive, 12),
         ];
 

@@ -1,5 +1,6 @@
 using Ashfang.Content.Scenery;
 using Ashfang.Engine.Animation;
+using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
@@ -39,13 +40,17 @@ public sealed class ZombieFightAlbum : IAlbum
         game.Run(0.5f);
         if (zombie.health.isDead)
             zombie = game.Spawn(kind, ahead: 5);
+
+        // A charger passes through him; it is shot once it is clear of him, and away from him, as his shot would strike.
+        game.RunUntil(() => zombie.Node.Layer != Layers.MonsterPass, seconds: 2);
+        var away = zombie.Node.Position.X < game.Hero.Node.Position.X ? -Vector3.UnitX : Vector3.UnitX;
         zombie.health.OnBeHit(
             new()
             {
                 dmgOwner1 = eDamageOwnerBullet,
                 dmgAmt = zombie.health.healthAmt,
                 force = 20,
-                impactDir = Vector3.UnitX,
+                impactDir = away,
             }
         );
         game.Run(0.4f);

@@ -1,3 +1,5 @@
+using Ashfang.Engine.Animation;
+using Ashfang.Engine.Physics;
 using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Data;
@@ -41,6 +43,53 @@ public sealed class LifeTests
         Assert.True(hero.beh.IsAbleToThrow());
         Assert.True(hero.boneHeadTr.Position.Y > 1);
         Assert.True(bystander.Node.Position.X < atDeath.X - 3);
+    }
+
+    [Fact]
+    public void AWoundReddensHimForAFewFramesAndLeavesHisShading()
+    {
+        using var game = TestGame.InArena();
+        var hero = game.Hero;
+
+        hero.health.OnBeHit(new() { dmgAmt = 1 });
+
+        var tint = hero.mr.Material;
+        Assert.NotEqual(hero.oriMaterial, tint);
+        Assert.InRange(tint.Flash.A, 0.15f, 0.5f);
+        Assert.True(tint.Flash.R > 2 * tint.Flash.G, $"A wound flashes {tint.Flash}.");
+        Assert.Equal(hero.oriMaterial with { Flash = tint.Flash }, tint);
+        game.Step(6);
+        Assert.Equal(hero.oriMaterial, hero.mr.Material);
+    }
+
+    /// <summary>A blow lifts a stiff body into the air, where it would topple like a plank; his knees give way first.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void HeCollapsesUnderTheLastBlowAndComesToRestOnTheGround(float from)
+    {
+        using var game = TestGame.InArena(503);
+        var (hips, head) = (game.Hero.anim.BoneNode(Bone.Hips), game.Hero.anim.BoneNode(Bone.Head));
+        var standing = hips.Position.Y;
+
+        game.Hero.health.OnBeHit(
+            new()
+            {
+                dmgAmt = 1_000_000,
+                force = 45,
+                impactDir = new(from, 0, 0),
+            }
+        );
+        var (highest, fallenAt) = (standing, Time.Now + 2.5f);
+        game.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, hips.Position.Y);
+            return Time.Now >= fallenAt;
+        });
+
+        Assert.InRange(highest - standing, 0, 0.05f);
+        Assert.InRange(head.Position.Y, 0, 0.45f);
+        Assert.All(game.Hero.anim.Node.GetAllInChildren<RigidBody>(), part => Assert.True(part.IsSleeping));
     }
 
     [Fact]

@@ -93,6 +93,32 @@ public sealed class BulletTests
         Assert.Empty(app.parentMgr.bulletParent.Children);
     }
 
+    /// <summary>A flick, a short dash, thin pellets, a streak and a long bright streak.</summary>
+    [Fact]
+    public void EachKindOfGunLeavesItsOwnStreak()
+    {
+        var streaks = new[] { 101, 201, 301, 401, 501 }.ToDictionary(
+            id => id,
+            id =>
+            {
+                using var game = TestGame.InArena(id);
+                game.Hero.beh.OnKeyDownShot();
+                game.Hero.beh.OnKeyUpShot();
+                game.Step(6);
+                return game
+                    .App.parentMgr.bulletParent.GetAllInChildren<Tracer>()
+                    .MaxBy(tracer => tracer.Node.LocalScale.Z)!
+                    .Node.LocalScale;
+            }
+        );
+
+        Assert.True(streaks[501].Z > 2 * streaks[401].Z, $"Sniper {streaks[501]}, rifle {streaks[401]}.");
+        Assert.True(streaks[401].Z > streaks[101].Z, $"Rifle {streaks[401]}, pistol {streaks[101]}.");
+        Assert.True(streaks[101].Z > streaks[201].Z, $"Pistol {streaks[101]}, submachine gun {streaks[201]}.");
+        Assert.All(streaks.Where(each => each.Key != 301), each => Assert.True(streaks[301].X < each.Value.X));
+        Assert.True(streaks[501].X > streaks[401].X);
+    }
+
     [Theory]
     [InlineData(GameEnums.ePenetrationEvery, 100, 3)]
     [InlineData(GameEnums.ePenetrationEach, 100, 3)]

@@ -136,6 +136,23 @@ public sealed class ZombieKindTests : IDisposable
         Assert.Empty(Fights.AllActive<BoomerHead>());
     }
 
+    [Fact]
+    public void A_swelling_boomer_flushes_brighter_and_yellower_never_darker()
+    {
+        var boomer = game.Spawn(eZombieBoomer, ahead: 1.4f, hitPoints: 100);
+        var hottest = Rgba.White;
+
+        game.RunUntil(() =>
+        {
+            var tint = boomer.mr.Tint;
+            Assert.True(tint.R >= 1 && tint.G >= 1, $"It darkens to {tint}.");
+            hottest = tint.G > hottest.G ? tint : hottest;
+            return boomer.health.isDead;
+        });
+
+        Assert.True(hottest.G > 1.2f && hottest.B < 0.7f * hottest.G, $"At its hottest it is {hottest}.");
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(null)]

@@ -1,5 +1,6 @@
 using Ashfang.Engine.Physics;
 using Ashfang.Game.Combat.Actors;
+using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
@@ -82,6 +83,28 @@ public sealed class ZombieLifeTests : IDisposable
         );
     }
 
+    /// <summary>Shot dead close by, on either side: the body falls away from him and lies clear of him.</summary>
+    [Theory]
+    [InlineData(eZombieWalker, 1.5f)]
+    [InlineData(eZombieCharger, -1.7f)]
+    public void A_body_shot_close_by_falls_away_from_the_hero(GameEnums kind, float ahead)
+    {
+        game.Hero.health.Invincible();
+        if (ahead < 0)
+            game.Tap(VKCode.eVKLeft);
+        var zombie = game.Spawn(kind, ahead, hitPoints: 1);
+        game.Step(2);
+        var side = MathF.Sign(ahead);
+        var apart = side * (zombie.boneSpineTr.Position.X - game.Hero.Node.Position.X);
+
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.RunUntil(() => zombie.health.isDead, seconds: 1);
+        game.Run(2);
+
+        Assert.InRange(side * (zombie.boneSpineTr.Position.X - game.Hero.Node.Position.X), apart, apart + 3);
+    }
+
     [Theory]
     [InlineData(10, 0.3f, 1.6f)]
     [InlineData(40, 1.2f, 4)]
@@ -154,6 +177,29 @@ public sealed class ZombieLifeTests : IDisposable
         Assert.NotEqual(zombie.matBase, zombie.mr.Material);
         game.Step();
         Assert.Equal(zombie.matBase, zombie.mr.Material);
+    }
+
+    /// <summary>The flash is mixed over the lit colour: at more than about half, the body is bleached flat.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hit_tints_the_body_and_leaves_its_shading(bool critical)
+    {
+        var zombie = game.Dummy(ahead: 5);
+
+        zombie.health.OnBeHit(
+            new()
+            {
+                dmgOwner1 = eDamageOwnerBullet,
+                dmgAmt = 1,
+                isCritical = critical,
+            }
+        );
+
+        var tint = zombie.mr.Material;
+        Assert.NotEqual(zombie.matBase, tint);
+        Assert.InRange(tint.Flash.A, 0.15f, 0.5f);
+        Assert.Equal(zombie.matBase with { Flash = tint.Flash }, tint);
     }
 
     [Theory]
