@@ -66,9 +66,8 @@ public sealed class ProfileMirror
         var differences = new List<string>();
         foreach (var field in changed.Select(i => Fields[i]))
         {
-            var (inMemory, inStore) = (Describe(field, profile), Describe(field, stored));
-            if (inMemory != inStore)
-                differences.Add($"  {NameOf(field)}: in memory {inMemory}, in the store {inStore}");
+            var (inMemory, inStore) = (Value(field, profile), Value(field, stored));
+            differences.AddRange(Differences(NameOf(field), inMemory, inStore));
         }
         return differences.Count == 0
             ? null
@@ -177,13 +176,41 @@ public sealed class ProfileMirror
         }
     }
 
-    private static string Describe(FieldInfo field, SaveGameMgr profile) =>
-        Describe(Normalised(field, field.GetValue(profile)));
+    private static object? Value(FieldInfo field, SaveGameMgr profile) => Normalised(field, field.GetValue(profile));
+
+    /// <summary>The members of a map or list that differ, rather than the whole of it.</summary>
+    private static IEnumerable<string> Differences(string name, object? inMemory, object? inStore)
+    {
+        if (inMemory is IDictionary or ICollection && inStore is IDictionary or ICollection)
+        {
+            var (memory, store) = (Members(inMemory), Members(inStore));
+            foreach (var key in memory.Keys.Union(store.Keys))
+            {
+                var (one, other) = (memory.GetValueOrDefault(key, "none"), store.GetValueOrDefault(key, "none"));
+                if (one != other)
+                    yield return $"  {name}[{key}]: in memory {one}, in the store {other}";
+            }
+        }
+        else if (Describe(inMemory) is var one && Describe(inStore) is var other && one != other)
+        {
+            yield return $"  {name}: in memory {one}, in the store {other}";
+        }
+    }
+
+    private static Dictionary<string, string> Members(object value) =>
+        value is IDictionary map
+            ? Entries(map).ToDictionary(entry => Describe(entry.Key), entry => Describe(entry.Value))
+            : ((IEnumerable)value)
+                .Cast<object?>()
+                .Select((item, i) => (i, item))
+                .ToDictionary(p => $"{p.i}", p => Describe(p.item));
 
     /// <summary>A power-up kind that was only asked about holds level 1 in memory, which is not written.</summary>
     private static object? Normalised(FieldInfo field, object? value) =>
         field.Name == "_passiveLvs" && value is IDictionary levels
-            ? Entries(levels).Where(entry => entry.Value is not 1).ToList()
+            ? Entries(levels)
+                .Where(entry => entry.Value is not 1)
+                .ToDictionary(entry => entry.Key, entry => entry.Value)
             : value;
 
     /// <summary>A text that two values share when they hold the same: maps in the order of their keys.</summary>
