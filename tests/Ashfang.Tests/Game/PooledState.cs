@@ -30,7 +30,10 @@ internal static class PooledState
 
     private static readonly Assembly Engine = typeof(Component).Assembly;
 
-    /// <summary>Field paths, such as "Model/Hips ZombieEFX#0 isTinted", and what each holds.</summary>
+    /// <summary>
+    /// Where each field is, such as "AI ZombieAIRobber#0 ZombieAIRobber._droppedSoftCurrencyAmt" (node, component and
+    /// its index there, declaring class and field), and what it holds.
+    /// </summary>
     public static Dictionary<string, string> Of(Node root)
     {
         var state = new Dictionary<string, string>();
