@@ -23,6 +23,10 @@ public sealed class TextCheckTests
         ("Btn_Close", "TH", "ป\u200Bิด", "breaks a Thai word at \"ิด\""),
         ("Btn_MoreGames", "TH", "เ\u200Bกม\u200Bอื่นๆ", "breaks a Thai word at \"เ\""),
         ("Stage_1090_Title", "TH", "แดน\u200Bซ์", "breaks a Thai word at \"ซ์\""),
+        ("Btn_Cancel", "IT", "Abbrechen", "is the same as DE"),
+        ("Btn_Later", "IT", "Schließen", "has \"ß\", which is not of this language's alphabet"),
+        ("Btn_Later", "ES", "Más tarde, ça", "has \"ç\", which is not"),
+        ("Btn_OK", "JA", "了解", "is marked same=\"yes\" but is the same as no other language"),
     ];
 
     [Fact]

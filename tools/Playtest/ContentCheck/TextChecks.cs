@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 using Ashfang.Engine.UI.Text;
 using Ashfang.Game.Data;
 
@@ -41,6 +42,8 @@ public static partial class TextChecks
             if (language.langCode != LanguageItem.English)
                 NotEnglish(audit, language.langCode);
         }
+        foreach (var row in rows)
+            NotAnotherLanguage(audit, row);
     }
 
     /// <summary>Runs after every other check, because they are what finds the uses.</summary>
@@ -77,6 +80,11 @@ public static partial class TextChecks
             .Where(rune => !Rune.IsWhiteSpace(rune) && !FontFinder.HasGlyph(rune.Value, language.Tag));
         var missing = string.Concat(unseen.Distinct());
         audit.Expect(missing == "", cell, $"no installed font draws \"{missing}\"");
+
+        var foreign = string.Concat(
+            cell.Text.EnumerateRunes().Where(rune => !Alphabets.Has(language, rune)).Distinct()
+        );
+        audit.Expect(foreign == "", cell, $"has \"{foreign}\", which is not of this language's alphabet");
 
         if (language.Tag == "th")
         {
@@ -120,9 +128,47 @@ public static partial class TextChecks
         );
     }
 
-    private static bool IsCopy(TableCell cell) =>
-        cell.Text.Trim().Equals(cell.Row.Optional(LanguageItem.English).Text, StringComparison.OrdinalIgnoreCase)
-        && Mark().Replace(cell.Text, "").Any(char.IsLetter);
+    /// <summary>
+    /// A text that another language of the row also has was most likely put into the wrong column, unless one of the
+    /// two says that it is meant; and a cell that says so must share its text with some other cell of the row.
+    /// </summary>
+    private static void NotAnotherLanguage(Audit audit, TableRow row)
+    {
+        var cells = LanguageItem.All.Select(language => row.Optional(language.langCode)).ToList();
+        for (var later = 2; later < cells.Count; later++)
+        {
+            var cell = cells[later];
+            var twins = cells[1..later].Where(earlier => IsSame(earlier, cell) && !MayAgree(earlier, cell));
+            var twin = twins.FirstOrDefault(earlier => !IsMeant(earlier) && !IsMeant(cell));
+            audit.Expect(
+                twin.Row is null,
+                cell,
+                $"is the same as {twin.Column}; one of them is in the wrong column, or mark a shared word with same=\"yes\""
+            );
+        }
+
+        foreach (var cell in cells.Where(cell => IsMeant(cell) && HasLetters(cell)))
+            audit.Expect(
+                cells.Exists(other => other.Column != cell.Column && IsSame(other, cell)),
+                cell,
+                "is marked same=\"yes\" but is the same as no other language"
+            );
+    }
+
+    /// <summary>Pairs of languages whose texts often agree, so that the same text is no sign of a wrong column.</summary>
+    private static bool MayAgree(TableCell one, TableCell other) =>
+        (one.Column, other.Column) is ("Zh-Hans", "Zh-Hant") or ("ES", "PT-BR");
+
+    private static bool IsMeant(TableCell cell) =>
+        cell.Row.Element.Element(cell.Column)?.Attribute("same")?.Value == "yes";
+
+    /// <summary>Only texts with words count: placeholders and numbers are the same in every language.</summary>
+    private static bool IsSame(TableCell one, TableCell other) =>
+        one.Text.Trim().Equals(other.Text.Trim(), StringComparison.OrdinalIgnoreCase) && HasLetters(one);
+
+    private static bool HasLetters(TableCell cell) => Mark().Replace(cell.Text, "").Any(char.IsLetter);
+
+    private static bool IsCopy(TableCell cell) => IsSame(cell, cell.Row.Optional(LanguageItem.English));
 
     private static IEnumerable<string> Marks(string text) =>
         Mark().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);

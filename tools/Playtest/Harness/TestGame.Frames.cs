@@ -12,6 +12,9 @@ public sealed partial class TestGame
     private readonly List<string> expectedErrors = [];
     private readonly List<string> unexpectedErrors = [];
     private readonly List<LogEntry> logEntries = [];
+    private readonly ProfileMirror profileMirror = new();
+    private bool isComparingProfile;
+    private bool isProfileMirrorPaused;
 
     public IReadOnlyList<LogEntry> LogEntries => logEntries;
 
@@ -29,7 +32,10 @@ public sealed partial class TestGame
     {
         World.MakeCurrent();
         for (; frames > 0 && World.ExitCode is null && unexpectedErrors.Count == 0; frames--)
+        {
             World.Step();
+            CompareProfileWithStore();
+        }
         ThrowOnErrors();
     }
 
@@ -69,8 +75,50 @@ public sealed partial class TestGame
 
     private static int FramesIn(float seconds) => (int)MathF.Round(seconds / Time.FrameSeconds);
 
+    /// <summary>
+    /// Runs something that sets the profile and the store apart on purpose: damage to the store, a snapshot loaded
+    /// into memory alone, or a measurement that the comparison would disturb. What the profile held before must
+    /// have reached the store; afterwards only its later changes are held against the store.
+    /// </summary>
+    public void WithoutProfileMirror(Action action)
+    {
+        World.MakeCurrent();
+        CompareProfileWithStore();
+        isProfileMirrorPaused = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            isProfileMirrorPaused = false;
+            World.MakeCurrent();
+            profileMirror.Accept();
+        }
+    }
+
+    /// <summary>Fails when the profile in memory holds a change that a restart would not find in the store.</summary>
+    private void CompareProfileWithStore()
+    {
+        if (isProfileMirrorPaused)
+            return;
+        isComparingProfile = true;
+        try
+        {
+            if (profileMirror.FindUnstored() is { } unstored)
+                throw new TestGameException($"{unstored}\nin frame {Time.Frame}");
+        }
+        finally
+        {
+            isComparingProfile = false;
+        }
+    }
+
     private void OnLogged(LogEntry entry)
     {
+        // The comparison's own load reports what the store holds damaged; the profile in memory is what counts.
+        if (isComparingProfile && entry.Level != LogLevel.Error)
+            return;
         logEntries.Add(entry);
         if (entry.Level == LogLevel.Error && !expectedErrors.Any(entry.Message.Contains))
             unexpectedErrors.Add(entry.Message);

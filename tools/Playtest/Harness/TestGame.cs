@@ -73,9 +73,18 @@ public sealed partial class TestGame : IDisposable
         return (start ?? WithManagers)(setup with { Prepare = null, Language = null });
     }
 
+    /// <summary>Also fails when the profile in memory holds what the store lacks, which such an end would lose.</summary>
     public void Dispose()
     {
-        World.Dispose();
+        try
+        {
+            World.MakeCurrent();
+            CompareProfileWithStore();
+        }
+        finally
+        {
+            World.Dispose();
+        }
         ThrowOnErrors();
     }
 

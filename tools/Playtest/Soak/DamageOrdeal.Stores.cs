@@ -26,7 +26,7 @@ internal sealed partial class DamageOrdeal
     ];
 
     /// <summary>Leaves a played profile in the folder.</summary>
-    /// <param name="lastly">Runs before the game ends, with the store still open.</param>
+    /// <param name="lastly">Runs before the game ends, with the store still open; what it damages is meant.</param>
     private static void Play(
         ScratchFolder folder,
         Random random,
@@ -37,7 +37,8 @@ internal sealed partial class DamageOrdeal
         using var game = TestGame.WithManagers(new() { Services = services => services with { Preferences = store } });
         Veteran.Advance(game, random);
         game.App.slMgr.SetResolution(1280, 720);
-        lastly?.Invoke(game, store);
+        if (lastly is not null)
+            game.WithoutProfileMirror(() => lastly(game, store));
     }
 
     private static string DamageDatabase(ScratchFolder folder, Random random)

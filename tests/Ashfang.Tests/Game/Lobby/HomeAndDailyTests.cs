@@ -161,6 +161,7 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
     public void TodaysRewardIsASecretUntilItIsClaimed()
     {
         Missions.cachedSAM!.status = MissionStatus.eComplete;
+        Save.SetSavedAttendanceMission(Missions.cachedSAM);
         Game.Click("Home_Daily");
         Game.Run(1);
         var (strip, bills) = (Game.Find<UIDailyReward>(), Save.softCurrency);
@@ -190,6 +191,7 @@ public sealed class HomeAndDailyTests : LobbyFrameTest
         missions[0].cachedSDM.properties[DailyMissionProperty.RewardID] =
             $"{Game.App.dataMgr.GetItemIDByProperty(GameEnums.eStaminaRF)}";
         missions[0].Ready(missions[0].missionDailyData, missions[0].cachedSDM);
+        Save.ChangedSavedDialyMission();
         Game.Click("Home_Daily");
         Game.Click("Daily_Claim");
         Answer("BtnYes");

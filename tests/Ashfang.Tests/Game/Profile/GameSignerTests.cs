@@ -75,7 +75,7 @@ public sealed class GameSignerTests : ProfileTest
         var body = GameSigner.LocalGameDataToEncryptedByte(out var uploaded);
         App.ResetLocalData();
 
-        Save.FromJson(Encoding.UTF8.GetString(AES256.Decrypt(body)));
+        Game.WithoutProfileMirror(() => Save.FromJson(Encoding.UTF8.GetString(AES256.Decrypt(body))));
 
         Assert.Equal((77, Now, Now), (Save.softCurrency, Save.lastSyncTime, uploaded));
         Assert.Equal(Math.Round(Time.RealNow), Save.playedTime);

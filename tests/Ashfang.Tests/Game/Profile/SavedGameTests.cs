@@ -93,7 +93,7 @@ public sealed class SavedGameTests : ProfileTest
 
         foreach (var unparsable in (string[])["{\"cut off", "null", "[null]"])
         {
-            SecurityPlayerPrefs.SetString(key, unparsable);
+            Game.WithoutProfileMirror(() => SecurityPlayerPrefs.SetString(key, unparsable));
             Store.DamagedKeys.Clear();
             Restart();
 
@@ -109,7 +109,7 @@ public sealed class SavedGameTests : ProfileTest
     public void ALostInventoryLeavesTheHeroArmedWithTheBaseItems()
     {
         Play();
-        Store.Entries[SecurityPlayerPrefs.StoredName(KeyInvenItems)] = "garbage";
+        Game.WithoutProfileMirror(() => Store.Entries[SecurityPlayerPrefs.StoredName(KeyInvenItems)] = "garbage");
 
         Restart();
 
@@ -131,8 +131,11 @@ public sealed class SavedGameTests : ProfileTest
     [Fact]
     public void ASlotThatHoldsAnUnknownItemGetsTheBaseItemBack()
     {
-        Save.FindInvItemByID(Kick)!.id = -1;
-        Save.SaveToLocal();
+        Game.WithoutProfileMirror(() =>
+        {
+            Save.FindInvItemByID(Kick)!.id = -1;
+            Save.SaveToLocal();
+        });
 
         Restart();
 
@@ -156,7 +159,7 @@ public sealed class SavedGameTests : ProfileTest
     public void AnEntryThatWasWipedCountsAsDamaged()
     {
         var name = SecurityPlayerPrefs.StoredName(KeyStageACL);
-        Store.Entries[name] = "";
+        Game.WithoutProfileMirror(() => Store.Entries[name] = "");
 
         Restart();
 
@@ -168,7 +171,9 @@ public sealed class SavedGameTests : ProfileTest
     {
         var session = Save.sessionID;
 
-        Save.FromJson("""{"SessionID":"other","ClearTutorials":"[4,5]","StageACL":"{}","CurrentStageID":77}""");
+        Game.WithoutProfileMirror(() =>
+            Save.FromJson("""{"SessionID":"other","ClearTutorials":"[4,5]","StageACL":"{}","CurrentStageID":77}""")
+        );
 
         Assert.Equal(session, Save.sessionID);
         Assert.Equal([1, 1, 0], new[] { 4, 5, 6 }.Select(Save.CountTutorial));

@@ -50,6 +50,8 @@ internal sealed class CampaignScreensAlbum : IScreenAlbum
                 MissionStatus.eComplete
             );
         missions.dailyMissions[0].cachedSDM.status |= MissionStatus.ePaid;
+        game.App.sgMgr.SetSavedAttendanceMission(missions.cachedSAM);
+        game.App.sgMgr.ChangedSavedDialyMission();
         game.Click("Home_Daily");
         Snap(studio, game, "daily");
         game.Click("BtnBack");

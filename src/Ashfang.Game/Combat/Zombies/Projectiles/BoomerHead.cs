@@ -44,6 +44,7 @@ public sealed class BoomerHead : Component, IProjectile, ITriggerEnter
     public void Ready()
     {
         _r.Restart(Node.Position);
+        _beHitPosition = default;
         projectileStep = ProjectileStep.eProjectileKickable;
         goColliderFuse.Hide();
         goColliderSplash.Hide();

@@ -23,22 +23,79 @@ public sealed class ZombieLifeTests : IDisposable
     {
         game.Hero.health.Invincible();
         ZombiePropertyCache? first = null;
+        Dictionary<string, string>? firstState = null;
         var (deaths, hurts) = (0, 0);
         for (var life = 1; life <= 3; life++)
         {
             var zombie = game.Spawn(kind, ahead: kind is eZombieRobber or eZombieEscaper ? 1 : 3);
+            (zombie.ai as ZombieAIRobber)?.SetSoftCurrency(100);
             Assert.Same(first ??= zombie, zombie);
             AssertFresh(zombie);
             zombie.onDie += _ => deaths++;
             zombie.onDamage += _ => hurts++;
+            game.Step();
+            var state = PooledState.Of(zombie.Node);
+            PooledState.AssertAsAtFirst(firstState ??= state, state);
 
+            // A life that leaves a mark on what each kind counts: money shed, hit points lost, a stagger.
             game.RunUntil(() => !zombie.skillCommander.CanUse());
+            zombie.health.Hurt(zombie.health.maxHealthAmt / 3);
             zombie.beh.TryOverlap();
             zombie.health.Hurt(1, eDamageOwnerKick);
+            game.Step(3);
             zombie.health.Kill();
             Assert.InRange(game.RunUntil(() => !zombie.Node.IsActive), 4.4f, 6.6f);
 
-            Assert.Equal((life, 2 * life), (deaths, hurts));
+            Assert.Equal((life, 3 * life), (deaths, hurts));
+        }
+    }
+
+    [Fact]
+    public void A_boomers_head_comes_back_from_the_pool_as_it_first_came()
+    {
+        var (heads, states) = (new List<BoomerHead>(), new List<Dictionary<string, string>>());
+        game.App.parentMgr.onCreatedBoomerHead += head =>
+        {
+            heads.Add(head);
+            states.Add(PooledState.Of(head.Node));
+        };
+        for (var life = 1; life <= 2; life++)
+        {
+            game.Spawn(eZombieBoomer, ahead: 4, hitPoints: 100).health.Kill();
+            game.RunUntil(() => heads.Count == life);
+            var head = heads[^1];
+            Assert.Same(heads[0], head);
+            PooledState.AssertAsAtFirst(states[0], states[^1]);
+            game.Run(2);
+            WalkUpTo(head);
+            game.Tap(VKCode.eVKKick);
+            game.RunUntil(() => !head.Node.IsActive, seconds: 2);
+        }
+    }
+
+    [Fact]
+    public void A_throwers_lump_comes_back_from_the_pool_as_it_first_came()
+    {
+        var thrower = game.Spawn(eZombieThrower, ahead: 6, hitPoints: 1000);
+        var (lumps, states) = (new List<ThrowerProjectile>(), new List<Dictionary<string, string>>());
+        game.App.parentMgr.onCreatedThrowProjectile += lump =>
+        {
+            lumps.Add(lump);
+            states.Add(PooledState.Of(lump.Node));
+        };
+        for (var life = 1; life <= 2; life++)
+        {
+            thrower.ai.Enabled = true;
+            game.RunUntil(() => lumps.Count == life);
+            var lump = lumps[^1];
+            Assert.Same(lumps[0], lump);
+            PooledState.AssertAsAtFirst(states[0], states[^1]);
+            thrower.ai.Enabled = false;
+            game.Hero.Node.Position -= 3 * Vector3.UnitX;
+            game.RunUntil(() => lump.projectileStep == ProjectileStep.eProjectileKickable);
+            WalkUpTo(lump);
+            game.Tap(VKCode.eVKKick);
+            game.RunUntil(() => !lump.Node.IsActive, seconds: 2);
         }
     }
 
@@ -224,6 +281,9 @@ public sealed class ZombieLifeTests : IDisposable
 
         Assert.Equal(effects, string.Join(' ', zombie.efx.Node.Children.Select(effect => effect.Name.Split('_')[0])));
     }
+
+    private void WalkUpTo(Component thing) =>
+        game.Hero.Node.Position = game.Hero.Node.Position with { X = thing.Node.Position.X - 0.9f };
 
     private static void AssertFresh(ZombiePropertyCache zombie)
     {
