@@ -159,6 +159,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void OverAHintTheGoalComesAndGoesWithoutFading()
+    {
+        using var game = Teach(Move);
+        var goal = game.PlayScreen.indicationWidget.labelCondition;
+        var line = goal.Node.Parent!.Require<Widget>();
+        game.RunUntil(() => goal.Node.IsActive && goal.Alpha is > 0.2f and < 0.8f);
+        Assert.True(game.Shows("Tutor_Move"));
+        Assert.Equal(0, line.Alpha);
+
+        game.RunUntil(() => goal.Alpha >= 1);
+        game.Step();
+        Assert.Equal(1, line.Alpha);
+
+        // Once the lesson is learnt, the goal fades as it always does.
+        game.Hold(Key.D);
+        AwaitFinish(game);
+        game.RunUntil(() => goal.Alpha is > 0.2f and < 0.8f, seconds: 12);
+        Assert.Equal(1, line.Alpha);
+    }
+
+    [Fact]
     public void ATutorialIsShownInItsFirstTwoPlaysOnly()
     {
         using var game = Teach(Move);
