@@ -18,7 +18,7 @@ public static class CameraTemplates
     /// How far the camera of a defence goes after a hero who leaves his post. Walls 7.5 from the post keep him well
     /// inside the picture; its waves start beyond what it then shows.
     /// </summary>
-    public const float DefenceLean = 0.3f;
+    public const float DefenceLean = 0.25f;
 
     /// <summary>How far from the middle of the picture a wall is when the camera has stopped at it.</summary>
     private const float WallStandOff = 4;

@@ -19,7 +19,7 @@ internal static class Marks
     /// The camera of a defence goes only part of the way after the hero, so its waves can start nearer: just beyond the
     /// picture's edge while he stands at a wall, a step further off while he holds his post.
     /// </summary>
-    private const float DefenceDistance = 12.25f;
+    private const float DefenceDistance = 11.75f;
 
     public static Node Groups(IEnumerable<ZombieGroup> groups)
     {
