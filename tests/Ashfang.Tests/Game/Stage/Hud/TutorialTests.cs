@@ -33,7 +33,7 @@ public sealed class TutorialTests
     {
         using var game = Teach(Fire);
         for (var i = 0; i < 3; i++)
-            game.Wake(eZombieWalker, ahead: 10 + i);
+            game.Wake(eZombieWalker, ahead: 12 + i);
         game.Run(1);
         Assert.False(game.Shows("TutorArrow") || game.Shows("MarkerPin"));
 
