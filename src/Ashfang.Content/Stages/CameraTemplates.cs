@@ -14,6 +14,12 @@ public static class CameraTemplates
     /// <summary>No camera shows the lane farther than this from the hero, so what appears beyond it appears unseen.</summary>
     public const float SightRange = 13;
 
+    /// <summary>
+    /// How far the camera of a defence goes after a hero who leaves his post. Walls 7.5 from the post keep him well
+    /// inside the picture; its waves start beyond what it then shows.
+    /// </summary>
+    public const float DefenceLean = 0.25f;
+
     /// <summary>How far from the middle of the picture a wall is when the camera has stopped at it.</summary>
     private const float WallStandOff = 4;
     private const float DegreesPerLead = 1;
@@ -40,7 +46,7 @@ public static class CameraTemplates
         catalog.Add(GCVs.PATH_CAMERA_FOCUS_CHASE, () => Following(Rig(distance: 9.5f, lead: 3, damping: 0.4f)));
         catalog.Add(GCVs.PATH_CAMERA_FOCUS_HUNT, () => Following(Rig(distance: 9.5f, lead: 1, damping: 0.5f)));
         catalog.Add(GCVs.PATH_CAMERA_FOCUS_SURVIVE, () => Following(Rig(distance: 10, lead: 1, damping: 0.5f)));
-        catalog.Add(GCVs.PATH_CAMERA_FOCUS_DEFENCE, () => Standing(Rig(distance: 11, lead: 0, damping: 0.4f)));
+        catalog.Add(GCVs.PATH_CAMERA_FOCUS_DEFENCE, () => Posted(Rig(distance: 11, lead: 0, damping: 0.4f)));
     }
 
     private static CameraRig Rig(float distance, float lead, float damping) =>
@@ -62,7 +68,8 @@ public static class CameraTemplates
         return focus.Add(rig).Node;
     }
 
-    private static Node Standing(CameraRig rig) => new Node("Focus").Add<CameraFocusTarget>().Node.Add(rig).Node;
+    private static Node Posted(CameraRig rig) =>
+        new Node("Focus").Add(new CameraFocusPost { lean = DefenceLean }).Node.Add(rig).Node;
 
     private static Node BuildManager()
     {

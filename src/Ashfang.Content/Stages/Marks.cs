@@ -15,8 +15,11 @@ internal static class Marks
     /// <summary>Those that wait in the street wake early enough to be walking when they come into view.</summary>
     private const float WakeDistance = CameraTemplates.SightRange + 3;
 
-    /// <summary>The camera of a defence stands still, so its waves can start nearer.</summary>
-    private const float DefenceDistance = 10.5f;
+    /// <summary>
+    /// The camera of a defence goes only part of the way after the hero, so its waves can start nearer: just beyond the
+    /// picture's edge while he stands at a wall, a step further off while he holds his post.
+    /// </summary>
+    private const float DefenceDistance = 11.75f;
 
     public static Node Groups(IEnumerable<ZombieGroup> groups)
     {

@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace Ashfang.Engine.Rendering;
 
 /// <summary>One mesh to draw. It has one place, or one for each bone; see <see cref="DrawList.PlacesOf"/>.</summary>
+/// <param name="Lift">How much nearer the eye its depth is taken to be; see <see cref="InFront"/>.</param>
 public readonly record struct DrawItem(
     Mesh Mesh,
     Material Material,
     Rgba Tint,
     int FirstPlace,
     int PlaceCount,
-    float Distance
+    float Distance,
+    float Lift
 );
 
 /// <summary>A point light as it is drawn, its intensity in its colour.</summary>
@@ -32,6 +34,7 @@ public sealed class DrawList
     private readonly List<(float Distance, DrawLight Light)> candidates = [];
     private readonly List<DrawLight> lights = [];
     private readonly List<Node> subjects = [];
+    private float lift;
 
     public View View { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.Studio;
@@ -67,9 +70,13 @@ public sealed class DrawList
         Reset(camera, aspect, scene);
         for (var i = 0; i < scene.Visuals.Count; i++)
         {
-            if (SubjectOver(scene.Visuals[i].Node) == camera.Subject)
-                scene.Visuals[i].Draw(this);
+            var node = scene.Visuals[i].Node;
+            if (SubjectOver(node) != camera.Subject)
+                continue;
+            lift = LiftOf(node, scene.Fronts);
+            scene.Visuals[i].Draw(this);
         }
+        lift = 0;
         solids.Sort(static (a, b) => (a.PlaceCount > 1, a.Distance).CompareTo((b.PlaceCount > 1, b.Distance)));
         blended.Sort(static (a, b) => (b.Distance, a.FirstPlace).CompareTo((a.Distance, b.FirstPlace)));
         candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -132,7 +139,7 @@ public sealed class DrawList
         var distance =
             Vector3.Dot(center - View.Position, View.Forward) + Vector3.Dot(extents, Vector3.Abs(View.Forward));
         (material.Blend == Blend.Opaque && tint.A >= 1 ? solids : blended).Add(
-            new(mesh, material, tint, places.Count, bones.Length, distance)
+            new(mesh, material, tint, places.Count, bones.Length, distance, lift)
         );
         places.AddRange(bones);
     }
@@ -158,6 +165,16 @@ public sealed class DrawList
             if (other.Subject is not null)
                 subjects.Add(other.Subject);
         }
+    }
+
+    private static float LiftOf(Node node, List<InFront> fronts)
+    {
+        foreach (var front in fronts)
+        {
+            if (node == front.Node || node.IsBelow(front.Node))
+                return front.Lift;
+        }
+        return 0;
     }
 
     private Node? SubjectOver(Node node)

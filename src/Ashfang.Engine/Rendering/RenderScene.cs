@@ -8,4 +8,5 @@ internal sealed class RenderScene
     public List<Visual> Visuals { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<SceneLighting> Lightings { get; } = [];
+    public List<InFront> Fronts { get; } = [];
 }

@@ -44,6 +44,44 @@ public sealed class CampaignReportTests
             Assert.Contains(fault, Assert.Single(report.Faults));
     }
 
+    [Theory]
+    [InlineData(Outcome.Won, 0.34f, null)]
+    [InlineData(Outcome.Won, 0.3f, "a newcomer Won")]
+    [InlineData(Outcome.Died, 0, "a newcomer Died")]
+    public void A_newcomer_must_win_the_opening_with_a_third_of_his_health(Outcome outcome, float health, string? fault)
+    {
+        var plays = new[] { (Player.Recommended, Outcome.Won, 1f), (Player.Newcomer, outcome, health) }
+            .Concat([(Player.Idle, Outcome.Died, 0), (Player.Newcomer, Outcome.Won, 0.9f)])
+            .ToLookup(play => (1010, play.Item1), play => Play(play.Item2, 60) with { Health = play.Item3 });
+
+        report.Stages([First], plays);
+
+        if (fault is null)
+            Assert.Empty(report.Faults);
+        else
+            Assert.Contains(fault, Assert.Single(report.Faults));
+    }
+
+    [Theory]
+    [InlineData(Outcome.Won, Outcome.Won, true)]
+    [InlineData(Outcome.Won, Outcome.Died, false)]
+    public void The_starting_pistol_must_fail_a_newcomer_somewhere_in_the_third_episode(
+        Outcome first,
+        Outcome last,
+        bool isFault
+    )
+    {
+        StageProperty[] stages = [new() { stageID = 3010, epIndex = 2 }, new() { stageID = 3020, epIndex = 2 }, First];
+        var plays = new[] { (3010, first), (3020, last), (1010, Outcome.Died) }.ToLookup(
+            play => (play.Item1, Player.NewcomerWithPistol),
+            play => Play(play.Item2, 60)
+        );
+
+        report.Newcomers(stages, plays);
+
+        Assert.Equal(isFault, report.Faults.Any(fault => fault.Contains("starting pistol")));
+    }
+
     [Fact]
     public void An_episode_that_is_no_harder_and_a_walk_that_does_not_pay_fall_short()
     {

@@ -10,6 +10,13 @@ public sealed class CampaignReport(TextWriter output)
     private const float ShortestSeconds = 45;
     private const float LongestSeconds = 150;
 
+    /// <summary>The stages at the start of the first episode that someone new to the game must win, and how well.</summary>
+    private const int OpeningStages = 5;
+    private const float NewcomerHealth = 1 / 3f;
+
+    /// <summary>The episode, counted from 0, in which the starting pistol must fail someone new to the game.</summary>
+    public const int PistolEpisode = 2;
+
     private readonly List<string> faults = [];
 
     public IReadOnlyList<string> Faults => faults;
@@ -18,7 +25,7 @@ public sealed class CampaignReport(TextWriter output)
     public void Stages(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
     {
         Print(
-            $"stage kind     gun lv  wins  time health lowest crowd lull kills stars    pay  idle     pistol   losses"
+            $"stage kind     gun lv  wins  time health lowest crowd lull kills stars    pay  idle     pistol   newcomer   pistol   losses"
         );
         foreach (var stage in stages)
         {
@@ -28,11 +35,14 @@ public sealed class CampaignReport(TextWriter output)
             var (seconds, health) = (Mean(wins, play => play.Seconds), Mean(wins, play => play.Health));
             var (idle, pistol) = (Best(plays[(id, Player.Idle)]), Best(plays[(id, Player.StartingPistol)]));
             var (kind, losses) = (stage.clearType.ToString()["eClear".Length..], all.Except(wins).Select(Describe));
+            var newcomers = plays[(id, Player.Newcomer)].ToList();
+            var newcomer = Summary(newcomers);
+            var newcomerPistol = Best(plays[(id, Player.NewcomerWithPistol)]);
             var feel = FormattableString.Invariant(
                 $"{Mean(wins, play => play.Pacing.LowestHealth) * 100, 5:F0}% {Mean(all, play => play.Pacing.LargestCrowd), 5:F0} {Mean(all, play => play.Pacing.LongestLull), 3:F0}s"
             );
             Print(
-                $"{id, 5} {kind, -8} {stage.recommendWeaponID, 3} {stage.recommendLv, 2} {wins.Count, 3}/{all.Count} {seconds, 4:F0}s {health * 100, 5:F0}% {feel} {Mean(all, play => play.Kills), 5:F0} {Mean(all, play => play.Stars), 5:F1} {Mean(all, play => play.Pay), 6:F0}  {idle, -8} {pistol, -8} {string.Join(", ", losses)}"
+                $"{id, 5} {kind, -8} {stage.recommendWeaponID, 3} {stage.recommendLv, 2} {wins.Count, 3}/{all.Count} {seconds, 4:F0}s {health * 100, 5:F0}% {feel} {Mean(all, play => play.Kills), 5:F0} {Mean(all, play => play.Stars), 5:F1} {Mean(all, play => play.Pay), 6:F0}  {idle, -8} {pistol, -8} {newcomer, -10} {newcomerPistol, -8} {string.Join(", ", losses)}"
             );
             Expect(wins.Count * 5 >= all.Count * LeastWinsInFive, $"{id}: won {wins.Count} of {all.Count}");
             Expect(
@@ -41,7 +51,27 @@ public sealed class CampaignReport(TextWriter output)
             );
             Expect(idle != Outcome.Won, $"{id}: a hero who does nothing wins");
             Expect(pistol != Outcome.Won, $"{id}: the starting pistol wins the last stage of an episode");
+            if (stage.epIndex == 0 && stage.stageIndex < OpeningStages)
+            {
+                foreach (var play in newcomers.Where(play => !play.IsWon || play.Health < NewcomerHealth))
+                    Expect(false, $"{id}: a newcomer {Describe(play)} with {play.Health * 100:F0}% health");
+            }
         }
+    }
+
+    /// <summary>The starting pistol is not enough for the whole campaign, even to someone who gives it everything.</summary>
+    public void Newcomers(IReadOnlyList<StageProperty> stages, ILookup<(int, Player), StagePlay> plays)
+    {
+        var episode = stages.Where(stage => stage.epIndex == PistolEpisode).ToList();
+        var tries = episode.SelectMany(stage => plays[(stage.stageID, Player.NewcomerWithPistol)]).ToList();
+        var losses = tries.Count(play => !play.IsWon);
+        Print(
+            $"newcomer with the starting pistol: lost {losses} of {tries.Count} plays in episode {PistolEpisode + 1}"
+        );
+        Expect(
+            tries.Count == 0 || losses > 0,
+            $"a newcomer wins all of episode {PistolEpisode + 1} with the starting pistol"
+        );
     }
 
     /// <summary>A mission that auto-play never meets is no fault, since it plays for none, but it wants a second look.</summary>
@@ -98,10 +128,19 @@ public sealed class CampaignReport(TextWriter output)
     private static double Mean(IEnumerable<StagePlay> plays, Func<StagePlay, double> figure) =>
         plays.Select(figure).DefaultIfEmpty().Average();
 
+    /// <summary>Wins of plays and the health that the wins left, or nothing when there were no plays.</summary>
+    private static string Summary(List<StagePlay> plays)
+    {
+        if (plays.Count == 0)
+            return "";
+        var wins = plays.FindAll(play => play.IsWon);
+        return FormattableString.Invariant($"{wins.Count}/{plays.Count} {Mean(wins, play => play.Health) * 100:F0}%");
+    }
+
     private static Outcome? Best(IEnumerable<StagePlay> plays) => plays.Min(play => (Outcome?)play.Outcome);
 
-    private static string Describe(StagePlay loss) =>
-        FormattableString.Invariant($"{loss.Outcome} at {loss.Seconds:F0}s x={loss.X:F0}");
+    private static string Describe(StagePlay play) =>
+        FormattableString.Invariant($"{play.Outcome} at {play.Seconds:F0}s x={play.X:F0}");
 
     private void Print(FormattableString line) => output.WriteLine(FormattableString.Invariant(line).TrimEnd());
 }

@@ -43,7 +43,10 @@ internal static class CampaignVerb
         report.Stages(stages, results);
         report.Missions(stages, results);
         if (isWhole)
+        {
             report.Episodes(stages, results);
+            report.Newcomers(stages, results);
+        }
         if (walk is not null)
             report.Walk(walk);
 
@@ -68,8 +71,11 @@ internal static class CampaignVerb
         for (var seed = 0; seed < seeds; seed++)
         {
             yield return new(stage.stageID, Player.Recommended, seed);
+            yield return new(stage.stageID, Player.Newcomer, seed);
             if (endsEpisode)
                 yield return new(stage.stageID, Player.StartingPistol, seed);
+            if (stage.epIndex == CampaignReport.PistolEpisode)
+                yield return new(stage.stageID, Player.NewcomerWithPistol, seed);
         }
     }
 

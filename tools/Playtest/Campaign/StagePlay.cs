@@ -6,6 +6,16 @@ using Ashfang.Playtest.Harness;
 
 namespace Ashfang.Playtest.Campaign;
 
+/// <summary>Who is at the controls.</summary>
+public enum Pilot
+{
+    AutoPlay,
+    Nobody,
+
+    /// <summary>See <see cref="Campaign.Newcomer"/>.</summary>
+    Newcomer,
+}
+
 public enum Outcome
 {
     Won,
@@ -32,8 +42,7 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
     public bool IsWon => Outcome == Outcome.Won;
 
     /// <summary>Starts the stage as the ready screen does, and gives up as the panels do when it is lost.</summary>
-    /// <param name="autoPlay">Without it the hero does nothing at all.</param>
-    public static StagePlay Run(TestGame game, StageProperty stage, bool autoPlay = true)
+    public static StagePlay Run(TestGame game, StageProperty stage, Pilot pilot = Pilot.AutoPlay)
     {
         var app = game.App;
         var billsBefore = app.sgMgr.softCurrency;
@@ -44,13 +53,15 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
 
         var (hero, rules) = (game.Hero, app.stageMgr);
         // The play screen offers auto-play only for a stage with three stars, and these plays have yet to earn them.
-        if (autoPlay)
+        if (pilot == Pilot.AutoPlay)
             hero.autoPlay.StartAutoPlay();
+        var newcomer = pilot == Pilot.Newcomer ? new Newcomer(hero, rules) : null;
         var pacing = new Pacing();
         game.RunUntil(
             () =>
             {
                 pacing.Watch(hero, rules);
+                newcomer?.Play();
                 return rules.state != StageState.Playing
                     || hero.health.isDead
                     || hero.beh.survivalTime > PatienceSeconds;

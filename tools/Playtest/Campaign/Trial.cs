@@ -13,6 +13,12 @@ public enum Player
 
     /// <summary>Auto-play with the starting pistol at level 1.</summary>
     StartingPistol,
+
+    /// <summary>Someone new to the game, with the recommended gun.</summary>
+    Newcomer,
+
+    /// <summary>Someone new to the game, with the starting pistol.</summary>
+    NewcomerWithPistol,
 }
 
 /// <summary>One play of one stage by a fresh profile that has won each earlier stage once.</summary>
@@ -20,9 +26,19 @@ public sealed record Trial(int StageID, Player Player, int Seed)
 {
     public StagePlay Run()
     {
-        using var game = TestGame.WithManagers(new TestSetup { Clock = new TestClock(Seed) });
-        var stage = Prepare(game, StageID, withRecommendedGun: Player != Player.StartingPistol);
-        return StagePlay.Run(game, stage, autoPlay: Player != Player.Idle);
+        var isNewcomer = Player is Player.Newcomer or Player.NewcomerWithPistol;
+        using var game = TestGame.WithManagers(
+            new TestSetup { Clock = new TestClock(Seed), PlaysTutorials = isNewcomer }
+        );
+        var withPistol = Player is Player.StartingPistol or Player.NewcomerWithPistol;
+        var stage = Prepare(game, StageID, withRecommendedGun: !withPistol);
+        var pilot = Player switch
+        {
+            Player.Idle => Pilot.Nobody,
+            _ when isNewcomer => Pilot.Newcomer,
+            _ => Pilot.AutoPlay,
+        };
+        return StagePlay.Run(game, stage, pilot);
     }
 
     /// <summary>Opens the stage, and gives the experience of those before it.</summary>

@@ -30,6 +30,9 @@ public static class HeroTemplate
     /// <summary>About half the width of the screen.</summary>
     private const float SightRange = 6.5f;
 
+    /// <summary>Enough to show him whole in front of the nearest zombie at his side, whose chest is a unit nearer.</summary>
+    private const float DrawnNearer = 1.5f;
+
     public static Template Template { get; } = new(Path, Build);
 
     public static void Register(Catalog catalog) => catalog.Add(Template);
@@ -37,6 +40,9 @@ public static class HeroTemplate
     private static Node Build()
     {
         var hero = new Node("Hero") { Layer = Layers.Hero };
+
+        // In a crowd he would vanish among bodies that stand a step nearer; whatever is on him shows too.
+        hero.Add(new InFront { Lift = DrawnNearer });
         var body = ActorBodies.Hero();
         body.Animator.Machine = HeroMachine.Definition;
         hero.AddChild(body.Node);

@@ -16,6 +16,9 @@ internal static partial class Plans
     /// <summary>Well off the screen, so that a wave is already walking when it comes into view.</summary>
     private const float WakeDistance = 22;
 
+    /// <summary>How long a biter stands before it lunges at the hero.</summary>
+    private const float GrabWarning = 0.35f;
+
     public static void Brawl(ZombieMachine m)
     {
         m.Wakes(WakeDistance);
@@ -49,7 +52,11 @@ internal static partial class Plans
         var lunge = m.State("GrappleTry", m.Clips.GrappleTry);
         m.From(lunge).To(bite).When(hashIsGrapple.IsTrue);
         m.From(lunge).To(m.Idle).AtEnd();
-        m.ClosesInFor(lunge);
+
+        // A hold is worse than a blow, so it gives more warning: it pulls up short, and only then lunges.
+        var walk = m.Approaches(m.Reach);
+        m.From(walk).To(m.Idle).When(Within(m.Reach), NotPushed).Fade(0.1f);
+        m.AfterResting(GrabWarning, lunge).When(Within(m.Reach), Facing, HeroLives, NotPushed);
 
         m.From(bite, gnaw).To(release).When(hashIsGrapple.IsFalse).Fade(0.05f);
         m.From(bite, gnaw).To(release).When(HeroIsDead);

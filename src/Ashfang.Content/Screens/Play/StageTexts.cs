@@ -31,6 +31,7 @@ internal static class StageTexts
         var shade = Theme.Backing(Plates.Glass with { EdgeWidth = 0 }).Hidden();
         var heading = new Stack("GoalLine", isRow: true) { Padding = new(28, 6) };
         hints.With(heading.With(shade, goal).Having(new LabelDressing(goal, shade)));
+        heading.Node.Add(new GoalBesideHints(goal, heading));
         heading.Node.SetSiblingIndex(0);
 
         var verdicts = Layer("Verdicts", victory, defeat);

@@ -144,7 +144,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 material.Blend == Blend.Additive ? 0 : 1
             );
             ShaderProgram.Set(program.Places, places[..count]);
-            ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares);
+            ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares, new(item.Lift, 0, 0, 0));
             pipeline.Queued(Meshes.Draw(item.Mesh, list.View.Position, list.PlacesOf(item)));
         }
     }

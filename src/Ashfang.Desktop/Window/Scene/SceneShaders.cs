@@ -49,7 +49,7 @@ internal static class SceneShaders
             layout(location = 2) in vec4 color;
             layout(location = 3) in vec2 glowAndBone;
             uniform vec4 scene[{{SceneRenderer.SceneRows}}];
-            uniform vec4 item[3];
+            uniform vec4 item[4];
             uniform vec4 places[{{(skinned ? SkinnedRenderer.MaxBones : 1) * 3}}];
             out vec4 shade;
             void main()
@@ -93,7 +93,9 @@ internal static class SceneShaders
 
                 float alpha = color.a * tint.a;
                 shade = vec4(lit * alpha, alpha * covers);
-                gl_Position = mat4(scene[0], scene[1], scene[2], scene[3]) * vec4(point, 1.0);
+                // Along the line of sight: the depth changes, and where it shows does not.
+                vec3 drawn = point + toEye * (item[3].x / range);
+                gl_Position = mat4(scene[0], scene[1], scene[2], scene[3]) * vec4(drawn, 1.0);
             }
             """;
 }

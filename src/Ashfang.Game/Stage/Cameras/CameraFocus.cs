@@ -1,3 +1,5 @@
+using Ashfang.Game.App;
+
 namespace Ashfang.Game.Stage.Cameras;
 
 /// <summary>The point that the camera's rig keeps in view.</summary>
@@ -29,4 +31,21 @@ public abstract class CameraFocus : Component
 public sealed class CameraFocusTarget : CameraFocus
 {
     protected override void OnLateUpdate() => Follow();
+}
+
+/// <summary>
+/// A focus that holds the post it follows, as a defence wants, yet leans after the hero by a share of how far he has
+/// strayed from it: so he never walks out of the picture, nor stands at its edge with what comes at him unseen.
+/// </summary>
+public sealed class CameraFocusPost : CameraFocus
+{
+    /// <summary>0 stands still at the post, 1 follows the hero.</summary>
+    public float lean { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        Follow();
+        if (followTarget.IsAlive() && GApp.Current?.heroPropertyCache is { } hero)
+            Node.Position += Vector3.UnitX * (lean * (hero.Node.Position.X - Node.Position.X));
+    }
 }

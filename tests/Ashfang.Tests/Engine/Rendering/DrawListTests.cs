@@ -77,5 +77,20 @@ public sealed class DrawListTests : BareWorld
         Assert.Equal([0f, 1, 2, 3], list.Lights.ToArray().Select(light => light.Position.X));
     }
 
+    [Fact]
+    public void AFigureDrawnInFrontLiftsAllThatItCarriesAndNothingBesideIt()
+    {
+        var (figure, beside) = (Studio.Place(Cube()), Studio.Place(Cube(), new(1, 0, 0)));
+        figure.Node.Add(new InFront { Lift = 1.5f });
+        var carried = figure.Node.AddChild("Gun").Add(new MeshRenderer { Mesh = Cube() });
+
+        list.Fill(Studio.LookAsInPlay(), Aspect);
+
+        var lifts = list.Solids.ToArray().ToDictionary(item => item.Mesh, item => item.Lift);
+        Assert.Equal(1.5f, lifts[figure.Mesh!]);
+        Assert.Equal(1.5f, lifts[carried.Mesh!]);
+        Assert.Equal(0, lifts[beside.Mesh!]);
+    }
+
     private static Mesh Cube() => new MeshBuilder().Box(Vector3.Zero, Vector3.One, 0xFFFFFF).Build();
 }

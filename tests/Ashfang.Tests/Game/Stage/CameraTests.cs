@@ -3,6 +3,7 @@ using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.App;
 using Ashfang.Game.Combat.Actors;
+using Ashfang.Game.Combat.Zombies;
 using Ashfang.Game.Stage.Cameras;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Campaign;
@@ -68,6 +69,59 @@ public sealed class CameraTests
         const float OutstretchedArms = 80;
         Assert.Equal(StageState.Cleared, stage.state);
         Assert.InRange(edgeDistances.Min(), OutstretchedArms, float.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void In_a_defence_a_hero_at_a_wall_stays_well_in_the_picture_and_sees_each_zombie_come(Key toWall)
+    {
+        const float EdgeRoom = 200;
+        const float OutstretchedArms = 80;
+        const float LeastWarning = 0.6f;
+
+        using var game = TestGame.InStage(
+            Lane.Defence,
+            new TestSetup { Prepare = game => Trial.Prepare(game, Lane.Defence) }
+        );
+        var (stage, hero, camera) = (game.App.stageMgr, game.Hero, Camera.Main!);
+        hero.health.Invincible();
+        hero.motor.SetIgnoreKnockbackCnt(1);
+        Dictionary<ZombiePropertyCache, float> seenSince = [];
+        HashSet<ZombiePropertyCache> cameNear = [];
+        List<float> edgeDistances = [];
+        List<float> warnings = [];
+        stage.onWakeUpZombie += zombie =>
+        {
+            seenSince.Remove(zombie);
+            cameNear.Remove(zombie);
+            edgeDistances.Add(MathF.Abs(camera.WorldToCanvas(zombie.Node.Position).X) - Camera.CanvasSize.X / 2);
+        };
+
+        game.Hold(toWall);
+        game.Run(2);
+        for (var frame = 0; frame < 1400; frame++)
+        {
+            game.Step();
+            Assert.InRange(
+                MathF.Abs(camera.WorldToCanvas(hero.Node.Position).X),
+                0,
+                Camera.CanvasSize.X / 2 - EdgeRoom
+            );
+            foreach (var zombie in stage.activeZombies)
+            {
+                var now = frame * Time.FrameSeconds;
+                if (camera.Sees(zombie.Node.Position + Vector3.UnitY))
+                    seenSince.TryAdd(zombie, now);
+                if (game.Ahead(zombie) is > -1.5f and < 1.5f && cameNear.Add(zombie))
+                    warnings.Add(seenSince.TryGetValue(zombie, out var since) ? now - since : 0);
+            }
+        }
+
+        Assert.Equal(7.2f, MathF.Abs(game.HeroX()), tolerance: 0.1f);
+        Assert.InRange(edgeDistances.Min(), OutstretchedArms, float.MaxValue);
+        Assert.True(warnings.Count >= 6, $"{warnings.Count} came near");
+        Assert.InRange(warnings.Min(), LeastWarning, float.MaxValue);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Animation;
 using Ashfang.Game.Combat.Actors;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Zombies;
@@ -10,6 +11,8 @@ namespace Ashfang.Tests.Game.Combat.Zombies;
 
 public sealed class ZombieKindTests : IDisposable
 {
+    private static readonly int Strut = NameHash.Of("Base Layer.Strut");
+
     private readonly TestGame game = TestGame.InArena();
 
     private Health Hero => game.Hero.health;
@@ -41,12 +44,29 @@ public sealed class ZombieKindTests : IDisposable
         int damage
     )
     {
-        game.Spawn(kind, ahead);
+        // Time to see it coming and to kick: a person's reaction, and the kick's own start. A hold costs more than a
+        // blow, ten presses, so it shows itself longer.
+        const float LeastWarning = 0.45f;
+        const float LeastWarningOfAHold = 0.75f;
+        var zombie = game.Spawn(kind, ahead);
+        var isHeld = false;
 
-        var seconds = game.RunUntil(() => Hero.Lost() > 0);
+        // The warning starts once it stops closing in, and ends when it hurts him or takes hold of him.
+        var (frame, lastClosing, firstHarm) = (0, 0, 0);
+        game.RunUntil(() =>
+        {
+            frame++;
+            if (zombie.IsIn(ZombieAIBase.stateWalk) || zombie.anim.State.Hash == Strut)
+                lastClosing = frame;
+            isHeld |= firstHarm == 0 && game.Hero.beh.HasStatus(HeroStatus.eHeroStatusBeGrapple);
+            if (firstHarm == 0 && (Hero.Lost() > 0 || isHeld))
+                firstHarm = frame;
+            return Hero.Lost() > 0;
+        });
 
         Assert.Equal(damage, Hero.Lost());
-        Assert.True(seconds >= 0.45f);
+        var least = isHeld ? LeastWarningOfAHold : LeastWarning;
+        Assert.InRange((firstHarm - lastClosing) * Time.FrameSeconds, least, float.MaxValue);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed class TutorialTests
     {
         using var game = Teach(Fire);
         for (var i = 0; i < 3; i++)
-            game.Wake(eZombieWalker, ahead: 10 + i);
+            game.Wake(eZombieWalker, ahead: 12 + i);
         game.Run(1);
         Assert.False(game.Shows("TutorArrow") || game.Shows("MarkerPin"));
 
@@ -156,6 +156,27 @@ public sealed class TutorialTests
         game.App.stageMgr.Poll(new ArgsHeroEnterEscapeArea());
         game.Run(1);
         Assert.Equal(0, arrow.Alpha);
+    }
+
+    [Fact]
+    public void OverAHintTheGoalComesAndGoesWithoutFading()
+    {
+        using var game = Teach(Move);
+        var goal = game.PlayScreen.indicationWidget.labelCondition;
+        var line = goal.Node.Parent!.Require<Widget>();
+        game.RunUntil(() => goal.Node.IsActive && goal.Alpha is > 0.2f and < 0.8f);
+        Assert.True(game.Shows("Tutor_Move"));
+        Assert.Equal(0, line.Alpha);
+
+        game.RunUntil(() => goal.Alpha >= 1);
+        game.Step();
+        Assert.Equal(1, line.Alpha);
+
+        // Once the lesson is learnt, the goal fades as it always does.
+        game.Hold(Key.D);
+        AwaitFinish(game);
+        game.RunUntil(() => goal.Alpha is > 0.2f and < 0.8f, seconds: 12);
+        Assert.Equal(1, line.Alpha);
     }
 
     [Fact]
