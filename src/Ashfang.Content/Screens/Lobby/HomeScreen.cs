@@ -1,3 +1,4 @@
+using Ashfang.Content.Screens.Shell;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Home;
 using Ashfang.Game.Lobby.Widgets;
@@ -55,7 +56,9 @@ internal static class HomeScreen
         var screen = Layer(
                 "Home",
                 shade,
-                Theme.Picture("Logo", 300, 104).At(Anchor.TopLeft, Space.Large, Space.Small).FadingIn(),
+                Group("Masthead", 300, 104, Theme.Picture("Logo", 300, 104).GivingWayToNotices())
+                    .At(Anchor.TopLeft, Space.Large, Space.Small)
+                    .FadingIn(),
                 Hero().At(Anchor.TopLeft, Space.Wide, 120).SlidingIn(-60, 0),
                 offer.At(Anchor.TopLeft, Space.Wide, 196).SlidingIn(-60, 0, 0.06f),
                 Column(Space.Medium, daily, freeCoins, clock, Group("Records", TileWidth, TileHeight, fold, records))

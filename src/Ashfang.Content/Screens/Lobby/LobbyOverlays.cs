@@ -1,3 +1,4 @@
+using Ashfang.Content.Screens.Shell;
 using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Dialogs;
@@ -9,7 +10,7 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The input wall with its busy mark, and the notice strip.</summary>
 internal static class LobbyOverlays
 {
-    // A notice takes the place of the screen's title, between the back button and the counters, and so hides nothing else.
+    // A notice takes the place of the screen's title, between the back button and the counters; the title steps aside.
     private const float NoticeLeft = 110;
     private const float NoticeWidth = 398;
 
@@ -64,8 +65,10 @@ internal static class LobbyOverlays
         );
 
         // The strip has no height, so the frame's y counts from the top edge of the screen.
-        return new Canvas("Notices", LobbyParts.NoticeOrder)
-            .With(Group("Strip", 0, 0, frame).At(Anchor.TopLeft, NoticeLeft + NoticeWidth / 2))
+        var strip = Group("Strip", 0, 0, frame).At(Anchor.TopLeft, NoticeLeft + NoticeWidth / 2);
+        NoticeSpace.Current.Add(strip);
+        return new Canvas("Notices", LobbyParts.NoticeOrder) { Floats = true }
+            .With(strip)
             .Node.Add(
                 new UINotificationPanel
                 {

@@ -35,7 +35,7 @@ internal static class ReadyScreen
         var price = Theme.Price(inCoins: true, size: 22);
         var buyGrenade = Theme.Button(
             "BtnBuyGrenade",
-            Plates.GreenButton,
+            Plates.GoldButton,
             CardWidth - 32,
             50,
             Row(Space.Medium, Theme.Icon("IconPlus", 22), price.Row).At(0, 3)
@@ -116,14 +116,11 @@ internal static class ReadyScreen
                 .At(Anchor.Left, 150)
         );
         var story = Theme.Value("Story", Lettering.Body).Sized(RowWidth, 84).Aligned(TextAlign.Left);
-        var goal = Theme.Value("Goal", Lettering.Heading with { Size = 22 }).Fill(64, 2, 20, 2).Aligned(TextAlign.Left);
-        var goalFace = Plates.Glass with
-        {
-            Top = Rgba.Hex(0x7A2E0C),
-            Bottom = Rgba.Hex(0x43190A),
-            Edge = Palette.Ember,
-            EdgeBottom = Palette.Rust,
-        };
+        // The goal is a line of the briefing, not a control: it lies on the panel itself, over a rule.
+        var goal = Theme
+            .Value("Goal", Lettering.Heading with { Size = 22, Color = Palette.Flame })
+            .Fill(48, 2, 8, 8)
+            .Aligned(TextAlign.Left);
         var rows = Column(
                 Space.Small + 2,
                 banner,
@@ -132,9 +129,9 @@ internal static class ReadyScreen
                     "GoalStrip",
                     RowWidth,
                     56,
-                    Theme.Backing(goalFace),
-                    Theme.Icon("IconFlag", 30).Tinted(Palette.Flame).At(Anchor.Left, Space.Large),
-                    goal
+                    Theme.Icon("IconFlag", 30).Tinted(Palette.Flame).At(Anchor.Left, Space.Small, 3),
+                    goal,
+                    Theme.Divider(RowWidth, Palette.Ember.WithAlpha(0.7f)).At(Anchor.Bottom)
                 ),
                 Spacer(0, 0),
                 Theme.Section("Ready_Missions"),

@@ -11,6 +11,7 @@ internal static class WeaponScreen
     private const float UpperHeight = 448;
     private const float ShowWidth = Theme.BodyWidth - StatsWidth - Space.Medium;
     private const float RowWidth = StatsWidth - 2 * Space.Large;
+    private const int RackCards = 4;
 
     public static UIWeaponPanel Build()
     {
@@ -26,8 +27,10 @@ internal static class WeaponScreen
         var starCount = Group("StarCount", 116, 40, Theme.Backing(Plates.Glass), stars)
             .With(Theme.Icon("Star", 46).At(Anchor.Left, -6));
 
+        // The rack is as wide as a whole number of cards and stops on one, so no name is cut at either end.
         var grid = new Grid("Weapons", WeaponCard.Width + 10, WeaponCard.Height + 12);
-        var rack = Theme.List("Rack", grid, Theme.BodyWidth + 10, grid.CellHeight + 12, horizontal: true);
+        var rack = Theme.List("Rack", grid, RackCards * grid.CellWidth, grid.CellHeight + 12, horizontal: true);
+        rack.Stop = grid.CellWidth;
         var showcase = GunShowcase.Build(ShowWidth, UpperHeight - 58);
         var stats = Stats(out var status);
 

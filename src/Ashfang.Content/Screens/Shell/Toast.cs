@@ -37,7 +37,15 @@ public static class Toast
 
     private sealed class Tray
     {
-        public Tray() => Scenes.Keep(new Canvas("Toasts", CanvasOrder.Notice).With(Toasts).Node);
+        public Tray()
+        {
+            Scenes.Keep(
+                new Canvas("Toasts", CanvasOrder.Notice) { Floats = true }
+                    .With(Toasts)
+                    .Node
+            );
+            NoticeSpace.Current.Add(Toasts);
+        }
 
         public Stack Toasts { get; } = Column(Space.Small).At(Anchor.Top, 0, Theme.HeaderHeight + Space.Medium);
     }
