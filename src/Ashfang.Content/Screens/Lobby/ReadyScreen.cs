@@ -32,13 +32,15 @@ internal static class ReadyScreen
             .Named("BtnAutoLocked")
             .Set(button => button.Alpha = 0.7f);
 
+        // Grenades are paid for in skull coins, so their button has the coins' gold, with dark ink on it.
         var price = Theme.Price(inCoins: true, size: 22);
+        price.Amount.Color = Palette.Soot;
         var buyGrenade = Theme.Button(
             "BtnBuyGrenade",
             Plates.GoldButton,
             CardWidth - 32,
             50,
-            Row(Space.Medium, Theme.Icon("IconPlus", 22), price.Row).At(0, 3)
+            Row(Space.Medium, Theme.Icon("IconPlus", 22).Tinted(Palette.Soot), price.Row).At(0, 3)
         );
         var boosts = new Dictionary<GameEnums, Label>();
         var powerUps = Theme.Button("Menu_PowerUps", null, CardWidth - 32, 50).Named("BtnBoosts");

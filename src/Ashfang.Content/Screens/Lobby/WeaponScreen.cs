@@ -111,6 +111,7 @@ internal static class WeaponScreen
             labelDamageTween = flying.At(Anchor.TopRight, 130, 26).FlyingUp(30, 1.1f),
             barDamage = new(bar),
             barNextDamage = new(next, gain),
+            barThrows = Stat("Stat_Throws"),
             barROF = Stat("Stat_FireRate"),
             barMagazineSize = Stat("Stat_Magazine"),
             barRange = Stat("Stat_Range"),
@@ -136,17 +137,16 @@ internal static class WeaponScreen
             var meter = Theme.Bar("Meter", 140, 14, Palette.Teal).At(Anchor.Right, 62);
             var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(128, 36).Aligned(TextAlign.Left);
             var figure = Theme.Value("Figure", Lettering.Number with { Size = 20 }).Sized(58, 30);
-            rows.With(
-                Group(
-                    "Stat",
-                    RowWidth,
-                    35,
-                    name.At(Anchor.Left),
-                    meter,
-                    figure.Aligned(TextAlign.Right).At(Anchor.Right)
-                )
+            var row = Group(
+                "Stat",
+                RowWidth,
+                35,
+                name.At(Anchor.Left),
+                meter,
+                figure.Aligned(TextAlign.Right).At(Anchor.Right)
             );
-            return new StatBar(meter, figure);
+            rows.With(row);
+            return new StatBar(meter, figure) { row = row.Node };
         }
     }
 }
