@@ -1,5 +1,6 @@
 using Ashfang.Content;
 using Ashfang.Content.Stages;
+using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.Harness;
 
@@ -33,12 +34,19 @@ public sealed class StageAlbum : IAlbum
         hero.autoPlay.StartAutoPlay();
         game.Run(LeadInSeconds);
         game.RunUntil(
-            () =>
-                hero.beh.survivalTime > LeadInSeconds + PatienceSeconds
-                || hero.health.isDead
-                || stage.activeZombies.Count(z => MathF.Abs(z.Node.Position.X - hero.Node.Position.X) < InView) >= 2,
+            () => hero.beh.survivalTime > LeadInSeconds + PatienceSeconds || hero.health.isDead || Near() >= 2,
             seconds: 2 * PatienceSeconds
         );
+
+        // A hero who has cleared the street waits for the next wave: the picture is of a fight, not of an empty set.
+        if (!hero.health.isDead && Near() == 0 && stage.state == StageState.Playing)
+            game.RunUntil(
+                () => hero.health.isDead || stage.state != StageState.Playing || Near() >= 1,
+                seconds: 2 * PatienceSeconds
+            );
+
+        int Near() =>
+            stage.activeZombies.Count(zombie => MathF.Abs(zombie.Node.Position.X - hero.Node.Position.X) < InView);
     }
 
     private static void Props(Studio studio)
