@@ -11,8 +11,12 @@ namespace Ashfang.Content.Screens.Lobby;
 internal static class LobbyOverlays
 {
     // A notice takes the place of the screen's title, between the back button and the counters; the title steps aside.
-    private const float NoticeLeft = 110;
-    private const float NoticeWidth = 398;
+    public const float NoticeLeft = 110;
+    public const float NoticeWidth = 398;
+    public const float NoticeHeight = 66;
+
+    /// <summary>From the top edge of the screen to the top of a notice at rest.</summary>
+    public const float NoticeTop = (Theme.HeaderHeight - NoticeHeight) / 2 - 1;
 
     public static UIWallPanel Wall()
     {
@@ -57,7 +61,7 @@ internal static class LobbyOverlays
         var frame = Group(
             "Frame",
             NoticeWidth,
-            66,
+            NoticeHeight,
             Theme.Backing(Plates.Panel with { Cut = 14, Edge = Palette.Flame, EdgeBottom = Palette.Rust }),
             Theme.Glow(Palette.Ember.WithAlpha(0.5f), 64, 62).At(Anchor.Left),
             Theme.Icon("IconBell", 32).Tinted(Palette.Gold).At(Anchor.Left, 16).Pulsing(1.15f, 0.35f),

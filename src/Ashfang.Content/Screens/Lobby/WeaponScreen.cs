@@ -134,8 +134,8 @@ internal static class WeaponScreen
 
         StatBar Stat(string key)
         {
-            var meter = Theme.Bar("Meter", 140, 14, Palette.Teal).At(Anchor.Right, 62);
-            var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(128, 36).Aligned(TextAlign.Left);
+            var meter = Theme.Bar("Meter", 118, 14, Palette.Teal).At(Anchor.Right, 62);
+            var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(150, 36).Aligned(TextAlign.Left);
             var figure = Theme.Value("Figure", Lettering.Number with { Size = 20 }).Sized(58, 30);
             var row = Group(
                 "Stat",
