@@ -13,7 +13,12 @@ public sealed class NoticeSpace
     public static NoticeSpace Current => World.Current.State<NoticeSpace>();
 
     /// <summary>A notice, or a column of them, that is shown from time to time.</summary>
-    public void Add(Widget notice) => notices.Add(notice);
+    public void Add(Widget notice)
+    {
+        // The lobby makes its notices anew with each of its scenes; those of a scene gone are let go.
+        notices.RemoveAll(static old => !old.Node.IsAlive());
+        notices.Add(notice);
+    }
 
     /// <summary>Whether a shown notice lies over this part of the canvas.</summary>
     public bool Covers(Box bounds)
