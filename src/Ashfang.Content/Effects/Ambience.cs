@@ -14,7 +14,7 @@ internal sealed record Ambience(Emitter[] Layers, float Reach = 4, DrawLight? Li
     public static Ambience Fire { get; } =
         new(
             [
-                Plume(0.24f, 3, Soot.WithAlpha(0.45f)) with
+                Billow(Plume(0.24f, 3, Soot.WithAlpha(0.55f))) with
                 {
                     Offset = new(0, 0.7f, 0.2f),
                 },
@@ -46,7 +46,7 @@ internal sealed record Ambience(Emitter[] Layers, float Reach = 4, DrawLight? Li
     public static Ambience Smoke { get; } =
         new(
             [
-                Plume(0.4f, 2.2f, Soot.WithAlpha(0.4f)) with
+                Billow(Plume(0.4f, 2.6f, Soot.WithAlpha(0.5f))) with
                 {
                     Life = (5, 6.5f),
                     Speed = (0.8f, 1.1f),
@@ -95,6 +95,18 @@ internal sealed record Ambience(Emitter[] Layers, float Reach = 4, DrawLight? Li
             ],
             Reach: float.MaxValue
         );
+
+    /// <summary>
+    /// Smoke that hangs over a scene is drawn as soft puffs, which run into one another: faceted ones that see through
+    /// each other show their seams.
+    /// </summary>
+    private static Emitter Billow(Emitter plume) =>
+        plume with
+        {
+            Shape = Glow,
+            Size = (plume.Size.Min * 1.5f, plume.Size.Max * 1.5f),
+            Spin = 0,
+        };
 
     private static Emitter Weather(ParticleShape shape, float rate, Rgba color) =>
         new(shape)

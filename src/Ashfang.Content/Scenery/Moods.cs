@@ -1,6 +1,9 @@
 namespace Ashfang.Content.Scenery;
 
-/// <summary>Three moods to an episode: orange dusk over teal, blue and green night, black and ember red.</summary>
+/// <summary>
+/// Three moods to an episode: orange dusk over teal, blue and green night, black and ember red. The furnace's reds are
+/// smoky, so that the actors stay the most saturated things on screen.
+/// </summary>
 internal static class Moods
 {
     public static Mood Sunset { get; } =
@@ -89,11 +92,11 @@ internal static class Moods
     public static Mood Smoulder { get; } =
         new()
         {
-            Sky = (0xF2602A, 0x8E1F24, 0x190C16),
-            Sun = (15, 12.5f, 4, 0xFF7A45, 0xD8321C),
-            Clouds = (0xC93E26, 0x2A1018),
+            Sky = (0xC96E4D, 0x712C2F, 0x190C16),
+            Sun = (15, 12.5f, 4, 0xFF7A45, 0xAB4436),
+            Clouds = (0xA34D3E, 0x2A1018),
             HasEmbers = true,
-            Haze = (0x241628, 0xD04224),
+            Haze = (0x241628, 0xA9513E),
             Key = new(1.3f, 0.38f, 0.12f),
             Ambient = new(0.4f, 0.38f, 0.52f),
             Windows = 0xFF8A36,
@@ -104,11 +107,11 @@ internal static class Moods
     public static Mood Molten { get; } =
         new()
         {
-            Sky = (0xF07A22, 0x74200F, 0x0F0A0E),
-            Sun = (-8, 3, 0, 0, 0xFF6A1A),
-            Clouds = (0xB0441A, 0x1C0F10),
+            Sky = (0xCD844D, 0x5D291E, 0x0F0A0E),
+            Sun = (-8, 3, 0, 0, 0xD47846),
+            Clouds = (0x924F35, 0x1C0F10),
             HasEmbers = true,
-            Haze = (0x181624, 0xC04C1A),
+            Haze = (0x181624, 0x9F5738),
             HazeDepth = 28,
             Key = new(0.6f, 0.2f, 0.04f),
             Ambient = new(0.33f, 0.37f, 0.5f),
@@ -120,11 +123,11 @@ internal static class Moods
     public static Mood Inferno { get; } =
         new()
         {
-            Sky = (0xFF7A2A, 0xA8201C, 0x0E0712),
-            Sun = (4, 5, 0, 0, 0xFF7A24),
-            Clouds = (0xE2461E, 0x200A14),
+            Sky = (0xD88654, 0x842F2D, 0x0E0712),
+            Sun = (4, 5, 0, 0, 0xD88650),
+            Clouds = (0xB7563D, 0x200A14),
             HasEmbers = true,
-            Haze = (0x1A0C16, 0xC22E1A),
+            Haze = (0x1A0C16, 0x9A3E32),
             HazeDepth = 55,
             Key = new(1, 0.25f, 0.1f),
             Ambient = new(0.38f, 0.35f, 0.5f),

@@ -27,6 +27,15 @@ public static class Sets
         return Create(mood, () => new Site(mood, seed, new StageSight(fromX, toX)), dress);
     }
 
+    /// <summary>Pairs of signs of a stage's set that would lie over one another as its camera travels.</summary>
+    public static List<string> ClashingSigns(SetKind kind, int seed, float fromX, float toX)
+    {
+        var (mood, dress) = Recipe(kind);
+        var site = new Site(mood, seed, new StageSight(fromX, toX));
+        dress(site);
+        return [.. SignCheck.Clashes(site.Signs, fromX, toX)];
+    }
+
     /// <summary>The lobby's crossroads, to be seen in any direction from within <see cref="Crossroads.FreeRadius"/> of the origin.</summary>
     public static Node Lobby(int seed = 1) =>
         Create(Moods.Lobby, () => new Site(Moods.Lobby, seed, new AllRoundSight()), Crossroads.Dress);

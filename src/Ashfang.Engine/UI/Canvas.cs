@@ -16,6 +16,12 @@ public sealed class Canvas : Widget
     /// <summary>A canvas with a higher order lies over one with a lower, and takes the pointer first.</summary>
     public int Order { get; }
 
+    /// <summary>
+    /// Whether it holds notices that float over the screens. What a notice lies on is left unread, so screens keep
+    /// text and pictures out of its way.
+    /// </summary>
+    public bool Floats { get; init; }
+
     /// <summary>The order of the outermost canvas, and then the order within it.</summary>
     internal (int Outer, int Inner) Rank { get; private set; }
     internal bool IsNested { get; private set; }

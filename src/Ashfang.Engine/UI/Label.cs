@@ -46,6 +46,9 @@ public sealed class Label : Widget
     /// <summary>The size that the text is drawn at, after any shrinking.</summary>
     public float FontSize => Fitted().FontSize;
 
+    /// <summary>The size of the text as it is drawn, which may be less than the rectangle.</summary>
+    public Vector2 TextExtent => text.Length > 0 ? Fitted().Extent : Vector2.Zero;
+
     /// <summary>Whether the text leaves its rectangle, or has a word cut in two, even at its smallest size.</summary>
     public bool Overflows => text.Length > 0 && Fitted().Overflows;
 

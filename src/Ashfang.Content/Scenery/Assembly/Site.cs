@@ -13,9 +13,13 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
 
     private readonly Dictionary<(int Band, int X, int Z), Chunk> chunks = [];
     private readonly Dictionary<Array, int> turns = [];
+    private readonly List<SignBox> signs = [];
     private Chunk chunk = null!;
 
     public Mood Mood { get; } = mood;
+
+    /// <summary>The stage's own number, for choices that must differ between stages of one set.</summary>
+    public int Seed { get; } = seed;
     public Dice Dice { get; } = new(seed);
 
     /// <summary>Takes the solid parts of the piece being placed.</summary>
@@ -71,6 +75,13 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
         for (var index = (int)MathF.Floor(from / piece.Width); index * piece.Width < to; index++)
             Put(piece, (index + 0.5f) * piece.Width, z, y);
     }
+
+    /// <summary>Lettering that has been placed, in the world's space.</summary>
+    public IReadOnlyList<SignBox> Signs => signs;
+
+    /// <summary>Notes a line of lettering of the piece being placed, so that no other sign is put over it.</summary>
+    public void AddSign(string text, Vector3 center, float width, float height) =>
+        signs.Add(new(text, ToWorld(center), SignCheck.HalfOf(width, height) * Scale));
 
     public BuiltSet Finish()
     {

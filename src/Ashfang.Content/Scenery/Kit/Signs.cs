@@ -50,6 +50,7 @@ internal static class Signs
     public static void Write(this Site s, string text, Vector3 center, float height, Paint paint, float weight = 0.17f)
     {
         var unit = height / GridHeight;
+        s.AddSign(text, center, WidthOf(text, height), height);
         using var scope = s.B.At(center);
         s.B.Jitter = 0;
         for (var i = 0; i < text.Length; i++)

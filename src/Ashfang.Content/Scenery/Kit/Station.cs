@@ -55,8 +55,9 @@ internal static class Station
                         0.8f
                     );
                     s.B.Box(new(0, RoofHeight - 0.2f, 0), new(0.8f, 0.6f, 15), Concrete);
+                    // Low on the pillar, so that it passes under the station's name boards as the camera goes by.
                     if (s.Dice.Chance(0.5f))
-                        s.Neon("EXIT >", new(0, 3.7f, -0.5f), 0.26f, 0x3CE880);
+                        s.Neon("EXIT >", new(0, 3.1f, -0.5f), 0.26f, 0x3CE880);
                 }
                 s.B.Box(new(0, RoofHeight, 0), new(BayWidth, 0.5f, 0.6f), Concrete);
                 s.B.Beam(new(-0.8f, 4.9f, -0.6f), new(-0.8f, RoofHeight, 0), 0.03f, Masonry.Iron)

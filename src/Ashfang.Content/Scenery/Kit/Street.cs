@@ -134,9 +134,10 @@ internal static class Street
             6,
             s =>
             {
-                s.Truss(new(-2.8f, 0), new(-2.8f, 6), 0, 0.4f, 0x70787E);
-                s.Truss(new(-2.8f, 5.6f), new(2.6f, 5.6f), 0, 0.55f, 0x70787E);
-                using var scope = s.B.At(new Vector3(0.4f, 5.4f, -0.2f), new(0, 0, s.Dice.Stray(9)));
+                // High enough that its lettering passes over the billboards behind it, not through them.
+                s.Truss(new(-2.8f, 0), new(-2.8f, 6.6f), 0, 0.4f, 0x70787E);
+                s.Truss(new(-2.8f, 6.2f), new(2.6f, 6.2f), 0, 0.55f, 0x70787E);
+                using var scope = s.B.At(new Vector3(0.4f, 6, -0.2f), new(0, 0, s.Dice.Stray(9)));
                 s.B.Box(Vector3.Zero, new(3.7f, 1.8f, 0.1f), 0xC8D0C8)
                     .Panel(new(0, 0, -0.06f), 3.54f, 1.64f, Paint.Glowing(0x24604E, 0.3f));
                 s.Write(

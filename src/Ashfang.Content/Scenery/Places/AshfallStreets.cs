@@ -15,6 +15,26 @@ internal static class AshfallStreets
 {
     private const int Lawn = 0x74784E;
 
+    /// <summary>
+    /// What rises behind the houses, by the stage's seed: the suburb's streets are alike, and this is how a player
+    /// tells one of them from another.
+    /// </summary>
+    private static readonly Action<Site>[] SuburbLandmarks =
+    [
+        site => site.Row((17, 19), (2, 6), [Pylon]),
+        site => site.Row((16, 18), (14, 22), [WaterTower.Scaled(3.4f)]),
+        site => site.Row((15, 16.5f), (12, 20), [Billboard.Scaled(1.35f).Askew(8)]),
+        site => site.Row((17, 19), (4, 10), [Flyover.Scaled(1.7f)]),
+        site =>
+        {
+            site.Row((10.6f, 11.2f), (9, 15), [Ruin.Scaled(1.15f), Ruin]);
+            site.Row((16, 20), (10, 18), [Blaze(5)]);
+        },
+        site => site.Row((22, 25), (14, 22), [Works.CoolingTower.Scaled(1.4f)]),
+        site => site.Row((14.8f, 16), (8, 14), [Works.Silo.Scaled(1.6f), Works.Mill.Scaled(1.4f)]),
+        site => site.Row((19, 22), (14, 24), [Works.Chimney.Scaled(1.5f)]),
+    ];
+
     public static void Suburb(Site site)
     {
         site.Road(0xD0B050);
@@ -38,6 +58,7 @@ internal static class AshfallStreets
         site.Row(8, (0, 1.6f), [PicketFence, PicketFence, Bush.Scaled(1.3f)], 0.1f);
         site.Row((9.2f, 10.5f), (3, 8), [DeadTree, Bush.Scaled(1.5f), AutumnTree.Scaled(0.85f)]);
         site.Row((12.5f, 14), (0.8f, 3.5f), [House, House, Garage, House]);
+        SuburbLandmarks[site.Seed % SuburbLandmarks.Length](site);
         site.Row(
             (21, 27),
             (0, 3),

@@ -40,7 +40,7 @@ internal static class ArmouryParts
         Row(
             Space.Small,
             Theme.Icon("IconRotate", 20).Tinted(Palette.Ash),
-            Theme.Text("Armoury_DragToTurn", Lettering.Caption).UpTo(220, 24)
+            Theme.Text("Armoury_DragToTurn", Lettering.Caption).UpTo(260, 28)
         );
 
     /// <summary>The foot of a screen: the name of what is selected, what it does, and the button that pays for it.</summary>

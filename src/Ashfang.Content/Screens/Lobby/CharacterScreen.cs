@@ -53,15 +53,22 @@ internal static class CharacterScreen
             WeaponSlots.Card(GameEnums.eSlotThrow, SlotWidth, SlotHeight, out var thrown),
             WeaponSlots.Card(GameEnums.eSlotMeleePrimary, SlotWidth, SlotHeight, out var melee)
         );
+        // What the hero carries is changed on the weapons screen, so the way there is this screen's main action.
+        const float ActionHeight = 76;
         var hero = HeroShowcase
-            .Build(Theme.BodyWidth - SheetWidth, Theme.BodyHeight)
+            .Build(Theme.BodyWidth - SheetWidth, Theme.BodyHeight - ActionHeight - Space.Medium)
             .With(ArmouryParts.DragHint().At(Anchor.Bottom, 0, -6));
+        var toWeapons = Theme
+            .MainButton("Btn_ToWeapons", width: 300, height: ActionHeight)
+            .OnEnterKey()
+            .Opening(root => root.goBtnWeapon);
 
         return LobbyParts
             .Screen(
                 "Character",
                 "Menu_Character",
-                hero.At(Anchor.Left, -Space.Small),
+                hero.At(Anchor.TopLeft, -Space.Small, 0),
+                toWeapons.At(Anchor.BottomLeft, (Theme.BodyWidth - SheetWidth - 300) / 2 - Space.Small, 0),
                 sheet.At(Anchor.TopRight),
                 slots.At(Anchor.BottomRight, -6, -6)
             )

@@ -1,3 +1,4 @@
+using Ashfang.Content.Screens.Shell;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Home;
 using Ashfang.Game.Lobby.Widgets;
@@ -10,6 +11,7 @@ internal static class HomeScreen
 {
     private const float TileWidth = 124;
     private const float TileHeight = 104;
+    private const float LinkWidth = (3 * TileWidth + 2 * Space.Medium - Space.Small) / 2;
 
     private static readonly PlateStyle TileFace = Plates.Tile(opacity: 0.92f);
 
@@ -37,15 +39,15 @@ internal static class HomeScreen
                 Tile("Home_Achievements", "Missions", Palette.Gold, 156).As(out var achievements),
                 Tile("Home_Leaderboard", "Podium", Palette.Teal, 156).As(out var leaderboard)
             )
-            .At(Anchor.Right, TileWidth + Space.Small + Space.Tiny)
+            .At(Anchor.Right, TileWidth + Space.Medium)
             .SlidingIn(60, 0)
             .Hidden();
         var records = Tile("Home_Records", "", Palette.Ember)
             .With(TilePicture("Trophy").As(out var trophy), TilePicture("Podium").As(out var podium));
         var links = Row(
             Space.Small,
-            Theme.IconButton("BtnRate", "IconStar", UIEmptyPanel.OnClickRateIt, 46),
-            Theme.IconButton("BtnMoreGames", "IconGames", size: 46).As(out var moreGames)
+            Theme.Button("Btn_Rate", UIEmptyPanel.OnClickRateIt, LinkWidth, 48, Plates.Glass, "IconStar"),
+            Theme.Button("Btn_MoreGames", null, LinkWidth, 48, Plates.Glass, "IconGames").As(out var moreGames)
         );
 
         Sprite[] packs = [Pack("Pack1"), Pack("Pack2"), Pack("Pack3")];
@@ -55,13 +57,16 @@ internal static class HomeScreen
         var screen = Layer(
                 "Home",
                 shade,
-                Theme.Picture("Logo", 300, 104).At(Anchor.TopLeft, Space.Large, Space.Small).FadingIn(),
+                Group("Masthead", 300, 104, Theme.Picture("Logo", 300, 104).GivingWayToNotices())
+                    .At(Anchor.TopLeft, Space.Large, Space.Small)
+                    .FadingIn(),
                 Hero().At(Anchor.TopLeft, Space.Wide, 120).SlidingIn(-60, 0),
                 offer.At(Anchor.TopLeft, Space.Wide, 196).SlidingIn(-60, 0, 0.06f),
-                Column(Space.Medium, daily, freeCoins, clock, Group("Records", TileWidth, TileHeight, fold, records))
+                // The tiles keep to the sky above the street, so that none of them hides a zombie's head.
+                Row(Space.Medium, Group("Records", TileWidth, TileHeight, fold, records), freeCoins, clock, daily)
                     .At(Anchor.TopRight, Space.Wide, 92)
                     .SlidingIn(60, 0),
-                links.At(Anchor.TopRight, Space.Wide + 12, 450).SlidingIn(60, 0, 0.06f),
+                links.At(Anchor.TopRight, Space.Wide, 92 + TileHeight + Space.Medium).SlidingIn(60, 0, 0.06f),
                 NextStage(out var nextStage).At(Anchor.BottomRight, Space.Wide, 148).SlidingIn(60, 0, 0.12f),
                 behindMoreGames,
                 waiting
@@ -136,7 +141,7 @@ internal static class HomeScreen
                 Theme.Icon("SkullCoin", 22),
                 amount = Theme.Value("Label", Lettering.Number with { Size = 18, Color = Palette.Gold })
             )
-            .At(Anchor.TopLeft, -30, -6);
+            .At(Anchor.Top, 0, -14);
 
     private static Button Hero()
     {

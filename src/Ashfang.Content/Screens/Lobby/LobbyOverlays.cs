@@ -1,3 +1,4 @@
+using Ashfang.Content.Screens.Shell;
 using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Dialogs;
@@ -9,9 +10,13 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>The input wall with its busy mark, and the notice strip.</summary>
 internal static class LobbyOverlays
 {
-    // A notice takes the place of the screen's title, between the back button and the counters, and so hides nothing else.
-    private const float NoticeLeft = 110;
-    private const float NoticeWidth = 398;
+    // A notice takes the place of the screen's title, between the back button and the counters; the title steps aside.
+    public const float NoticeLeft = 110;
+    public const float NoticeWidth = 398;
+    public const float NoticeHeight = 66;
+
+    /// <summary>From the top edge of the screen to the top of a notice at rest.</summary>
+    public const float NoticeTop = (Theme.HeaderHeight - NoticeHeight) / 2 - 1;
 
     public static UIWallPanel Wall()
     {
@@ -56,7 +61,7 @@ internal static class LobbyOverlays
         var frame = Group(
             "Frame",
             NoticeWidth,
-            66,
+            NoticeHeight,
             Theme.Backing(Plates.Panel with { Cut = 14, Edge = Palette.Flame, EdgeBottom = Palette.Rust }),
             Theme.Glow(Palette.Ember.WithAlpha(0.5f), 64, 62).At(Anchor.Left),
             Theme.Icon("IconBell", 32).Tinted(Palette.Gold).At(Anchor.Left, 16).Pulsing(1.15f, 0.35f),
@@ -64,8 +69,10 @@ internal static class LobbyOverlays
         );
 
         // The strip has no height, so the frame's y counts from the top edge of the screen.
-        return new Canvas("Notices", LobbyParts.NoticeOrder)
-            .With(Group("Strip", 0, 0, frame).At(Anchor.TopLeft, NoticeLeft + NoticeWidth / 2))
+        var strip = Group("Strip", 0, 0, frame).At(Anchor.TopLeft, NoticeLeft + NoticeWidth / 2);
+        NoticeSpace.Current.Add(strip);
+        return new Canvas("Notices", LobbyParts.NoticeOrder) { Floats = true }
+            .With(strip)
             .Node.Add(
                 new UINotificationPanel
                 {

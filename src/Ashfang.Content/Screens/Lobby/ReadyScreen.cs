@@ -32,13 +32,15 @@ internal static class ReadyScreen
             .Named("BtnAutoLocked")
             .Set(button => button.Alpha = 0.7f);
 
+        // Grenades are paid for in skull coins, so their button has the coins' gold, with dark ink on it.
         var price = Theme.Price(inCoins: true, size: 22);
+        price.Amount.Color = Palette.Soot;
         var buyGrenade = Theme.Button(
             "BtnBuyGrenade",
-            Plates.GreenButton,
+            Plates.GoldButton,
             CardWidth - 32,
             50,
-            Row(Space.Medium, Theme.Icon("IconPlus", 22), price.Row).At(0, 3)
+            Row(Space.Medium, Theme.Icon("IconPlus", 22).Tinted(Palette.Soot), price.Row).At(0, 3)
         );
         var boosts = new Dictionary<GameEnums, Label>();
         var powerUps = Theme.Button("Menu_PowerUps", null, CardWidth - 32, 50).Named("BtnBoosts");
@@ -116,14 +118,11 @@ internal static class ReadyScreen
                 .At(Anchor.Left, 150)
         );
         var story = Theme.Value("Story", Lettering.Body).Sized(RowWidth, 84).Aligned(TextAlign.Left);
-        var goal = Theme.Value("Goal", Lettering.Heading with { Size = 22 }).Fill(64, 2, 20, 2).Aligned(TextAlign.Left);
-        var goalFace = Plates.Glass with
-        {
-            Top = Rgba.Hex(0x7A2E0C),
-            Bottom = Rgba.Hex(0x43190A),
-            Edge = Palette.Ember,
-            EdgeBottom = Palette.Rust,
-        };
+        // The goal is a line of the briefing, not a control: it lies on the panel itself, over a rule.
+        var goal = Theme
+            .Value("Goal", Lettering.Heading with { Size = 22, Color = Palette.Flame })
+            .Fill(48, 2, 8, 8)
+            .Aligned(TextAlign.Left);
         var rows = Column(
                 Space.Small + 2,
                 banner,
@@ -132,9 +131,9 @@ internal static class ReadyScreen
                     "GoalStrip",
                     RowWidth,
                     56,
-                    Theme.Backing(goalFace),
-                    Theme.Icon("IconFlag", 30).Tinted(Palette.Flame).At(Anchor.Left, Space.Large),
-                    goal
+                    Theme.Icon("IconFlag", 30).Tinted(Palette.Flame).At(Anchor.Left, Space.Small, 3),
+                    goal,
+                    Theme.Divider(RowWidth, Palette.Ember.WithAlpha(0.7f)).At(Anchor.Bottom)
                 ),
                 Spacer(0, 0),
                 Theme.Section("Ready_Missions"),

@@ -86,17 +86,17 @@ internal static class ShopScreen
             .SelectableCard(
                 "Tab:Shop_Tab_Offers",
                 TabWidth,
-                100,
+                118,
                 group,
                 Theme.Glow(Palette.Gold.WithAlpha(0.5f), 100, 96).At(Anchor.Left, -6),
                 Theme.Icon("GiftSpecial", 66).At(Anchor.Left, 8).Bobbing(4),
                 Theme
                     .Text("Shop_Tab_Offers", Lettering.Heading with { Size = 26, Color = Palette.Gold })
-                    .Fill(80, 12, 8, 52)
+                    .Fill(80, 12, 8, 70)
                     .Aligned(TextAlign.Left),
                 Theme
                     .Text("Common_PromoPack_Simple_Description", Lettering.Caption with { Color = Palette.Bone })
-                    .Fill(80, 48, 8, 8)
+                    .Fill(80, 46, 6, 4)
                     .Aligned(TextAlign.Left, fromTop: true)
             )
             .With(alarm = Theme.Alert().At(Anchor.TopRight, -8, -8));

@@ -7,16 +7,16 @@ namespace Ashfang.Content.Screens.Lobby;
 /// <summary>One weapon of the rack. Its foot shows its level, its price or the stars that unlock it.</summary>
 internal static class WeaponCard
 {
-    public const float Width = 250;
+    public const float Width = 296;
     public const float Height = 138;
 
     public static UIWeaponItem Build(ToggleGroup group)
     {
-        var figures = Lettering.Number with { Size = 17 };
-        var price = Theme.Price(size: 19);
+        var figures = Lettering.Number with { Size = 20 };
+        var price = Theme.Price(size: 21);
         var level = Row(
             Space.Tiny + 2,
-            Theme.Text("Armoury_Lv", figures with { Color = Palette.Ash }).UpTo(40, 26).As(out var levelText),
+            Theme.Text("Armoury_Lv", figures with { Color = Palette.Ash }).UpTo(44, 28).As(out var levelText),
             Theme.Value("Level", figures with { Color = Palette.Flame }).As(out var levelQty)
         );
         var locked = Layer(
@@ -37,14 +37,14 @@ internal static class WeaponCard
             Theme.Glow(Palette.Bone.WithAlpha(0.22f), Width, 100).At(0, 0),
             Theme.Picture("", 164, 78).At(0, -1).Bumping().As(out var picture),
             Theme
-                .Value("Name", Lettering.Heading with { Size = 19 })
+                .Value("Name", Lettering.Heading with { Size = 21 })
                 .Sized(Width - 54, 26)
                 .Aligned(TextAlign.Left)
                 .At(Anchor.TopLeft, Space.Medium, 7)
                 .As(out var name),
             Theme
                 .Value("Kind", Lettering.Caption with { Font = Font.Regular })
-                .Sized(132, 24)
+                .Sized(158, 26)
                 .Aligned(TextAlign.Left)
                 .At(Anchor.BottomLeft, 12, 7)
                 .As(out var kind),

@@ -11,6 +11,7 @@ internal static class WeaponScreen
     private const float UpperHeight = 448;
     private const float ShowWidth = Theme.BodyWidth - StatsWidth - Space.Medium;
     private const float RowWidth = StatsWidth - 2 * Space.Large;
+    private const int RackCards = 4;
 
     public static UIWeaponPanel Build()
     {
@@ -26,8 +27,10 @@ internal static class WeaponScreen
         var starCount = Group("StarCount", 116, 40, Theme.Backing(Plates.Glass), stars)
             .With(Theme.Icon("Star", 46).At(Anchor.Left, -6));
 
+        // The rack is as wide as a whole number of cards and stops on one, so no name is cut at either end.
         var grid = new Grid("Weapons", WeaponCard.Width + 10, WeaponCard.Height + 12);
-        var rack = Theme.List("Rack", grid, Theme.BodyWidth + 10, grid.CellHeight + 12, horizontal: true);
+        var rack = Theme.List("Rack", grid, RackCards * grid.CellWidth, grid.CellHeight + 12, horizontal: true);
+        rack.Stop = grid.CellWidth;
         var showcase = GunShowcase.Build(ShowWidth, UpperHeight - 58);
         var stats = Stats(out var status);
 
@@ -108,6 +111,7 @@ internal static class WeaponScreen
             labelDamageTween = flying.At(Anchor.TopRight, 130, 26).FlyingUp(30, 1.1f),
             barDamage = new(bar),
             barNextDamage = new(next, gain),
+            barThrows = Stat("Stat_Throws"),
             barROF = Stat("Stat_FireRate"),
             barMagazineSize = Stat("Stat_Magazine"),
             barRange = Stat("Stat_Range"),
@@ -130,20 +134,19 @@ internal static class WeaponScreen
 
         StatBar Stat(string key)
         {
-            var meter = Theme.Bar("Meter", 140, 14, Palette.Teal).At(Anchor.Right, 62);
-            var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(128, 36).Aligned(TextAlign.Left);
+            var meter = Theme.Bar("Meter", 118, 14, Palette.Teal).At(Anchor.Right, 62);
+            var name = Theme.Text(key, Lettering.Strong with { Size = 18 }).Sized(150, 36).Aligned(TextAlign.Left);
             var figure = Theme.Value("Figure", Lettering.Number with { Size = 20 }).Sized(58, 30);
-            rows.With(
-                Group(
-                    "Stat",
-                    RowWidth,
-                    35,
-                    name.At(Anchor.Left),
-                    meter,
-                    figure.Aligned(TextAlign.Right).At(Anchor.Right)
-                )
+            var row = Group(
+                "Stat",
+                RowWidth,
+                35,
+                name.At(Anchor.Left),
+                meter,
+                figure.Aligned(TextAlign.Right).At(Anchor.Right)
             );
-            return new StatBar(meter, figure);
+            rows.With(row);
+            return new StatBar(meter, figure) { row = row.Node };
         }
     }
 }

@@ -9,12 +9,14 @@ internal static class GunPanels
 {
     public static UIWeaponWidget Build()
     {
-        var holstered = Panel("Holstered", width: 176, height: 52, iconHeight: 28, figure: 22, Palette.Steel);
+        var holstered = Panel("Holstered", width: 204, height: 54, iconHeight: 28, figure: 24, Palette.Steel);
         var drawn = Panel("Drawn", width: 286, height: 72, iconHeight: 46, figure: 42, Palette.Flame);
-        holstered.goRoot.Require<Widget>().Hidden().SlidingIn(40, 0, fades: false);
-        drawn.goRoot.Require<Widget>().Hidden().SlidingIn(-40, 0, fades: false);
 
-        var row = Row(0, holstered.goRoot.Require<Widget>(), drawn.goRoot.Require<Widget>())
+        // Both rise from below when guns are swapped: sliding sideways, one would pass over the other's figures.
+        holstered.goRoot.Require<Widget>().Hidden().SlidingIn(0, -30, fades: false);
+        drawn.goRoot.Require<Widget>().Hidden().SlidingIn(0, -30, fades: false);
+
+        var row = Row(Space.Small, holstered.goRoot.Require<Widget>(), drawn.goRoot.Require<Widget>())
             .Named("Guns")
             .LinedUp(Anchor.Bottom)
             .At(Anchor.Bottom, 24, 18);
@@ -24,7 +26,7 @@ internal static class GunPanels
     private static WeaponHUD Panel(string name, float width, float height, int iconHeight, float figure, Rgba accent)
     {
         var slant = MathF.Round(height / 5);
-        var small = Lettering.Number with { Size = Math.Max(16, figure / 2), Color = Palette.Ash, Shadow = 0 };
+        var small = Lettering.Number with { Size = Math.Max(19, figure / 2), Color = Palette.Ash, Shadow = 0 };
         var fill = new Wash("Track", Palette.Bone.WithAlpha(0.14f));
         var rounds = new Plate("Fill", Plates.Strip(accent, slant: 1));
         var panel = Group(

@@ -27,6 +27,10 @@ public static class AchievementScreen
                 var grid = new Grid("Cards", CardWidth + Space.Medium, CardHeight + 12, columns: 2).With([
                     .. rows.Select(Card),
                 ]);
+                // Whole rows fill the view, and it stops on a row, so no description is cut at its foot.
+                var shownRows = MathF.Floor(ListPanel.FullHeight / grid.CellHeight);
+                var list = Theme.List("List", grid, ListWidth, shownRows * grid.CellHeight);
+                list.Stop = grid.CellHeight;
                 var earned = rows.Count(IsEarned);
                 var tally = Row(
                     Space.Medium,
@@ -36,12 +40,7 @@ public static class AchievementScreen
                     Theme.Value("Tally", text: Fraction(earned, rows.Count))
                 );
                 return ListPanel
-                    .Build(
-                        "Achievements_Title",
-                        Theme.Icon("Trophy", 56),
-                        screen.Closing(),
-                        Theme.List("List", grid, ListWidth, ListPanel.FullHeight)
-                    )
+                    .Build("Achievements_Title", Theme.Icon("Trophy", 56), screen.Closing(), list)
                     .With(tally.At(Anchor.TopRight, 116, 32));
             }
         );

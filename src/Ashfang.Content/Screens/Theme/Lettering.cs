@@ -24,7 +24,7 @@ public static class Lettering
     public static TextStyle Body { get; } = new(20) { Font = Font.Regular, Color = Palette.Bone.Shade(0.92f) };
 
     /// <summary>Notes, and the names of figures.</summary>
-    public static TextStyle Caption { get; } = new(16) { Color = Palette.Ash };
+    public static TextStyle Caption { get; } = new(18) { Color = Palette.Ash };
 
     /// <summary>Text that lies straight on the scene, with no plate behind it.</summary>
     public static TextStyle OverScene { get; } = Headline(24) with { Capitals = false, Outline = 2, Shadow = 2 };

@@ -81,6 +81,9 @@ public static class Plates
     /// <summary>For claiming and equipping.</summary>
     public static PlateStyle GreenButton { get; } = Key(Rgba.Hex(0x8FDB4A), Rgba.Hex(0x2F8F2A));
 
+    /// <summary>For paying in skull coins.</summary>
+    public static PlateStyle GoldButton { get; } = Key(Rgba.Hex(0xFFCE3F), Rgba.Hex(0xB0700E));
+
     /// <summary>For watching a video.</summary>
     public static PlateStyle TealButton { get; } = Key(Rgba.Hex(0x46CBE0), Rgba.Hex(0x176F9C));
 

@@ -16,7 +16,10 @@ public static partial class Theme
     public static PriceTag Price(bool inCoins = false, float size = 26)
     {
         var (bills, coins) = (Icon("Bill", size * 1.35f), Icon("SkullCoin", size * 1.35f));
-        var amount = Value("Amount", Lettering.Number with { Size = size }).UpTo(size * 3.8f, size * 1.3f);
+        // A price stays on one line: a word such as "free" shrinks a little rather than wrapping.
+        var amount = Value("Amount", Lettering.Number with { Size = size })
+            .UpTo(size * 4.2f, size * 1.3f)
+            .Set(label => label.MaxLines = 1);
         (inCoins ? bills : coins).Hidden();
         return new PriceTag(Row(Space.Tiny + 2, bills, coins, amount).Named("Price"), bills, coins, amount);
     }
@@ -65,7 +68,7 @@ public static partial class Theme
 
     /// <summary>The name of a key, as on a keyboard.</summary>
     public static Stack KeyCap(string keyName) =>
-        new Stack("KeyCap", isRow: true) { Padding = new Vector2(7, 4), MinSize = new Vector2(26, 26) }.With(
+        new Stack("KeyCap", isRow: true) { Padding = new Vector2(8, 3), MinSize = new Vector2(30, 30) }.With(
             Backing(
                 new PlateStyle(Palette.Bone, Palette.Ash)
                 {
@@ -75,6 +78,7 @@ public static partial class Theme
                     Shadow = 3,
                 }
             ),
-            Value("KeyName", Lettering.Caption with { Color = Palette.Soot }, keyName).Set(l => l.Shift = Vector2.UnitY)
+            Value("KeyName", Lettering.Caption with { Size = 19, Color = Palette.Soot }, keyName)
+                .Set(l => l.Shift = Vector2.UnitY)
         );
 }

@@ -1,3 +1,4 @@
+using Ashfang.Content.Screens.Shell;
 using Ashfang.Content.Sounds;
 using Ashfang.Engine.UI;
 using static Ashfang.Engine.UI.Layouts;
@@ -51,7 +52,7 @@ public static partial class Theme
                 Glow(Palette.Ember.WithAlpha(0.2f), 460, 100).At(Anchor.Top, 0, Space.Small),
                 new Plate("Crest", Plates.Strip(Palette.Ember, slant: 5)).Sized(180, 7).At(Anchor.Top, 0, -2),
                 Stripes(Palette.Steel.WithAlpha(0.6f), 9).At(Anchor.BottomLeft, 12, 9),
-                Column(Space.Small + Space.Tiny, title.UpTo(560, 48), Divider(440, Palette.Ember))
+                Column(Space.Small + Space.Tiny, title.UpTo(560, 48).GivingWayToNotices(), Divider(440, Palette.Ember))
             )
             .With(rows)
             .Blocking();
@@ -99,8 +100,8 @@ public static partial class Theme
                     .At(Anchor.Left, Space.Wide, 1),
                 Row(
                         Space.Medium,
-                        Text(titleKey, Lettering.Title).UpTo(310, 62),
-                        Stripes(Palette.Ember.WithAlpha(0.8f), 8)
+                        Text(titleKey, Lettering.Title).UpTo(310, 62).GivingWayToNotices(),
+                        Stripes(Palette.Ember.WithAlpha(0.8f), 8).GivingWayToNotices()
                     )
                     .At(Anchor.Left, 124, 1)
                     .SlidingIn(-24, 0)

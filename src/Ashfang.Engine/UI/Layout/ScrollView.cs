@@ -31,6 +31,12 @@ public sealed class ScrollView : Widget
     /// <summary>Whether content that is too short to scroll sits in the middle instead of at the start.</summary>
     public bool CentersShortContent { get; set; }
 
+    /// <summary>
+    /// When set, the view comes to rest only a whole number of these from the start, so that a row of cards as wide
+    /// as the view stops with no card cut at either end.
+    /// </summary>
+    public float? Stop { get; set; }
+
     /// <summary>A child that shows which part is in view. It hides when there is nothing to scroll.</summary>
     public Widget? Thumb { get; set; }
 
@@ -53,9 +59,9 @@ public sealed class ScrollView : Widget
     }
 
     /// <summary>Glides on by a distance; negative goes back.</summary>
-    public void ScrollBy(float distance) => goal = Math.Clamp(goal + distance, 0, MaxOffset);
+    public void ScrollBy(float distance) => goal = Settled(goal + distance);
 
-    internal void Wheel(float notches) => ScrollBy(-notches * WheelStep);
+    internal void Wheel(float notches) => ScrollBy(-notches * (Stop ?? WheelStep));
 
     internal void Drag(Vector2 delta)
     {
@@ -68,6 +74,13 @@ public sealed class ScrollView : Widget
     {
         ScrollBy(lastDrag * FlingFrames);
         lastDrag = 0;
+    }
+
+    private float Settled(float offset)
+    {
+        if (Stop is > 0 and var stop)
+            offset = MathF.Round(offset / stop) * stop;
+        return Math.Clamp(offset, 0, MaxOffset);
     }
 
     internal override void Arrange()

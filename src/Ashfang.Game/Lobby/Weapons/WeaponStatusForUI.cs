@@ -10,6 +10,15 @@ public sealed record StatBar(Bar bar, Label? label = null)
 {
     private const float GlideSeconds = 0.2f;
 
+    /// <summary>The row that holds the bar, with the stat's name; hidden where the stat means nothing.</summary>
+    public Node? row { get; init; }
+
+    public void SetShown(bool shown)
+    {
+        if (row != null && row.IsActiveSelf != shown)
+            row.SetActive(shown);
+    }
+
     public void Show(float share, string figure = "")
     {
         label?.Text = figure;
@@ -18,7 +27,10 @@ public sealed record StatBar(Bar bar, Label? label = null)
     }
 }
 
-/// <summary>The damage and the six stat bars of the selected weapon.</summary>
+/// <summary>
+/// The damage and the six stat bars of the selected gun. A thrown weapon has no rate of fire, critical hits or
+/// piercing, and shows its throws in place of a magazine.
+/// </summary>
 public sealed class WeaponStatusForUI
 {
     public required StatBar barROF { get; init; }
@@ -27,6 +39,7 @@ public sealed class WeaponStatusForUI
     public required StatBar barCTR { get; init; }
     public required StatBar barPenetrationRate { get; init; }
     public required StatBar barRange { get; init; }
+    public StatBar? barThrows { get; init; }
 
     /// <summary>Full at the weapon's own top level. The next level's bar lies behind it, so only the gain shows.</summary>
     public required StatBar barDamage { get; init; }
@@ -51,6 +64,13 @@ public sealed class WeaponStatusForUI
             gain > 0 ? Figure(Tables.GetLang("Weapon_NextGain"), gain) : ""
         );
 
+        var isThrown = barThrows != null && IsThrown(weapon);
+        foreach (var gunStat in (ReadOnlySpan<StatBar>)[barROF, barCTR, barMagazineSize, barPenetrationRate])
+            gunStat.SetShown(!isThrown);
+        barThrows?.SetShown(isThrown);
+        if (isThrown)
+            barThrows!.Show(weapon.magAmmo / MostThrows(), Figure("{0}", weapon.magAmmo));
+
         var quickest = GTools.GetMinMaxOfRangeWeapon<float>(nameof(weapon.repeat), isMax: false);
         barROF.Show(quickest / weapon.repeat, Figure("{0:F0}", TimeSpan.SecondsPerMinute / weapon.repeat));
 
@@ -72,6 +92,20 @@ public sealed class WeaponStatusForUI
 
     private static int Damage(WeaponRangeData weapon, int level) =>
         (Tables.GetWeaponLv(weapon.id, level)?.atk ?? 0) * GTools.CountATKPerFire(weapon);
+
+    private static bool IsThrown(WeaponRangeData weapon) =>
+        weapon.HasPropertyByRange(GameEnums.eThrowBegin, GameEnums.eThrowEnd);
+
+    /// <summary>The throws of the thrown weapon on sale that has the most, which fills the bar.</summary>
+    private static float MostThrows() =>
+        Tables
+            .products.Where(product => product.placeType == GameEnums.eShopWeapon)
+            .Select(product => Tables.GetItemDataByID<WeaponRangeData>(product.itemID))
+            .OfType<WeaponRangeData>()
+            .Where(IsThrown)
+            .Select(weapon => (float)weapon.magAmmo)
+            .DefaultIfEmpty(1)
+            .Max();
 
     private static int HeroCritical(long heroLv) => Tables.GetHeroLv(heroLv)?.critical ?? 0;
 

@@ -27,6 +27,14 @@ public sealed class SetTests
         static float Allowed(float z) => Math.Max(2.4f * (1 - z) / 9.5f, 0.3f);
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void NoSignCoversAnotherWhereverTheCameraIs(SetKind kind)
+    {
+        for (var seed = 0; seed < 6; seed++)
+            Assert.Empty(Sets.ClashingSigns(kind, seed, 0, Length * 3));
+    }
+
     [Fact]
     public void TheSeedDecidesThePicture()
     {

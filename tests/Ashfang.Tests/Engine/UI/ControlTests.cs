@@ -186,6 +186,31 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void AListWithStopsComesToRestOnWholeItems()
+    {
+        var cards = Enumerable.Range(0, 10).Select(i => NewButton($"card {i}")).ToArray();
+        var list = new ScrollView("Rack", new Grid("Cards", 100, 100).With(cards), horizontal: true)
+        {
+            Stop = 100,
+        }.Sized(300, 100);
+        Show(0, list);
+
+        game.Drag(cards[1], new Vector2(-130, 0));
+        game.Run(1);
+        Assert.Equal(0, list.Offset % 100);
+        Assert.Equal(3, game.Reachable.Count);
+
+        var before = list.Offset;
+        game.Scroll(list, -1);
+        game.Run(1);
+        Assert.Equal(before + 100, list.Offset);
+
+        game.Scroll(list, -50);
+        game.Run(1);
+        Assert.Equal(cards[7..], game.Reachable);
+    }
+
+    [Fact]
     public void TogglesOfAGroupKeepOneOnAndReportOnlyThePlayersChanges()
     {
         var group = new ToggleGroup();

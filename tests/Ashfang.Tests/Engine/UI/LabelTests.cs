@@ -41,9 +41,44 @@ public sealed class LabelTests : BareWorld
         Assert.Empty(UiAudit.Faults());
 
         label.Width = 92;
-        Assert.Contains("shrank", Assert.Single(UiAudit.Faults()), StringComparison.Ordinal);
+        Assert.Contains("drawn at", Assert.Single(UiAudit.Faults()), StringComparison.Ordinal);
         label.Width = 40;
         Assert.Contains("overflows", Assert.Single(UiAudit.Faults()), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheAuditFindsTextThatIsScaledDownWrappedSmallCutByItsViewOrUnderANotice()
+    {
+        var scaled = new Label("Scaled", new TextStyle(18)) { Text = "Esc" }.UpTo(99);
+        var wrapped = new Label("Wrapped", new TextStyle(15)) { Text = "two short lines" }.Sized(70, 99);
+        var cards = new Grid("Cards", 100, 40).With(
+            new Label("Whole", new TextStyle(20)) { Text = "Hornet" }.Sized(90, 30),
+            new Label("Cut", new TextStyle(20)) { Text = "Rattler" }.Sized(90, 30)
+        );
+        var rack = new ScrollView("Rack", cards, horizontal: true).Sized(150, 40).At(0, -200);
+        var title = new Label("Title", new TextStyle(30)) { Text = "Results" }
+            .UpTo(300)
+            .At(0, 300);
+        Scenes.Add(new Canvas("Screen").With(scaled, wrapped, rack, title).Node);
+        scaled.Node.LocalScale = new Vector3(0.7f);
+        var notice = new Plate("Notice", new PlateStyle(Rgba.Black, Rgba.Black)).Sized(200, 60).At(0, 300);
+        Scenes.Add(
+            new Canvas("Notices") { Floats = true }
+                .With(notice)
+                .Node
+        );
+
+        var faults = string.Join("\n", UiAudit.Faults());
+
+        Assert.Contains("Scaled: \"Esc\" is drawn at 12.6 px", faults, StringComparison.Ordinal);
+        Assert.Contains("Wrapped: \"two short lines\" is drawn at 15 px", faults, StringComparison.Ordinal);
+        Assert.Contains("Cut: \"Rattler\" is cut", faults, StringComparison.Ordinal);
+        Assert.DoesNotContain("Whole", faults, StringComparison.Ordinal);
+        Assert.Contains("Title lies under the notice", faults, StringComparison.Ordinal);
+
+        notice.Node.Hide();
+        scaled.Node.LocalScale = Vector3.One;
+        Assert.DoesNotContain("notice", string.Join("\n", UiAudit.Faults()), StringComparison.Ordinal);
     }
 
     [Theory]

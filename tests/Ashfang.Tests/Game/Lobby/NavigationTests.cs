@@ -94,6 +94,7 @@ public sealed class NavigationTests : LobbyFrameTest
     public void NoticesTakeTurnsAndTheDailyOneIsNotRepeatedWhileItWaits()
     {
         var strip = Root.notificationPanel;
+        var logo = Root.Node.FindBelow("Logo")!.Require<Widget>();
         Game.App.missionMgr.OnShortDailyAlarm();
         strip.PushNotification("SHORT_ALARM_PACKAGE");
         Game.App.missionMgr.OnShortDailyAlarm();
@@ -101,10 +102,13 @@ public sealed class NavigationTests : LobbyFrameTest
         Game.Run(1);
         Assert.Equal(Game.App.dataMgr.GetLang("SHORT_ALARM_DAILY_MISSION"), strip.labelContent.Text);
         Assert.InRange(strip.labelContent.CanvasBounds.Max.Y, 0, Canvas.Extent.Y / 2);
+        Assert.Equal(0, logo.Alpha);
+        Assert.DoesNotContain(UiAudit.Faults(), fault => fault.Contains("under the notice", StringComparison.Ordinal));
         Game.Run(3.3f);
         Assert.Equal(Game.App.dataMgr.GetLang("SHORT_ALARM_PACKAGE"), strip.labelContent.Text);
         Game.Run(2.5f);
         Assert.False(strip.Node.IsActive);
+        Assert.Equal(1, logo.Alpha);
     }
 
     [Fact]

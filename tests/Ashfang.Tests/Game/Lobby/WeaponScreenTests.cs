@@ -143,6 +143,26 @@ public sealed class WeaponScreenTests : SpendingTest
     }
 
     [Fact]
+    public void AGrenadeShowsItsThrowsInPlaceOfAGunsFigures()
+    {
+        var s = Panel.weaponStatusForUI;
+        StatBar[] gunStats = [s.barROF, s.barMagazineSize, s.barCTR, s.barPenetrationRate];
+        Answer("Menu_Weapons");
+
+        Answer("Tab:Slot_Throw");
+        Game.Step(3);
+        Assert.All(gunStats, stat => Assert.False(stat.row!.IsActive));
+        Assert.True(s.barThrows!.row!.IsActive);
+        Assert.Equal("2", s.barThrows.label!.Text);
+        Assert.True(s.barRange.row!.IsActive && s.barKnockBack.row!.IsActive);
+
+        Answer("Tab:Slot_Primary");
+        Game.Step(3);
+        Assert.All(gunStats, stat => Assert.True(stat.row!.IsActive));
+        Assert.False(s.barThrows.row.IsActive);
+    }
+
+    [Fact]
     public void TheRecommendedGunIsSelectedOnce()
     {
         Tables.GetStagePropertyByID(Save.currentStageID)!.recommendWeaponID = PistolForCoins;

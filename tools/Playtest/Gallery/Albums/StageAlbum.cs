@@ -1,5 +1,6 @@
 using Ashfang.Content;
 using Ashfang.Content.Stages;
+using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.Harness;
 
@@ -11,6 +12,7 @@ public sealed class StageAlbum : IAlbum
     private const float LeadInSeconds = 12;
     private const float PatienceSeconds = 20;
     private const float InView = 6;
+    private const float WaitStep = 0.5f;
 
     private const string Showroom = """
         { "set": "MainStreet", "seed": 1, "walls": [-9, 14], "exits": [-3], "zombieExit": 7, "spikes": [-1.3],
@@ -33,12 +35,19 @@ public sealed class StageAlbum : IAlbum
         hero.autoPlay.StartAutoPlay();
         game.Run(LeadInSeconds);
         game.RunUntil(
-            () =>
-                hero.beh.survivalTime > LeadInSeconds + PatienceSeconds
-                || hero.health.isDead
-                || stage.activeZombies.Count(z => MathF.Abs(z.Node.Position.X - hero.Node.Position.X) < InView) >= 2,
+            () => hero.beh.survivalTime > LeadInSeconds + PatienceSeconds || hero.health.isDead || Near() >= 2,
             seconds: 2 * PatienceSeconds
         );
+
+        // A hero who has cleared the street waits a while for the next wave: the picture is of a fight, not of an
+        // empty set. Some stages send none for longer, and are taken as they are.
+        for (var waited = 0f; waited < 2 * PatienceSeconds && Near() == 0 && IsFighting(); waited += WaitStep)
+            game.Run(WaitStep);
+
+        bool IsFighting() => !hero.health.isDead && stage.state == StageState.Playing;
+
+        int Near() =>
+            stage.activeZombies.Count(zombie => MathF.Abs(zombie.Node.Position.X - hero.Node.Position.X) < InView);
     }
 
     private static void Props(Studio studio)
