@@ -25,7 +25,10 @@ public sealed class GameWindow : IDisposable
         widgets = new UiRenderer(scene);
     }
 
-    /// <summary>The height at which the 3D view is drawn. From 720 up, it is drawn at the window's own size.</summary>
+    /// <summary>
+    /// The height at which the 3D view is drawn. From 720 up, it is drawn at the window's own size and its edges are
+    /// smoothed; below, it is stretched to fill the window, which softens them.
+    /// </summary>
     public int ViewHeight { get; set; } = (int)Camera.CanvasSize.Y;
 
     /// <summary>How many meshes the graphics card holds.</summary>
@@ -92,7 +95,12 @@ public sealed class GameWindow : IDisposable
         var area = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        scene.DrawMain(area, ViewHeight < Camera.CanvasSize.Y ? ViewHeight : int.MaxValue);
+        var isReduced = ViewHeight < Camera.CanvasSize.Y;
+        scene.DrawMain(
+            area,
+            isReduced ? ViewHeight : int.MaxValue,
+            smooths: !isReduced && !WindowOpener.IsMultisampled
+        );
         widgets.Draw(area);
     }
 }

@@ -21,6 +21,9 @@ internal static unsafe class WindowOpener
     /// <summary>The processor draws, not a graphics card.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>The window smooths edges itself, from several samples of each pixel.</summary>
+    public static bool IsMultisampled { get; private set; }
+
     public static void Open(WindowOptions options)
     {
         try
@@ -32,7 +35,8 @@ internal static unsafe class WindowOpener
             GiveUp("the window library, or an X11 or OpenGL library that it needs, is missing");
         }
 
-        // Edges are smoothed unless the processor has to do it. Only an open window tells, so it starts out hidden.
+        // A graphics card smooths edges by multisampling, which would cost the processor thrice the frame. Only an open
+        // window tells which draws, so it starts out hidden.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.HiddenWindow
@@ -44,6 +48,7 @@ internal static unsafe class WindowOpener
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(options.Width, options.Height, options.Title);
+            IsMultisampled = true;
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(480, 270);

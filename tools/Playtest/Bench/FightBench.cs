@@ -82,8 +82,15 @@ internal static class FightBench
     {
         var whole = frames.Percentile(95, frame => frame.Whole);
         var (median, processor) = (frames.Percentile(50, f => f.Whole), frames.Average(f => f.Processor));
-        var floor = $"empty window {empty:F1} ms (x{whole / empty:F1}); median {median:F1}, all cores {processor:F1}";
+        var floor = $"empty window {empty:F1} ms (x{whole / empty:F1}); median {median:F1}";
         card.AtMost(20, "ms", "fight: whole frame, p95", whole, floor);
+        card.AtMost(
+            40,
+            "ms",
+            "fight: processor time a frame",
+            processor,
+            $"all threads; median frame {median:F1} ms, on {Environment.ProcessorCount} cores"
+        );
 
         card.AtMost(
             5,

@@ -40,6 +40,46 @@ internal static class SceneShaders
         }
         """;
 
+    /// <summary>
+    /// Finds an edge by the contrast with the four pixels beside a pixel, and blends the picture along it, up to four
+    /// pixels each way, so that a step in a long edge fades into its neighbours. A speck stands out on every side, has no
+    /// edge, and stays sharp. Software OpenGL runs both sides of a branch, so every pixel pays for all nine reads; the
+    /// five that find the edge read whole pixels, which costs it a quarter of what a blended read does.
+    /// </summary>
+    public const string SmoothEdges = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        const vec3 toLuma = vec3(0.299, 0.587, 0.114);
+        const float longestReach = 8.0;
+        float lumaAt(ivec2 pixel) { return dot(texelFetch(texture0, pixel, 0).rgb, toLuma); }
+        void main()
+        {
+            vec2 size = vec2(textureSize(texture0, 0));
+            ivec2 pixel = ivec2(fragTexCoord * size);
+            vec3 middle = texelFetch(texture0, pixel, 0).rgb;
+            float m = dot(middle, toLuma);
+            float n = lumaAt(pixel + ivec2(0, 1)), s = lumaAt(pixel + ivec2(0, -1));
+            float e = lumaAt(pixel + ivec2(1, 0)), w = lumaAt(pixel + ivec2(-1, 0));
+            float least = min(m, min(min(n, s), min(e, w)));
+            float most = max(m, max(max(n, s), max(e, w)));
+
+            // Square to the slope of brightness; the nearer an edge runs to a row or a column, the farther it reaches.
+            vec2 along = vec2(s - n, e - w);
+            float damping = max((n + s + e + w) * 0.03125, 0.0078125);
+            along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -longestReach, longestReach) / size;
+            vec2 centre = (vec2(pixel) + 0.5) / size;
+            vec3 near = 0.5 * (texture(texture0, centre - along / 6.0).rgb + texture(texture0, centre + along / 6.0).rgb);
+            vec3 far = 0.5 * near + 0.25 * (texture(texture0, centre - along * 0.5).rgb + texture(texture0, centre + along * 0.5).rgb);
+
+            // Reaching past the edge's end brings in a colour from elsewhere, brighter or darker than any neighbour.
+            float farLuma = dot(far, toLuma);
+            vec3 smoothed = farLuma < least || farLuma > most ? near : far;
+            finalColor = vec4(most - least < max(0.0625, most * 0.125) ? middle : smoothed, 1.0);
+        }
+        """;
+
     /// <summary>The order of the <c>scene</c> and <c>item</c> rows is the order in which <see cref="SceneRenderer"/> writes them.</summary>
     public static string MeshVertex(bool skinned, bool lit) =>
         $$"""

@@ -8,13 +8,15 @@ internal sealed class SceneView : IDisposable
 {
     private readonly SceneRenderer renderer = new();
     private readonly DrawList list = new();
-    private RenderTexture2D? reduced;
+    private readonly EdgeSmoother smoother = new();
+    private RenderTexture2D? offscreen;
     private Camera? lastCamera;
 
     public int ResidentMeshes => renderer.Meshes.Count;
 
     /// <summary>The main camera's picture, drawn at most <paramref name="mostLines"/> high and stretched over the area.</summary>
-    public void DrawMain(Viewport area, int mostLines)
+    /// <param name="smooths">Whether its edges are smoothed on their way to the screen.</param>
+    public void DrawMain(Viewport area, int mostLines, bool smooths)
     {
         renderer.Meshes.EndDrawing();
         var camera = Camera.Main;
@@ -27,29 +29,31 @@ internal sealed class SceneView : IDisposable
             return;
         list.Fill(camera, area.Aspect);
         var backdrop = new Color(list.Lighting.Fog.R, list.Lighting.Fog.G, list.Lighting.Fog.B, 1f);
-        if (area.Height <= mostLines)
+        var isReduced = area.Height > mostLines;
+        if (!isReduced && !smooths)
         {
             DrawInto(area, backdrop);
             return;
         }
 
-        var target = ReducedTarget((int)MathF.Round(mostLines * area.Aspect), mostLines);
+        var target = isReduced
+            ? Target((int)MathF.Round(mostLines * area.Aspect), mostLines)
+            : Target(area.Width, area.Height);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(backdrop);
         renderer.Draw(list);
         Raylib.EndTextureMode();
         UseWholeWindow();
-        var upsideDown = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
         var scale = Raylib.GetScreenWidth() / (float)Raylib.GetRenderWidth();
+        var onScreen = new Rectangle(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
         Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(
-            target.Texture,
-            upsideDown,
-            new(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale),
-            default,
-            0,
-            Color.White
-        );
+        if (smooths)
+            smoother.Draw(target.Texture, onScreen);
+        else
+        {
+            var upsideDown = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+            Raylib.DrawTexturePro(target.Texture, upsideDown, onScreen, default, 0, Color.White);
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
@@ -65,8 +69,9 @@ internal sealed class SceneView : IDisposable
 
     public void Dispose()
     {
-        if (reduced is { } target)
-            Raylib.UnloadRenderTexture(target);
+        if (offscreen is { } picture)
+            Raylib.UnloadRenderTexture(picture);
+        smoother.Dispose();
         renderer.Dispose();
     }
 
@@ -90,16 +95,16 @@ internal sealed class SceneView : IDisposable
         UseWholeWindow();
     }
 
-    private RenderTexture2D ReducedTarget(int width, int height)
+    private RenderTexture2D Target(int width, int height)
     {
-        if (reduced is { } known)
+        if (offscreen is { } known)
         {
             if (known.Texture.Width == width && known.Texture.Height == height)
                 return known;
             Raylib.UnloadRenderTexture(known);
         }
-        reduced = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(reduced.Value.Texture, TextureFilter.Bilinear);
-        return reduced.Value;
+        offscreen = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(offscreen.Value.Texture, TextureFilter.Bilinear);
+        return offscreen.Value;
     }
 }
