@@ -29,7 +29,6 @@ internal sealed class BenchGame : IDisposable
             {
                 Services = scripted => scripted with { Preferences = store, Device = device },
                 BeforeBoot = _ => Mixer.Current.IsConnected = true,
-                MirrorsProfile = false,
             }
         );
         Game.App.adMgr.Initialize();

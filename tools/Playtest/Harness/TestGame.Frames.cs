@@ -100,7 +100,7 @@ public sealed partial class TestGame
     /// <summary>Fails when the profile in memory holds a change that a restart would not find in the store.</summary>
     private void CompareProfileWithStore()
     {
-        if (isProfileMirrorPaused || !setup.MirrorsProfile)
+        if (isProfileMirrorPaused)
             return;
         isComparingProfile = true;
         try

@@ -38,12 +38,6 @@ public sealed record TestSetup
     /// <summary>Whether the home screen opens with its one-time hint about the picture quality.</summary>
     public bool ShowsResolutionHint { get; init; }
 
-    /// <summary>
-    /// Whether every frame holds the profile in memory against the store. A measurement turns it off: each comparison
-    /// loads the whole profile anew, which is the harness's cost and not the game's.
-    /// </summary>
-    public bool MirrorsProfile { get; init; } = true;
-
     /// <summary>Adds templates and scenes. One with the name of a shipped one takes its place.</summary>
     public Action<Catalog>? Content { get; init; }
 
