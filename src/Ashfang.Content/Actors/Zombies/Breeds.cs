@@ -13,10 +13,11 @@ namespace Ashfang.Content.Actors.Zombies;
 internal static class Breeds
 {
     /// <summary>The furthest that any kind which comes to blows, rather than shoves or bursts, stops to strike.</summary>
-    public const float FurthestBlow = DancerReach;
+    public const float FurthestBlow = BiterReach;
 
     private const string Claw = "Worker_Attack1";
-    private const float DancerReach = 1.6f;
+    private const float DancerReach = 1.42f;
+    private const float BiterReach = 1.52f;
     private const float BlastRadius = 2.2f;
 
     public static IReadOnlyList<Breed> All { get; } =
@@ -25,7 +26,7 @@ internal static class Breeds
         new(ZombieKind.Runner, Shrieker, Plans.Brawl, Clawing<ZombieAIRunner>(Claw)),
         new(ZombieKind.Officer, Shambler, Plans.Brawl, Clawing<ZombieAIOfficer>(Claw)) { Radius = 0.38f },
         new(ZombieKind.Doctor, Whiner, Plans.Brawl, Clawing<ZombieAIDoctor>(Claw)),
-        // It leans into the kick it winds up, and so stands off further.
+        // A kick reaches further than a claw.
         new(ZombieKind.Dancer, Shrieker, Plans.Dance, Clawing<ZombieAIRunner>(Claw)) { Reach = DancerReach },
         new(ZombieKind.Tanker, Brute, Plans.Slam, Clawing<ZombieAITanker>("Tanker_Attack1"))
         {
@@ -42,7 +43,7 @@ internal static class Breeds
             Reach = 1.4f,
         },
         // Its jaw is far ahead of it.
-        new(ZombieKind.Biter, Shrieker, Plans.Grab, Biter) { Reach = 1.52f },
+        new(ZombieKind.Biter, Shrieker, Plans.Grab, Biter) { Reach = BiterReach },
         new(ZombieKind.Boomer, Gurgler, Plans.Explode, Boomer)
         {
             Radius = 0.55f,
