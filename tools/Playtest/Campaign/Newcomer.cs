@@ -14,8 +14,8 @@ public sealed class Newcomer(HeroPropertyCache hero, StageMgr stage)
 {
     public const float ReactionSeconds = 0.3f;
 
-    /// <summary>What a person takes for close enough to kick: a little more than the kick reaches.</summary>
-    private const float KickRange = 1.4f;
+    /// <summary>What a person takes for close enough to kick: as near as the furthest zombie stops to strike.</summary>
+    private const float KickRange = 1.6f;
 
     /// <summary>It turns to one behind only when that is this much nearer than the nearest ahead.</summary>
     private const float TurnMargin = 1;

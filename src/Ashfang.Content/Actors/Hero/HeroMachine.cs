@@ -74,6 +74,17 @@ internal static class HeroMachine
         var reload = layer.State($"Reload{category}", clips.Reload).SpeedBy(ReloadRate);
         var isDrawn = RangeWeaponCate.Is(category);
 
+        if (clips is { Tucked: { } tucked, FireTucked: { } firedTucked })
+            Tuck(
+                layer,
+                free,
+                category,
+                hold,
+                reload,
+                layer.State($"Tucked{category}", tucked),
+                firedTucked,
+                clips.TuckedWithin
+            );
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
         layer.From(draw).To(hold).AtEnd();
@@ -87,6 +98,35 @@ internal static class HeroMachine
 
         // A tube is loaded one round at a time.
         layer.From(reload).To(reload).AtEnd();
+    }
+
+    /// <summary>A long gun is drawn in while a zombie stands nearer than its muzzle, and fired from there.</summary>
+    private static void Tuck(
+        AnimationLayer layer,
+        AnimationState free,
+        int category,
+        AnimationState hold,
+        AnimationState reload,
+        AnimationState tucked,
+        Clip firedTucked,
+        float within
+    )
+    {
+        // A little further before it is held out again, so that a zombie swaying at the edge does not make it twitch.
+        const float Hysteresis = 0.25f;
+        const float Fade = 0.15f;
+
+        var fire = layer.State($"FireTucked{category}", firedTucked);
+        var isDrawn = RangeWeaponCate.Is(category);
+        var isClose = NearestAhead.Below(within);
+        layer.FromAny().To(fire).On(IsFire).When(isDrawn, isClose).Fade(0);
+        layer.From(tucked, fire).To(free).When(RangeWeaponCate.IsNot(category));
+        layer.From(tucked, fire).To(free).When(IsGrappled.IsTrue);
+        layer.From(hold).To(tucked).When(isClose).Fade(Fade);
+        layer.From(tucked).To(reload).When(IsReloading.IsTrue).Fade(Snap);
+        layer.From(tucked).To(hold).When(NearestAhead.Above(within + Hysteresis)).Fade(Fade);
+        layer.From(fire).To(reload).After(0.4f).When(IsReloading.IsTrue);
+        layer.From(fire).To(tucked).AtEnd();
     }
 
     private static void Flinch(AnimationLayer layer)

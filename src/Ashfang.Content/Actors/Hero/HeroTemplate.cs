@@ -1,4 +1,5 @@
 using Ashfang.Content.Actors.Bodies;
+using Ashfang.Content.Actors.Zombies;
 using Ashfang.Content.Effects;
 using Ashfang.Content.Props;
 using Ashfang.Content.Sounds;
@@ -86,6 +87,9 @@ public static class HeroTemplate
 
                     // No further than a blast reaches.
                     throwRange = 6.8f,
+
+                    // Every zombie that has stopped to claw, kick or grab him is just within it.
+                    meleeRange = Breeds.FurthestBlow + 0.04f,
                 }
             );
         return hero;

@@ -65,7 +65,8 @@ internal static class Attacks
 
     public static Timeline HighKick(Stance rest)
     {
-        var coiled = rest.Leant(22).Moved(0.1f, -0.12f).Twisted(30).Arms(new(70, 0.7f, 40), new(-60, 0.9f));
+        // It sinks back onto its standing leg to coil, rather than leaning in over the kick to come.
+        var coiled = rest.Leant(6).Moved(-0.04f, -0.14f).Twisted(30).Arms(new(70, 0.7f, 40), new(-60, 0.9f));
         var kicking = rest.Leant(-34).Moved(0.3f, 0.04f).Looking(0, jaw: 25).Arms(new(165, Out: 30), new(-70, Out: 30));
         return Blow(
             rest,

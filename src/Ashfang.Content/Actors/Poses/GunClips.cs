@@ -29,10 +29,24 @@ public sealed class GunClips
         Hold = new(1, isLoop: true, _ => body.Solve(aiming));
 
         // It starts level, so that the shot leaves straight.
-        Fire = new Timeline(aiming)
-            .To(0.04f, hold.On(kicked, new(0, hold.Recoil * 0.3f, -hold.Recoil), hold.Climb), Ease.OutQuad)
-            .To(hold.Settle, aiming)
-            .ToClip(body);
+        Fire = Firing(Vector3.Zero, 0);
+
+        if (hold.Tucked is { } tuck)
+        {
+            Tucked = new(1, isLoop: true, _ => body.Solve(hold.On(braced, tuck.Moved, tuck.Raised)));
+            FireTucked = Firing(tuck.Moved, tuck.Raised);
+            TuckedWithin = tuck.Within;
+        }
+
+        Clip Firing(Vector3 moved, float raised) =>
+            new Timeline(hold.On(braced, moved, raised))
+                .To(
+                    0.04f,
+                    hold.On(kicked, moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), raised + hold.Climb),
+                    Ease.OutQuad
+                )
+                .To(hold.Settle, hold.On(braced, moved, raised))
+                .ToClip(body);
 
         Draw = new Timeline(hold.On(braced, AtHip, MuzzleDownDegrees))
             .To(DrawSeconds, aiming, Ease.OutCubic)
@@ -81,6 +95,12 @@ public sealed class GunClips
 
     public Clip Hold { get; }
     public Clip Fire { get; }
+
+    /// <summary>For a long gun, held and fired drawn in while a zombie is nearer than <see cref="TuckedWithin"/>.</summary>
+    public Clip? Tucked { get; }
+
+    public Clip? FireTucked { get; }
+    public float TuckedWithin { get; }
 
     /// <summary>Brought up from the hip to the aim.</summary>
     public Clip Draw { get; }

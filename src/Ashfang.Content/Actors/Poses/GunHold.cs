@@ -55,12 +55,17 @@ internal sealed record GunHold(
         {
             Reloads = Reloading.Tube,
             Lift = 12,
+            Tucked = new(new(0, 0, -0.26f), Raised: 0, Within: 2.3f),
         },
-        new(new(0.09f, 1.2f, 0.27f), new(-0.02f, 0.02f, 0.3f), Blade: 30, Hunch: 8, Recoil: 0.06f, Climb: 5, Settle: 0.13f),
+        new(new(0.09f, 1.2f, 0.27f), new(-0.02f, 0.02f, 0.3f), Blade: 30, Hunch: 8, Recoil: 0.06f, Climb: 5, Settle: 0.13f)
+        {
+            Tucked = new(new(0, -0.06f, -0.3f), Raised: -4, Within: 2.3f),
+        },
         new(new(0.09f, 1.24f, 0.23f), new(-0.02f, 0.02f, 0.36f), Blade: 36, Hunch: 17, Recoil: 0.14f, Climb: 12, Settle: 0.55f)
         {
             Reloads = Reloading.Bolt,
             Lift = 10,
+            Tucked = new(new(0, -0.08f, -0.4f), Raised: -4, Within: 2.3f),
         },
     ];
 
@@ -68,6 +73,9 @@ internal sealed record GunHold(
     public bool OneHanded { get; init; }
 
     public Reloading Reloads { get; init; }
+
+    /// <summary>For a long gun: how it is drawn in while a zombie stands too close for its muzzle.</summary>
+    public Tuck? Tucked { get; init; }
 
     /// <summary>Degrees by which the muzzle is tipped up while reloading.</summary>
     public float Lift { get; init; } = 32;
@@ -97,3 +105,9 @@ internal sealed record GunHold(
         };
     }
 }
+
+/// <summary>A long gun drawn back along the body, its muzzle tipped up a little, so that it stays clear of a zombie.</summary>
+/// <param name="Moved">How far the grip is drawn, as in <see cref="GunHold.On"/>.</param>
+/// <param name="Raised">Degrees by which the muzzle is tipped up.</param>
+/// <param name="Within">The hero draws the gun in while a zombie's middle is nearer than this in front of him.</param>
+internal sealed record Tuck(Vector3 Moved, float Raised, float Within);

@@ -15,14 +15,20 @@ internal sealed record Breed(
     Func<ZombieFrame, ZombieAIBase> Arm
 )
 {
+    /// <summary>Where most kinds stop to strike; see <see cref="Reach"/>.</summary>
+    public const float CommonReach = 1.32f;
+
     public float Radius { get; init; } = 0.34f;
     public float Height { get; init; } = 1.85f;
 
     /// <summary>Where its hits splash.</summary>
     public float ChestHeight { get; init; } = 1.15f;
 
-    /// <summary>The distance from the hero at which it strikes; as it is, just within that at which auto-play kicks.</summary>
-    public float Reach { get; init; } = 1.18f;
+    /// <summary>
+    /// The distance from the hero at which it strikes, just within that at which auto-play kicks. Far enough that its face
+    /// and body, wound up, are clear of the muzzle of a gun held out; its lunge still carries the blow onto him.
+    /// </summary>
+    public float Reach { get; init; } = CommonReach;
 
     /// <summary>It waits its turn in a crowd. Those that keep their distance or rush in do not.</summary>
     public bool Queues { get; init; } = true;

@@ -12,7 +12,12 @@ namespace Ashfang.Content.Actors.Zombies;
 /// <summary>The sixteen kinds of zombie.</summary>
 internal static class Breeds
 {
+    /// <summary>The furthest that any kind which comes to blows, rather than shoves or bursts, stops to strike.</summary>
+    public const float FurthestBlow = BiterReach;
+
     private const string Claw = "Worker_Attack1";
+    private const float DancerReach = 1.42f;
+    private const float BiterReach = 1.52f;
     private const float BlastRadius = 2.2f;
 
     public static IReadOnlyList<Breed> All { get; } =
@@ -21,7 +26,8 @@ internal static class Breeds
         new(ZombieKind.Runner, Shrieker, Plans.Brawl, Clawing<ZombieAIRunner>(Claw)),
         new(ZombieKind.Officer, Shambler, Plans.Brawl, Clawing<ZombieAIOfficer>(Claw)) { Radius = 0.38f },
         new(ZombieKind.Doctor, Whiner, Plans.Brawl, Clawing<ZombieAIDoctor>(Claw)),
-        new(ZombieKind.Dancer, Shrieker, Plans.Dance, Clawing<ZombieAIRunner>(Claw)),
+        // A kick reaches further than a claw.
+        new(ZombieKind.Dancer, Shrieker, Plans.Dance, Clawing<ZombieAIRunner>(Claw)) { Reach = DancerReach },
         new(ZombieKind.Tanker, Brute, Plans.Slam, Clawing<ZombieAITanker>("Tanker_Attack1"))
         {
             Radius = 0.6f,
@@ -34,13 +40,17 @@ internal static class Breeds
             Radius = 0.42f,
             Height = 1,
             ChestHeight = 0.6f,
+            Reach = 1.4f,
         },
-        new(ZombieKind.Biter, Shrieker, Plans.Grab, Biter),
+        // Its jaw is far ahead of it.
+        new(ZombieKind.Biter, Shrieker, Plans.Grab, Biter) { Reach = BiterReach },
         new(ZombieKind.Boomer, Gurgler, Plans.Explode, Boomer)
         {
             Radius = 0.55f,
             ChestHeight = 1,
-            Reach = 1.5f,
+
+            // Its belly swells far out in front of it; the blast reaches further still.
+            Reach = 2,
         },
         new(ZombieKind.Hunter, Shrieker, Plans.Pounce, Hunter) { ChestHeight = 0.95f, Queues = false },
         new(ZombieKind.Charger, Brute, Plans.Charge, Charger(staggersAfter: 0.35f))
@@ -85,7 +95,7 @@ internal static class Breeds
 
     private static ZombieAIBiter Biter(ZombieFrame frame)
     {
-        frame.AddBox(ZombieAIBiter.GrabSkill).Add(new SkillBiterGrappleTry { getDist = 0.85f });
+        frame.AddBox(ZombieAIBiter.GrabSkill).Add(new SkillBiterGrappleTry { getDist = 1 });
         frame.AddBlow(ZombieAIBiter.BiteSkill);
         return new();
     }

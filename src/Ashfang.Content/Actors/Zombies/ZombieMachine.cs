@@ -9,7 +9,7 @@ namespace Ashfang.Content.Actors.Zombies;
 internal sealed class ZombieMachine
 {
     /// <summary>Lanes stop at different distances and take different times to think, so no two zombies move as one.</summary>
-    private const float ReachLostPerLane = 0.1f;
+    private const float ReachLostPerLane = 0.07f;
     private const float HesitationPerLane = 0.13f;
 
     public ZombieMachine(Breed breed, int lane)

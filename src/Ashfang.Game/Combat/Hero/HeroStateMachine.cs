@@ -1,4 +1,5 @@
 using Ashfang.Engine.Animation;
+using Ashfang.Game.App;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Hero;
@@ -28,6 +29,12 @@ public sealed class HeroStateMachine : Component
     /// <summary>Units a second, so that the feet keep pace with the ground.</summary>
     public static readonly Parameter WalkSpeed = new("WalkSpeed");
 
+    /// <summary>Units from him to the nearest living zombie in front of him, so that he can draw a long gun in.</summary>
+    public static readonly Parameter NearestAhead = new("NearestAhead");
+
+    /// <summary>What <see cref="NearestAhead"/> says when nothing is in front of him.</summary>
+    public const float NoneAhead = 1000;
+
     private HeroPropertyCache hpc = null!;
 
     protected override void OnCreate() => hpc = HeroPropertyCache.Above(Node);
@@ -39,6 +46,7 @@ public sealed class HeroStateMachine : Component
         SetWalking(anim.Enabled && hpc.motor.walkDir != 0 && Time.Delta > 0);
         anim.SetFloat(WalkSpeed, hpc.motor.moveSpeedX);
         anim.SetBool(IsGrappled, hpc.beh.HasStatus(HeroStatus.eHeroStatusBeGrapple));
+        anim.SetFloat(NearestAhead, NearestZombieAhead());
 
         var gun = hpc.holster.curRngWpn;
         anim.SetBool(IsReloading, gun?.reloadTime > 0);
@@ -61,6 +69,21 @@ public sealed class HeroStateMachine : Component
         hpc.anim.SetTrigger(IsFire);
         hpc.anim.Advance(0);
         hpc.anim.ResetTrigger(IsFire);
+    }
+
+    private float NearestZombieAhead()
+    {
+        var nearest = NoneAhead;
+        if (GApp.Instance.stageMgr is not { } stage)
+            return nearest;
+        var (x, facing) = (Node.Position.X, hpc.facing);
+        foreach (var zombie in stage.activeZombies)
+        {
+            var ahead = (zombie.Node.Position.X - x) * facing;
+            if (ahead >= 0 && ahead < nearest && !zombie.health.isDead)
+                nearest = ahead;
+        }
+        return nearest;
     }
 
     private void SetWalking(bool isWalking)
