@@ -35,6 +35,25 @@ public sealed class DesktopServiceTests
         Assert.Equal(lobbyButtons, game.Reachable);
     }
 
+    [Fact]
+    public void TheClipsClaimShowsTheEnterKeyAndTakesItAloneOverTheLobby()
+    {
+        using var game = TestGame.InLobby(TestSetup.Desktop);
+        game.Run(2);
+        var before = game.Places.Count();
+        List<AdsResult> answers = [];
+
+        game.App.adMgr.ShowRewardBasedVideo((result, _) => answers.Add(result), null);
+        game.Run(RewardedClip.Seconds + 0.3f);
+        var claim = game.Reachable.Single(area => area.Node.Name == "Btn:Clip_Collect");
+        Assert.True(claim.Node.FindChild("KeyCap") is { IsActive: true });
+        game.Press(Key.Enter);
+        game.Run(1);
+
+        Assert.Equal([AdsResult.Rewarded], answers);
+        Assert.Empty(game.Places.Skip(before));
+    }
+
     [Theory]
     [InlineData("Store_Confirm", true)]
     [InlineData("Btn_Cancel", false)]
