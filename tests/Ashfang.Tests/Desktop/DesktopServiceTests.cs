@@ -56,6 +56,7 @@ public sealed class DesktopServiceTests
 
     [Theory]
     [InlineData("Store_Confirm", true)]
+    [InlineData("Enter", true)]
     [InlineData("Btn_Cancel", false)]
     [InlineData(null, false)]
     public void TheStoreSaysThatItIsFreeAndAnswersOnce(string? button, bool isBought)
@@ -161,6 +162,8 @@ public sealed class DesktopServiceTests
     {
         if (button is null)
             game.Press(Key.Escape);
+        else if (Enum.TryParse<Key>(button, out var key))
+            game.Press(key);
         else
             game.Click(button);
     }
