@@ -35,8 +35,28 @@ public sealed class DesktopServiceTests
         Assert.Equal(lobbyButtons, game.Reachable);
     }
 
+    [Fact]
+    public void TheClipsClaimShowsTheEnterKeyAndTakesItAloneOverTheLobby()
+    {
+        using var game = TestGame.InLobby(TestSetup.Desktop);
+        game.Run(2);
+        var before = game.Places.Count();
+        List<AdsResult> answers = [];
+
+        game.App.adMgr.ShowRewardBasedVideo((result, _) => answers.Add(result), null);
+        game.Run(RewardedClip.Seconds + 0.3f);
+        var claim = game.Reachable.Single(area => area.Node.Name == "Btn:Clip_Collect");
+        Assert.True(claim.Node.FindChild("KeyCap") is { IsActive: true });
+        game.Press(Key.Enter);
+        game.Run(1);
+
+        Assert.Equal([AdsResult.Rewarded], answers);
+        Assert.Empty(game.Places.Skip(before));
+    }
+
     [Theory]
     [InlineData("Store_Confirm", true)]
+    [InlineData("Enter", true)]
     [InlineData("Btn_Cancel", false)]
     [InlineData(null, false)]
     public void TheStoreSaysThatItIsFreeAndAnswersOnce(string? button, bool isBought)
@@ -142,6 +162,8 @@ public sealed class DesktopServiceTests
     {
         if (button is null)
             game.Press(Key.Escape);
+        else if (Enum.TryParse<Key>(button, out var key))
+            game.Press(key);
         else
             game.Click(button);
     }

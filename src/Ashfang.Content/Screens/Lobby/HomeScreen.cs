@@ -67,7 +67,7 @@ internal static class HomeScreen
                     .At(Anchor.TopRight, Space.Wide, 92)
                     .SlidingIn(60, 0),
                 links.At(Anchor.TopRight, Space.Wide, 92 + TileHeight + Space.Medium).SlidingIn(60, 0, 0.06f),
-                NextStage(out var nextStage).At(Anchor.BottomRight, Space.Wide, 148).SlidingIn(60, 0, 0.12f),
+                NextStage(out var nextStage).At(Anchor.BottomRight, Space.Wide, 156).SlidingIn(60, 0, 0.12f),
                 behindMoreGames,
                 waiting
             )

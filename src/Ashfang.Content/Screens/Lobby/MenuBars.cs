@@ -57,7 +57,7 @@ internal static class MenuBars
         return Layer(
                 "BottomMenu",
                 tiles.At(Anchor.BottomLeft, Space.Wide, Space.Large),
-                PlayButton().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
+                PlayButton().OnEnterKey().Opening(root => root.goBtnMap).At(Anchor.BottomRight, Space.Wide, Space.Large)
             )
             .Having(new Entrance())
             .Node.Add<UIBottomMenu>();

@@ -1,4 +1,3 @@
-using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Lobby.Widgets;
@@ -43,13 +42,6 @@ internal static class StageParts
             spriteItem = item,
             labelQty = price.Amount,
         };
-    }
-
-    /// <summary>Lets the Enter key press the button that leads onward, and says so while it would.</summary>
-    public static Button OnEnterKey(this Button button)
-    {
-        var cap = Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -10);
-        return button.PressedBy(Key.Enter).With(cap).Having(new KeySign(button, cap));
     }
 
     public static LevelGauge Level(float barWidth, out Widget row)

@@ -70,10 +70,12 @@ internal static class PlayControls
             .Sized(28, 28)
             .With(Theme.Value("GrenadesLeft", Lettering.OverScene with { Size = 19 }, "0").As(out count).At(0, 1));
 
-    private static Button Pause() =>
-        Theme
-            .IconButton("BtnPause", "IconPause", size: 52, face: Plates.RoundGlass)
-            .With(Theme.KeyCap("Esc").At(Anchor.Bottom, 0, -17));
+    private static Button Pause()
+    {
+        var cap = Theme.KeyCap("Esc").At(Anchor.Bottom, 0, -17);
+        var pause = Theme.IconButton("BtnPause", "IconPause", size: 52, face: Plates.RoundGlass);
+        return pause.With(cap).Having(new KeySign(pause, cap));
+    }
 
     private static Toggle AutoPlay()
     {

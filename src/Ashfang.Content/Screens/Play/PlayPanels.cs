@@ -1,5 +1,4 @@
 using Ashfang.Content.Sounds;
-using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Ready;
 using Ashfang.Game.Stage.Hud.Panels;
@@ -21,7 +20,7 @@ internal static class PlayPanels
         var retry = Retry(HalfWidth, 60, Plates.Button);
         var resume = Theme.MainButton("Btn_Resume", width: Width);
         var leave = Theme.Button("Btn_LeaveStage", width: HalfWidth, face: Plates.RedButton, icon: "IconHome");
-        var frame = Frame("Play_Paused", Missions(), OnEnter(resume), Choices(retry, leave, "Play_Leave_Note"));
+        var frame = Frame("Play_Paused", Missions(), resume.OnEnterKey(), Choices(retry, leave, "Play_Leave_Note"));
         var count = Theme.Value("Countdown", Lettering.Banner with { Size = 190, Outline = 5, Shadow = 9 });
 
         var panel = Layer("PausePanel", frame, count.At(0, 110).Hidden())
@@ -59,7 +58,11 @@ internal static class PlayPanels
         var frame = Frame(
             "Play_Revive_Title",
             Story("Heart", Palette.Red, "Play_Revive_Body"),
-            Column(Space.Small, OnEnter(revive), Notes("Play_RevivalsLeft", out var left, "SkullCoin", out var coins)),
+            Column(
+                Space.Small,
+                revive.OnEnterKey(),
+                Notes("Play_RevivalsLeft", out var left, "SkullCoin", out var coins)
+            ),
             Choices(retry, retire, "Play_Retire_Note")
         );
 
@@ -93,7 +96,7 @@ internal static class PlayPanels
         var frame = Frame(
             "Stage_Clear_Failure",
             Story("Skull", Palette.Rust, "Play_Failure_Body"),
-            Column(Space.Small, OnEnter(retry.Button), retry.Notes),
+            Column(Space.Small, retry.Button.OnEnterKey(), retry.Notes),
             Column(Space.Small, retire, Note("Play_Retire_Note"))
         );
 
@@ -119,12 +122,6 @@ internal static class PlayPanels
         Theme
             .Modal("Frame", Theme.Panel(titleKey, rows).At(0, 0).PoppingIn())
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen });
-
-    private static Button OnEnter(Button button)
-    {
-        var cap = Theme.KeyCap("Enter").At(Anchor.TopLeft, 22, -12);
-        return button.PressedBy(Key.Enter).With(cap).Having(new KeySign(button, cap));
-    }
 
     private static Stack Story(string image, Rgba glow, string key) =>
         Row(

@@ -63,7 +63,9 @@ public static class ConsentScreens
                             64,
                             Plates.RedButton
                         ),
-                        Theme.MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
+                        Theme
+                            .MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
+                            .OnEnterKey()
                     )
                 )
                 .PoppingIn()
@@ -96,7 +98,7 @@ public static class ConsentScreens
                         Row(
                             Space.Large,
                             Theme.Button("Consent_Panel_Disagree", () => controller?.OnDisagree(), ButtonWidth, 64),
-                            Theme.MainButton("Consent_Agree", () => controller?.OnAgrre(), ButtonWidth, 64)
+                            Theme.MainButton("Consent_Agree", () => controller?.OnAgrre(), ButtonWidth, 64).OnEnterKey()
                         )
                     )
                     .PoppingIn()

@@ -30,7 +30,8 @@ public static class RewardedClip
                 var skip = Theme.Button("Clip_Skip", screen.Closing(onClosed), 280, 56).PressedBy(Key.Escape);
                 var collect = Theme
                     .MainButton("Clip_Collect", screen.Closing(onClosed), 280, 64)
-                    .PressedBy(Key.Escape, Key.Enter);
+                    .PressedBy(Key.Escape)
+                    .OnEnterKey();
                 var timeBar = Theme.Bar("Time", 640, 16, Palette.Teal);
                 timeBar
                     .TweenValue(0, 1, Seconds)

@@ -35,7 +35,7 @@ public static class StoreConfirmation
                     Row(
                         Space.Large,
                         Theme.Button("Btn_Cancel", screen.Closing(() => answer(false)), 240, 64).PressedBy(Key.Escape),
-                        Theme.MainButton("Store_Confirm", screen.Closing(() => answer(true)), 280, 64)
+                        Theme.MainButton("Store_Confirm", screen.Closing(() => answer(true)), 280, 64).OnEnterKey()
                     )
                 )
         );

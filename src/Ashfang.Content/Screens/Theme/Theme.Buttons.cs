@@ -108,14 +108,31 @@ public static partial class Theme
             new Plate("Knob", Plates.Disc(color) with { Shadow = 3, ShadowDrop = 1 }).Sized(30, 30);
     }
 
-    /// <summary>A round play control that its keys press too, with the name of a key on a cap at its foot.</summary>
-    public static TouchArea Control(string name, string icon, float size, string keyName, params Key[] keys) =>
-        new TouchArea(name) { ShrinksWhenPressed = true }
+    /// <summary>Lets the Enter key press the button that leads onward, as well as its own keys, and says so while it would.</summary>
+    public static T OnEnterKey<T>(this T button)
+        where T : Button
+    {
+        var cap = KeyCap("Enter").At(Anchor.TopLeft, 22, -10);
+        return button
+            .PressedBy([.. button.Keys.Where(key => key != Key.Enter), Key.Enter])
+            .With(cap)
+            .Having(new KeySign(button, cap));
+    }
+
+    /// <summary>
+    /// A round play control that its keys press too, with the name of a key on a cap at its foot while the key would
+    /// press it: not behind a panel that stops the play.
+    /// </summary>
+    public static TouchArea Control(string name, string icon, float size, string keyName, params Key[] keys)
+    {
+        var cap = KeyCap(keyName).At(Anchor.Bottom, 0, -10);
+        var control = new TouchArea(name) { ShrinksWhenPressed = true }
             .Sized(size, size)
             .PressedBy(keys)
             .With(Backing(Plates.RoundGlass), Icon(icon, size * 0.56f).At(0, 2))
-            .Responding<TouchArea, UIButtonColorCustom>(Plates.RoundGlass, pressed: Palette.Ember.WithAlpha(0.55f))
-            .With(KeyCap(keyName).At(Anchor.Bottom, 0, -10));
+            .Responding<TouchArea, UIButtonColorCustom>(Plates.RoundGlass, pressed: Palette.Ember.WithAlpha(0.55f));
+        return control.With(cap).Having(new KeySign(control, cap));
+    }
 
     /// <summary>Gives a touch area of the given shape its hover, pressed and disabled looks, and a button its click.</summary>
     public static T Responding<T>(this T area, PlateStyle shape)

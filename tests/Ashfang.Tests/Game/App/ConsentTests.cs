@@ -117,4 +117,26 @@ public sealed class ConsentTests
         game.RunUntil(() => game.World.ExitCode == 0, seconds: 1);
         Assert.False(SecurityPlayerPrefs.GetBool(PrefsKeys.Key_isAgreeGDPR, true));
     }
+
+    [Fact]
+    public void EnterPressesTheMainAnswerOfTheSettingsPageAndOfItsQuitQuestionAlone()
+    {
+        using var game = TestGame.InLobby();
+        var panel = game.Find<GDPRController>();
+        var before = game.Places.Count();
+        panel.OnStartGDPRCheck(isIntro: false);
+        game.PressWhenSettled(Key.Enter);
+        game.Run(0.5f);
+        Assert.False(game.Shows("SettingPage"));
+
+        SecurityPlayerPrefs.SetBool(PrefsKeys.Key_isAgreeGDPR, false);
+        panel.OnStartGDPRCheck(isIntro: false);
+        game.Click("Consent_Panel_Disagree");
+        game.PressWhenSettled(Key.Enter);
+        game.Run(0.5f);
+
+        Assert.False(game.Shows("QuitPage") || game.Shows("SettingPage"));
+        Assert.True(SecurityPlayerPrefs.GetBool(PrefsKeys.Key_isAgreeGDPR, false));
+        Assert.Empty(game.Places.Skip(before));
+    }
 }

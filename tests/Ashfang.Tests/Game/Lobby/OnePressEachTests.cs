@@ -29,6 +29,20 @@ public sealed class OnePressEachTests : SpendingTest
     }
 
     [Fact]
+    public void EnterOnTheHomeScreenPressesPlayAndOnlyItShowsTheKey()
+    {
+        Settle();
+        Assert.Equal(["Btn:Menu_Play"], KeyCapsShown());
+
+        Game.Press(Key.Enter);
+        Game.Run(1);
+        Settle();
+
+        Assert.Equal("Map", LastScreen);
+        Assert.Equal(["Btn:Map_Select"], KeyCapsShown());
+    }
+
+    [Fact]
     public void TwoQuickEntersOnTheResultsOpenOnlyTheMap()
     {
         ShowResults();

@@ -1,4 +1,5 @@
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Game.Stage.Hud;
@@ -59,6 +60,27 @@ public sealed class PausingTests
         game.Run(1);
         Assert.Equal(1, Time.Scale);
         Assert.Equal(before, (game.HeroX(), gun.magRemainAmmo));
+    }
+
+    [Fact]
+    public void TheControlsShowTheirKeysOnlyWhileNoPanelStopsThePlay()
+    {
+        using var game = QuietStreet.Enter();
+        var screen = game.PlayScreen;
+        string[] all = ["Left", "Right", "Reload", "Fire", "Kick", "Grenade", "BtnPause"];
+        Assert.Equal(all, KeysShown(game));
+
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.Empty(KeysShown(game));
+        game.Press(Key.Enter);
+        game.Run(3.5f);
+        Assert.Equal(all, KeysShown(game));
+
+        game.HurtHeroTo(0);
+        game.RunUntil(() => screen.reviveOrRetryPanel.IsShown);
+        game.Run(0.5f);
+        Assert.Empty(KeysShown(game));
     }
 
     [Theory]
@@ -127,4 +149,12 @@ public sealed class PausingTests
 
         Assert.False(game.PlayScreen.pausePanel.IsShown);
     }
+
+    private static string[] KeysShown(TestGame game) =>
+        [
+            .. game
+                .PlayScreen.Node.GetAllInChildren<TouchArea>()
+                .Where(area => area.Node.FindChild("KeyCap") is { IsActive: true } && !area.Keys.Contains(Key.Enter))
+                .Select(area => area.Node.Name),
+        ];
 }
