@@ -112,7 +112,7 @@ public static partial class Theme
     public static T OnEnterKey<T>(this T button)
         where T : Button
     {
-        var cap = KeyCap("Enter").At(Anchor.TopLeft, 22, -10);
+        var cap = KeyCap("Enter").At(Anchor.TopLeft, 22, -15);
         return button
             .PressedBy([.. button.Keys.Where(key => key != Key.Enter), Key.Enter])
             .With(cap)
