@@ -94,7 +94,11 @@ public sealed class GameWindow : IDisposable
     {
         var area = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+
+        // The main view paints every pixel of its area, and software OpenGL pays for each pixel cleared as well: only
+        // the bars beside the view, or a window without one, need clearing.
+        if (Camera.Main is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
+            Raylib.ClearBackground(Color.Black);
         var isReduced = ViewHeight < Camera.CanvasSize.Y;
         scene.DrawMain(
             area,

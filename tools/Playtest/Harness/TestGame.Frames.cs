@@ -39,6 +39,16 @@ public sealed partial class TestGame
         ThrowOnErrors();
     }
 
+    /// <summary>
+    /// Holds the frame that the world has just run, as <see cref="Step"/> does after each: for a caller that runs the
+    /// world's frame itself so as to measure the game alone, without the comparison's loads of the store.
+    /// </summary>
+    public void CheckFrame()
+    {
+        CompareProfileWithStore();
+        ThrowOnErrors();
+    }
+
     public void Run(float seconds) => Step(FramesIn(seconds));
 
     /// <summary>Runs a task on the application object to its end.</summary>
