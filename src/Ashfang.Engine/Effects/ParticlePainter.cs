@@ -80,63 +80,21 @@ internal readonly ref struct ParticlePainter
                 );
                 break;
             case ParticleShape.Plus:
-                batch.Quad(
-                    center - right - up / 3,
-                    center - right + up / 3,
-                    center + right + up / 3,
-                    center + right - up / 3,
-                    ink
-                );
-                batch.Quad(
-                    center - up - right / 3,
-                    center - up + right / 3,
-                    center + up + right / 3,
-                    center + up - right / 3,
-                    ink
-                );
+                Bar(1, -1 / 3f, 1 / 3f, ink);
+                Bar(1 / 3f, -1, 1, ink);
                 break;
             case ParticleShape.Arrow:
                 batch.Triangle(center - right, center + up, center + right, ink);
-                batch.Quad(
-                    center - right * 0.42f - up,
-                    center - right * 0.42f,
-                    center + right * 0.42f,
-                    center + right * 0.42f - up,
-                    ink
-                );
+                Bar(0.42f, -1, 0, ink);
                 break;
             case ParticleShape.Cartridge:
                 batch.Triangle(center - right * 0.4f + up * 0.3f, center + up, center + right * 0.4f + up * 0.3f, ink);
-                batch.Quad(
-                    center - right * 0.4f - up * 0.75f,
-                    center - right * 0.4f + up * 0.3f,
-                    center + right * 0.4f + up * 0.3f,
-                    center + right * 0.4f - up * 0.75f,
-                    Ink(0.8f)
-                );
-                batch.Quad(
-                    center - right * 0.48f - up,
-                    center - right * 0.48f - up * 0.75f,
-                    center + right * 0.48f - up * 0.75f,
-                    center + right * 0.48f - up,
-                    Ink(0.6f)
-                );
+                Bar(0.4f, -0.75f, 0.3f, Ink(0.8f));
+                Bar(0.48f, -1, -0.75f, Ink(0.6f));
                 break;
             case ParticleShape.Banknote:
-                batch.Quad(
-                    center - right - up * 0.55f,
-                    center - right + up * 0.55f,
-                    center + right + up * 0.55f,
-                    center + right - up * 0.55f,
-                    ink
-                );
-                batch.Quad(
-                    center - right * 0.3f - up * 0.55f,
-                    center - right * 0.3f + up * 0.55f,
-                    center + right * 0.3f + up * 0.55f,
-                    center + right * 0.3f - up * 0.55f,
-                    Ink(0.7f)
-                );
+                Bar(1, -0.55f, 0.55f, ink);
+                Bar(0.3f, -0.55f, 0.55f, Ink(0.7f));
                 break;
             case ParticleShape.Puff:
                 Fan(corners: 7, dent: 0.9f, ragged: 0.14f, relief: 0.2f);
@@ -152,6 +110,16 @@ internal readonly ref struct ParticlePainter
                 break;
         }
     }
+
+    /// <summary>An upright bar across the centre, as wide as the particle times <paramref name="halfWidth"/> each way.</summary>
+    private void Bar(float halfWidth, float bottom, float top, uint color) =>
+        batch.Quad(
+            center - right * halfWidth + up * bottom,
+            center - right * halfWidth + up * top,
+            center + right * halfWidth + up * top,
+            center + right * halfWidth + up * bottom,
+            color
+        );
 
     /// <summary>A polygon whose every other corner is dented, each a little out of true, and whose upper facets are lighter.</summary>
     private void Fan(int corners, float dent, float ragged, float relief)
