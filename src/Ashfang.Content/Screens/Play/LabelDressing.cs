@@ -17,6 +17,9 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
     /// <summary>What would be in the way, or is beside the point meanwhile, and is not drawn.</summary>
     public Widget[] Displaces { get; init; } = [];
 
+    /// <summary>Labels beside it that the rules show or hide on their own, and that fade with it while shown.</summary>
+    public Label[] Companions { get; init; } = [];
+
     private float brightest;
 
     protected override void OnLateUpdate()
@@ -31,5 +34,7 @@ internal sealed class LabelDressing(Label label, Widget ornaments) : Component
             displaced.Alpha = isShown ? 0 : 1;
         foreach (var echo in Echoes)
             echo.Text = label.Text;
+        foreach (var companion in Companions)
+            companion.Alpha = isShown ? label.Alpha : 0;
     }
 }

@@ -86,7 +86,7 @@ internal static class StageTexts
             MinSize = new(130, 44),
         }
             .With(plate, Spacer(26 - Space.Small, 0), progress, finds)
-            .Having(new LabelDressing(progress, plate));
+            .Having(new LabelDressing(progress, plate) { Companions = [finds] });
     }
 
     private static Widget Banner(string name, Widget ornaments, Label label) =>

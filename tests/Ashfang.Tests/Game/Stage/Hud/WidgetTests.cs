@@ -149,6 +149,22 @@ public sealed class WidgetTests
         Assert.Equal([false, true], texts.escapeIndications.Select(marker => marker.goRoot.IsActive));
     }
 
+    [Fact]
+    public void TheCountOfFindsComesAndGoesWithTheGoalBesideIt()
+    {
+        using var game = QuietStreet.Enter(Lane.Search);
+        var texts = game.PlayScreen.indicationWidget;
+        float Drawn(Label label) => label.Node.IsActive ? label.Alpha : 0;
+
+        // While the title shows, then as the goal fades in, and once it is there.
+        foreach (var seconds in new[] { 0.5f, 2, 0.4f, 2 })
+        {
+            game.Run(seconds);
+            Assert.Equal(Drawn(texts.labelProgress), Drawn(texts.labelFinds));
+        }
+        Assert.Equal((1, "0/4"), (Drawn(texts.labelFinds), texts.labelFinds.Text));
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
