@@ -1,13 +1,15 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Ashfang.Content;
+using Ashfang.Engine.UI.Drawing;
 using Ashfang.Game.App;
 
 namespace Ashfang.Desktop;
 
 /// <summary>
 /// Has the runtime compile the game on a spare thread while the logo shows. Left to itself it compiles each method at its
-/// first call, and a first kill or screen calls hundreds.
+/// first call, and a first kill or screen calls hundreds. Beside it another thread parses the sprites, which the first
+/// screens would otherwise parse one by one as they draw them.
 /// </summary>
 public static class Precompiler
 {
@@ -18,7 +20,11 @@ public static class Precompiler
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    public static Task Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+    public static Task Start() =>
+        Task.WhenAll(
+            Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning),
+            Task.Factory.StartNew(SpriteLibrary.ParseAll, TaskCreationOptions.LongRunning)
+        );
 
     private static void CompileAll()
     {
