@@ -20,14 +20,14 @@ public static class Precompiler
         | BindingFlags.Instance
         | BindingFlags.Static;
 
+    /// <summary>How far into the framework's generic code the calls are followed: a call there makes further ones.</summary>
+    private const int GenericDepth = 3;
+
     public static Task Start() =>
         Task.WhenAll(
             Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning),
             Task.Factory.StartNew(SpriteLibrary.ParseAll, TaskCreationOptions.LongRunning)
         );
-
-    /// <summary>How far into the framework's generic code the calls are followed: a call there makes further ones.</summary>
-    private const int GenericDepth = 3;
 
     private static void CompileAll()
     {
