@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     private readonly UiRenderer widgets;
     private SoundOutput? sound;
 
+    /// <summary>The camera whose view was last drawn.</summary>
+    private Camera? shownCamera;
+
     /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
     public GameWindow(WindowOptions options)
     {
@@ -99,12 +102,18 @@ public sealed class GameWindow : IDisposable
         // the bars beside the view, or a window without one, need clearing.
         if (Camera.Main is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
             Raylib.ClearBackground(Color.Black);
-        var isReduced = ViewHeight < Camera.CanvasSize.Y;
-        scene.DrawMain(
-            area,
-            isReduced ? ViewHeight : int.MaxValue,
-            smooths: !isReduced && !WindowOpener.IsMultisampled
-        );
+        // Under a cover the view is drawn only once, so that what it first shows is built and sent behind the cover.
+        widgets.Paint(area);
+        if (!widgets.HidesView || Camera.Main != shownCamera)
+        {
+            var isReduced = ViewHeight < Camera.CanvasSize.Y;
+            scene.DrawMain(
+                area,
+                isReduced ? ViewHeight : int.MaxValue,
+                smooths: !isReduced && !WindowOpener.IsMultisampled
+            );
+            shownCamera = Camera.Main;
+        }
         widgets.Draw(area);
     }
 }

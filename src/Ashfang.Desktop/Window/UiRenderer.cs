@@ -11,11 +11,19 @@ internal sealed unsafe class UiRenderer(SceneView scene) : IDisposable
     private readonly UiDrawList list = new();
     private readonly List<Texture2D> pages = [];
 
-    public void Draw(Viewport area)
+    /// <inheritdoc cref="UiDrawList.HidesView"/>
+    public bool HidesView => list.HidesView;
+
+    /// <summary>Lays out the current world's widgets for this frame, before anything is drawn.</summary>
+    public void Paint(Viewport area)
     {
         UiSystem.Current.Paint(list, area.Height / Canvas.Extent.Y);
         Upload(list.Atlas);
+    }
 
+    /// <summary>Draws what <see cref="Paint"/> laid out.</summary>
+    public void Draw(Viewport area)
+    {
         Box? clip = null;
         Begin();
         foreach (var batch in list.Batches)

@@ -9,10 +9,20 @@ public sealed class AudioClip(string name, float seconds, Func<float[]> synthesi
 
     /// <summary>A piece of music takes tens of megabytes while it is being made, so they are made one after another.</summary>
     private static readonly TaskFactory InTurn = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
-    private static readonly TaskFactory AtOnce = new(TaskScheduler.Default);
+
+    /// <summary>
+    /// Effects are made side by side, but on no more than half of the cores: all of them are wanted at once, while the
+    /// first scene is loading, and that load and the software drawing need the rest.
+    /// </summary>
+    private static readonly TaskFactory SideBySide = new(
+        new ConcurrentExclusiveSchedulerPair(
+            TaskScheduler.Default,
+            Math.Max(1, Environment.ProcessorCount / 2)
+        ).ConcurrentScheduler
+    );
 
     private readonly Lazy<Task<short[]>> samples = new(() =>
-        (seconds > LongSeconds ? InTurn : AtOnce).StartNew(() => Array.ConvertAll(synthesise(), Quantise))
+        (seconds > LongSeconds ? InTurn : SideBySide).StartNew(() => Array.ConvertAll(synthesise(), Quantise))
     );
 
     public string Name { get; } = name;

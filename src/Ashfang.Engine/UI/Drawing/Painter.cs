@@ -15,6 +15,9 @@ internal sealed class Painter(UiDrawList list)
     private bool IsAligned =>
         toPixels.M12 == 0 && toPixels.M21 == 0 && Math.Abs(Math.Abs(toPixels.M11) - Density) < 1e-4f;
 
+    /// <summary>Whether the widget's edges run along the pixels' rows and columns, with its top up.</summary>
+    private bool IsUpright => toPixels.M12 == 0 && toPixels.M21 == 0 && toPixels.M11 > 0 && toPixels.M22 < 0;
+
     public void Enter(in Placement placement)
     {
         var canvasToPixels = Matrix3x2.CreateScale(Density, -Density);
@@ -71,6 +74,11 @@ internal sealed class Painter(UiDrawList list)
     private void Quad(Box area, int page, Box texels, Rgba a, Rgba b, Rgba c, Rgba d, ModelView? model = null)
     {
         var (uv0, uv1) = (texels.Min / Atlas.PageSize, texels.Max / Atlas.PageSize);
+        if (page == UiDrawList.NoPage && model is null && IsUpright && IsOpaque(a, b, c, d))
+        {
+            var corners = new Box(Pixel(area.Min.X, area.Max.Y), Pixel(area.Max.X, area.Min.Y)).Intersect(clip);
+            list.AddOpaque(corners.Min, corners.Max);
+        }
         list.AddQuad(
             page,
             clip,
@@ -93,6 +101,9 @@ internal sealed class Painter(UiDrawList list)
             ? new Vector2(MathF.Floor(point.X + RoundingBias), MathF.Floor(point.Y + RoundingBias))
             : point;
     }
+
+    private bool IsOpaque(Rgba a, Rgba b, Rgba c, Rgba d) =>
+        Math.Min(Math.Min(a.A, b.A), Math.Min(c.A, d.A)) * alpha >= 1;
 
     private uint Pack(Rgba color)
     {

@@ -12,6 +12,9 @@ public static class SpriteLibrary
     private static readonly Lazy<Dictionary<string, string>> Files = new(ListFiles);
     private static readonly ConcurrentDictionary<string, Vector2> Sizes = new();
 
+    /// <summary>Each file is parsed once, however many sizes it is drawn at; a picture can be drawn on any thread.</summary>
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Pictures = new();
+
     public static bool Has(string name) => Files.Value.ContainsKey(name);
 
     /// <summary>The size of the picture's view box, or zero when there is no such sprite.</summary>
@@ -27,13 +30,33 @@ public static class SpriteLibrary
         return png.ToArray();
     }
 
+    /// <summary>Parses every sprite that has not been, so that none has to be when it is first drawn.</summary>
+    public static void ParseAll()
+    {
+        foreach (var name in Files.Value.Keys)
+            _ = PictureOf(name);
+    }
+
     internal static void Draw(string name, SKCanvas canvas, int width, int height)
     {
-        using var svg = new SKSvg();
-        if (svg.Load(Files.Value[name]) is not { } picture)
+        if (PictureOf(name) is not { } picture)
             return;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    private static SKPicture? PictureOf(string name) =>
+        Pictures.GetOrAdd(name, file => new Lazy<SKPicture?>(() => Parse(Files.Value[file]))).Value;
+
+    /// <summary>The drawing of the file, recorded apart from the parser, which can then be let go.</summary>
+    private static SKPicture? Parse(string file)
+    {
+        using var svg = new SKSvg();
+        if (svg.Load(file) is not { } parsed)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     private static Dictionary<string, string> ListFiles()

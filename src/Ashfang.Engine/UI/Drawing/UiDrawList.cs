@@ -32,6 +32,9 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether an opaque quad covers the whole canvas, such as a loading cover: the 3D view under it is unseen.</summary>
+    public bool HidesView { get; private set; }
+
     internal RasterCache Cache { get; }
     internal Painter Painter { get; }
 
@@ -39,6 +42,7 @@ public sealed class UiDrawList
     {
         vertices.Clear();
         batches.Clear();
+        HidesView = false;
         Cache.Trim(density);
         Painter.Density = density;
     }
@@ -50,5 +54,14 @@ public sealed class UiDrawList
         else
             batches.Add(new UiBatch(page, clip, vertices.Count, corners.Length, model));
         vertices.AddRange(corners);
+    }
+
+    /// <summary>Notes a quad that lets nothing through, from <paramref name="min"/> to <paramref name="max"/> in pixels.</summary>
+    internal void AddOpaque(Vector2 min, Vector2 max)
+    {
+        // Half a pixel short of an edge still leaves that edge's pixels to the quad.
+        const float Slack = 0.5f;
+        var whole = Canvas.Extent * Painter.Density;
+        HidesView |= min.X <= Slack && min.Y <= Slack && max.X >= whole.X - Slack && max.Y >= whole.Y - Slack;
     }
 }

@@ -95,6 +95,20 @@ public sealed class LayoutAndDrawingTests : BareWorld
         Assert.Equal(Atlas.PageBudget + 1, mostPages);
     }
 
+    [Theory]
+    [InlineData(1f, 0, 2f, true)]
+    [InlineData(1f, 0, 1f, true)]
+    [InlineData(0.99f, 0, 2f, false)]
+    [InlineData(1f, 1, 2f, false)]
+    public void OnlyAnOpaqueWashOverTheWholeCanvasHidesTheView(float alpha, float gap, float density, bool hides)
+    {
+        Show(Layer("Cover", new Wash("Wash", Rgba.Black).Fill(gap)).Set(cover => cover.Alpha = alpha));
+
+        UiSystem.Current.Paint(list, density);
+
+        Assert.Equal(hides, list.HidesView);
+    }
+
     private void Show(Widget widget)
     {
         Scenes.Add(new Canvas("Canvas").With(widget).Node);
