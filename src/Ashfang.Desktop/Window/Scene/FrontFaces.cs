@@ -5,8 +5,9 @@ using Ashfang.Engine.Rendering;
 namespace Ashfang.Desktop.Window.Scene;
 
 /// <summary>
-/// Picks the triangles of a mesh that face the eye. Software OpenGL would drop the others too, but only after it has
-/// placed and lit their corners, which is most of what a crowd costs.
+/// Picks the triangles of a mesh that face the eye, and of a mesh with one place those that lie in sight. Software
+/// OpenGL would drop the others too, but only after it has placed and lit their corners, which is most of what a crowd
+/// and the scenery to either side of the picture cost.
 /// </summary>
 public sealed class FrontFaces
 {
@@ -26,13 +27,31 @@ public sealed class FrontFaces
             // A triangle stretched between bones has no plane of its own; an empty one always keeps it.
             var plane =
                 a.Bone == b.Bone && a.Bone == c.Bone ? new Vector4(normal, -Vector3.Dot(normal, a.Position)) : default;
-            faces[i] = new(plane, new(corners[0], corners[1], corners[2]), (byte)a.Bone);
+            var center = (a.Position + b.Position + c.Position) / 3;
+            var reach = MathF.Sqrt(
+                MathF.Max(
+                    Vector3.DistanceSquared(center, a.Position),
+                    MathF.Max(Vector3.DistanceSquared(center, b.Position), Vector3.DistanceSquared(center, c.Position))
+                )
+            );
+            faces[i] = new(plane, new(center, 1), reach, new(corners[0], corners[1], corners[2]), (byte)a.Bone);
         }
     }
 
     /// <summary>Their indices, good until the next call.</summary>
     /// <param name="places">One for the whole mesh, or one for each bone.</param>
-    public ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places)
+    public ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places) =>
+        SeenFrom(eye, places, sides: default);
+
+    /// <summary>As <see cref="SeenFrom(Vector3, ReadOnlySpan{Matrix4x4})"/>, and a mesh with one place loses what lies wholly outside the view.</summary>
+    public ReadOnlySpan<ushort> SeenFrom(in View view, ReadOnlySpan<Matrix4x4> places)
+    {
+        Span<Vector4> sides = stackalloc Vector4[View.SideCount];
+        view.Sides(sides);
+        return SeenFrom(view.Position, places, places.Length == 1 ? sides : default);
+    }
+
+    private ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places, scoped Span<Vector4> sides)
     {
         Span<Vector4> eyes = stackalloc Vector4[SkinnedRenderer.MaxBones];
         for (var i = 0; i < places.Length; i++)
@@ -43,8 +62,20 @@ public sealed class FrontFaces
         }
         if (places.Length == 1)
             eyes.Fill(eyes[0]);
+        if (sides.IsEmpty)
+            return Facing(eyes);
+        var toWorld = Matrix4x4.Transpose(places[0]);
+        foreach (ref var side in sides)
+        {
+            side = Vector4.Transform(side, toWorld);
+            side /= side.AsVector3().Length();
+        }
+        return FacingInSight(eyes[0], sides);
+    }
 
-        // Every triangle is written and only a seen one is kept, since a branch here could not be predicted.
+    // Every triangle is written and only a seen one is kept, since a branch here could not be predicted.
+    private ReadOnlySpan<ushort> Facing(scoped ReadOnlySpan<Vector4> eyes)
+    {
         var count = 0;
         var kept = picked.AsSpan();
         foreach (ref readonly var face in faces.AsSpan())
@@ -56,7 +87,28 @@ public sealed class FrontFaces
         return MemoryMarshal.Cast<Corners, ushort>(kept[..count]);
     }
 
+    private ReadOnlySpan<ushort> FacingInSight(Vector4 eye, scoped ReadOnlySpan<Vector4> sides)
+    {
+        var (left, right, top, bottom) = (sides[0], sides[1], sides[2], sides[3]);
+        var count = 0;
+        var kept = picked.AsSpan();
+        foreach (ref readonly var face in faces.AsSpan())
+        {
+            kept[count] = face.Corners;
+            var side = face.Plane * eye;
+            var isSeen =
+                (side.X + side.Y + (side.Z + side.W) >= 0)
+                & (Vector4.Dot(left, face.Center) >= -face.Reach)
+                & (Vector4.Dot(right, face.Center) >= -face.Reach)
+                & (Vector4.Dot(top, face.Center) >= -face.Reach)
+                & (Vector4.Dot(bottom, face.Center) >= -face.Reach);
+            count += Unsafe.BitCast<bool, byte>(isSeen);
+        }
+        return MemoryMarshal.Cast<Corners, ushort>(kept[..count]);
+    }
+
     private readonly record struct Corners(ushort A, ushort B, ushort C);
 
-    private readonly record struct Face(Vector4 Plane, Corners Corners, byte Bone);
+    /// <param name="Reach">From the centre to the farthest corner.</param>
+    private readonly record struct Face(Vector4 Plane, Vector4 Center, float Reach, Corners Corners, byte Bone);
 }

@@ -145,7 +145,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             );
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares, new(item.Lift, 0, 0, 0));
-            pipeline.Queued(Meshes.Draw(item.Mesh, list.View.Position, list.PlacesOf(item)));
+            pipeline.Queued(Meshes.Draw(item.Mesh, list.View, list.PlacesOf(item)));
         }
     }
 
