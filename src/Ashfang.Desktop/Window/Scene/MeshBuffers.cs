@@ -22,8 +22,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    /// <returns>How many triangles were sent.</returns>
-    public int Draw(Mesh mesh, in View view, ReadOnlySpan<Matrix4x4> places)
+    public void Draw(Mesh mesh, in View view, ReadOnlySpan<Matrix4x4> places)
     {
         if (!resident.TryGetValue(mesh, out var buffers))
             resident[mesh] = buffers = new Buffers(mesh);
@@ -31,7 +30,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexArray(buffers.Layout);
         var count = buffers.KeepFrontFaces(view, places) ?? mesh.Indices.Length;
         Rlgl.DrawVertexArrayElements(0, count, null);
-        return count / 3;
     }
 
     public void EndDrawing()
