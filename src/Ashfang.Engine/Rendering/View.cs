@@ -54,6 +54,22 @@ public readonly struct View
         return new(local.X / (depth * halfWidth), local.Y / (depth * halfHeight), local.Z);
     }
 
+    public const int SideCount = 4;
+
+    /// <summary>The planes through the eye that bound the picture left, right, above and below, each positive inside.</summary>
+    public void Sides(Span<Vector4> sides)
+    {
+        ReadOnlySpan<Vector3> inwards =
+        [
+            Forward * halfWidth + Right,
+            Forward * halfWidth - Right,
+            Forward * halfHeight - Up,
+            Forward * halfHeight + Up,
+        ];
+        for (var i = 0; i < SideCount; i++)
+            sides[i] = new(inwards[i], -Vector3.Dot(inwards[i], Position));
+    }
+
     /// <summary>Whether any of a box along the world's axes may be in sight.</summary>
     public bool Sees(Vector3 center, Vector3 extents)
     {

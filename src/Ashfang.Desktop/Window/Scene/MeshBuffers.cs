@@ -22,16 +22,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
         Rlgl.EnableVertexAttribute(index);
     }
 
-    /// <returns>How many triangles were sent.</returns>
-    public int Draw(Mesh mesh, Vector3 eye, ReadOnlySpan<Matrix4x4> places)
+    public void Draw(Mesh mesh, in View view, ReadOnlySpan<Matrix4x4> places)
     {
         if (!resident.TryGetValue(mesh, out var buffers))
             resident[mesh] = buffers = new Buffers(mesh);
         buffers.LastDrawing = drawing;
         Rlgl.EnableVertexArray(buffers.Layout);
-        var count = buffers.KeepFrontFaces(eye, places) ?? mesh.Indices.Length;
+        var count = buffers.KeepFrontFaces(view, places) ?? mesh.Indices.Length;
         Rlgl.DrawVertexArrayElements(0, count, null);
-        return count / 3;
     }
 
     public void EndDrawing()
@@ -83,11 +81,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
         public int LastDrawing { get; set; }
 
         /// <returns>How many indices are left, or null if they stay as they are.</returns>
-        public int? KeepFrontFaces(Vector3 eye, ReadOnlySpan<Matrix4x4> places)
+        public int? KeepFrontFaces(in View view, ReadOnlySpan<Matrix4x4> places)
         {
             if (faces is null)
                 return null;
-            var seen = faces.SeenFrom(eye, places);
+            var seen = faces.SeenFrom(view, places);
             fixed (ushort* first = seen)
                 Rlgl.UpdateVertexBufferElements(indices, first, seen.Length * sizeof(ushort), 0);
             return seen.Length;

@@ -52,13 +52,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullCounterClockwise);
         Rlgl.DisableColorBlend();
-        DrawItems(list, list.Solids);
+        DrawItems(list, list.Solids, areSolids: true);
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
         DrawFlats(list.Shadows.Vertices);
-        DrawItems(list, list.Blended);
+        DrawItems(list, list.Blended, areSolids: false);
         DrawFlats(list.Flats.Vertices);
 
         Rlgl.DisableVertexArray();
@@ -113,7 +113,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawItems(DrawList list, ReadOnlySpan<DrawItem> items)
+    private void DrawItems(DrawList list, ReadOnlySpan<DrawItem> items, bool areSolids)
     {
         Span<Vector4> places = stackalloc Vector4[SkinnedRenderer.MaxBones * 3];
         ShaderProgram? current = null;
@@ -125,6 +125,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 : rigid;
             if (program != current)
             {
+                // The solid figures come last; a model shown alone in a screen has no scenery to overlap with.
+                if (areSolids && program == skinned && current is not null)
+                    pipeline.BeforeFigures();
                 (current = program).Use();
                 ShaderProgram.Set(program.Scene, scene);
             }
@@ -145,7 +148,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             );
             ShaderProgram.Set(program.Places, places[..count]);
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares, new(item.Lift, 0, 0, 0));
-            pipeline.Queued(Meshes.Draw(item.Mesh, list.View.Position, list.PlacesOf(item)));
+            Meshes.Draw(item.Mesh, list.View, list.PlacesOf(item));
         }
     }
 

@@ -5,14 +5,12 @@ namespace Ashfang.Desktop.Window.Scene;
 
 /// <summary>
 /// Software OpenGL places triangles on the calling thread and fills them on others, but starts filling only when it is
-/// flushed. Flushing along the way lets the two overlap.
+/// flushed. Flushing along the way lets the two overlap; but each flush also costs it a load and a store of every tile
+/// of the picture, so it is flushed once, where that pays most.
 /// </summary>
 internal sealed unsafe class SoftwarePipeline
 {
-    private const int TrianglesPerFlush = 8_000;
-
     private readonly delegate* unmanaged<void> flush;
-    private int queued;
 
     public SoftwarePipeline()
     {
@@ -49,12 +47,10 @@ internal sealed unsafe class SoftwarePipeline
         }
     }
 
-    public void Queued(int triangles)
+    /// <summary>Lets the scenery's many pixels be filled while the figures' many corners are placed.</summary>
+    public void BeforeFigures()
     {
-        queued += triangles;
-        if (queued < TrianglesPerFlush || flush == null)
-            return;
-        queued = 0;
-        flush();
+        if (flush != null)
+            flush();
     }
 }

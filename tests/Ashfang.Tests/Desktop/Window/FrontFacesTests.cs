@@ -24,4 +24,22 @@ public sealed class FrontFacesTests
 
         Assert.Equal(mesh.Indices[..(isKept ? 12 : 6)], seen);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(2.9f, 0, 0, true)]
+    [InlineData(5, 0, 0, false)]
+    [InlineData(-5, 0, 0, false)]
+    [InlineData(0, 4, 0, false)]
+    [InlineData(5, 0, -2.5f, true)]
+    public void AMeshWithOnePlaceKeepsOnlyWhatReachesIntoTheView(float x, float y, float placeX, bool isKept)
+    {
+        // A quarter of the width of the view on each side, five units ahead: the edge runs through x = 2.89.
+        var view = new View(Vector3.Zero, Quaternion.Identity, fieldOfView: 60, aspect: 1);
+        var mesh = new MeshBuilder().Panel(new(0, 0, 5), 1, 1, 0xFFFFFF).Panel(new(x, y, 5), 1, 1, 0xFFFFFF).Build();
+
+        var seen = new FrontFaces(mesh).SeenFrom(view, [Matrix4x4.CreateTranslation(placeX, 0, 0)]);
+
+        Assert.Equal(mesh.Indices[..(isKept ? 12 : 6)], seen);
+    }
 }
