@@ -39,13 +39,30 @@ public sealed class FlatBatch
         Triangle(a, c, d, ink);
     }
 
-    /// <summary>An ellipse with the two given half axes that fades towards its edge.</summary>
+    /// <summary>
+    /// An ellipse with the two given half axes that fades towards its edge. Only the square around the part that changes
+    /// a pixel is drawn: a faint blob reaches less far.
+    /// </summary>
     public void Blob(Vector3 center, Vector3 x, Vector3 y, uint ink)
     {
-        FlatVertex first = new(center - x - y, new(-1, -1), ink),
-            third = new(center + x + y, new(1, 1), ink);
-        Add(first, new(center - x + y, new(-1, 1), ink), third);
-        Add(first, third, new(center + x - y, new(1, -1), ink));
+        var reach = VisibleReach(ink);
+        if (reach <= 0)
+            return;
+        FlatVertex first = new(center - (x + y) * reach, new(-reach, -reach), ink),
+            third = new(center + (x + y) * reach, new(reach, reach), ink);
+        Add(first, new(center + (y - x) * reach, new(-reach, reach), ink), third);
+        Add(first, third, new(center + (x - y) * reach, new(reach, -reach), ink));
+    }
+
+    /// <summary>
+    /// How far out a blob of this ink still changes a pixel, as a share of its half axes. Beyond it no channel adds or
+    /// takes as much as half of one of the picture's 256 steps, which rounds away.
+    /// </summary>
+    internal static float VisibleReach(uint ink)
+    {
+        const float LeastChange = 0.45f;
+        var most = Math.Max(Math.Max(ink & 255, ink >> 8 & 255), Math.Max(ink >> 16 & 255, ink >> 24));
+        return most == 0 ? 0 : MathF.Sqrt(1 - MathF.Sqrt(LeastChange / most));
     }
 
     private void Add(in FlatVertex a, in FlatVertex b, in FlatVertex c)

@@ -41,19 +41,66 @@ internal static class SceneShaders
         """;
 
     /// <summary>
-    /// Finds an edge by the contrast with the four pixels beside a pixel, and blends the picture along it, up to four
-    /// pixels each way, so that a step in a long edge fades into its neighbours. A speck stands out on every side, has no
-    /// edge, and stays sharp. Software OpenGL runs both sides of a branch, so every pixel pays for all nine reads; the
-    /// five that find the edge read whole pixels, which costs it a quarter of what a blended read does.
+    /// Whether a pixel lies on an edge: whether it differs enough from the least or the most of itself and the four
+    /// pixels beside it. The finder and the smoother ask it in the very same words, so they agree on every pixel.
     /// </summary>
-    public const string SmoothEdges = """
+    private const string EdgeTest = """
+        const vec3 toLuma = vec3(0.299, 0.587, 0.114);
+        float lumaAt(ivec2 pixel) { return dot(texelFetch(texture0, pixel, 0).rgb, toLuma); }
+        bool isFlat(float least, float most) { return most - least < max(0.0625, most * 0.125); }
+        """;
+
+    /// <summary>
+    /// Copies the picture, and marks the pixels that lie on an edge as far away in the depth buffer, the others as near,
+    /// so that the smoother runs only on edges: software OpenGL shades no group of pixels that all fail the depth test.
+    /// </summary>
+    public const string FindEdges = $$"""
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
         out vec4 finalColor;
-        const vec3 toLuma = vec3(0.299, 0.587, 0.114);
+        {{EdgeTest}}
+        void main()
+        {
+            ivec2 pixel = ivec2(fragTexCoord * vec2(textureSize(texture0, 0)));
+            vec3 middle = texelFetch(texture0, pixel, 0).rgb;
+            float m = dot(middle, toLuma);
+            float n = lumaAt(pixel + ivec2(0, 1)), s = lumaAt(pixel + ivec2(0, -1));
+            float e = lumaAt(pixel + ivec2(1, 0)), w = lumaAt(pixel + ivec2(-1, 0));
+            float least = min(m, min(min(n, s), min(e, w)));
+            float most = max(m, max(max(n, s), max(e, w)));
+            finalColor = vec4(middle, 1.0);
+            gl_FragDepth = isFlat(least, most) ? 0.0 : 1.0;
+        }
+        """;
+
+    /// <summary>The window library's own, but halfway deep, between the two marks.</summary>
+    public const string AtMarkDepth = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        out vec2 fragTexCoord;
+        uniform mat4 mvp;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            gl_Position = vec4((mvp * vec4(vertexPosition, 1.0)).xy, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// Finds an edge by the contrast with the four pixels beside a pixel, and blends the picture along it, up to four
+    /// pixels each way, so that a step in a long edge fades into its neighbours. A speck stands out on every side, has no
+    /// edge, and stays sharp. Software OpenGL runs both sides of a branch, so every pixel it shades pays for all nine
+    /// reads; the five that find the edge read whole pixels, which costs it a quarter of what a blended read does.
+    /// </summary>
+    public const string SmoothEdges = $$"""
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        {{EdgeTest}}
         const float longestReach = 8.0;
-        float lumaAt(ivec2 pixel) { return dot(texelFetch(texture0, pixel, 0).rgb, toLuma); }
         void main()
         {
             vec2 size = vec2(textureSize(texture0, 0));
@@ -76,7 +123,7 @@ internal static class SceneShaders
             // Reaching past the edge's end brings in a colour from elsewhere, brighter or darker than any neighbour.
             float farLuma = dot(far, toLuma);
             vec3 smoothed = farLuma < least || farLuma > most ? near : far;
-            finalColor = vec4(most - least < max(0.0625, most * 0.125) ? middle : smoothed, 1.0);
+            finalColor = vec4(isFlat(least, most) ? middle : smoothed, 1.0);
         }
         """;
 
