@@ -41,13 +41,28 @@ internal static class SceneShaders
         """;
 
     /// <summary>
-    /// Whether a pixel lies on an edge: whether it differs enough from the least or the most of itself and the four
-    /// pixels beside it. The finder and the smoother ask it in the very same words, so they agree on every pixel.
+    /// A pixel and the brightness of the four beside it, and whether it lies on an edge: whether the least and the most
+    /// of the five differ enough. The finder and the smoother read them in the very same words, so they agree on every
+    /// pixel.
     /// </summary>
     private const string EdgeTest = """
         const vec3 toLuma = vec3(0.299, 0.587, 0.114);
         float lumaAt(ivec2 pixel) { return dot(texelFetch(texture0, pixel, 0).rgb, toLuma); }
-        bool isFlat(float least, float most) { return most - least < max(0.0625, most * 0.125); }
+        struct Around { vec3 middle; float n, s, e, w, least, most; };
+        Around around(ivec2 pixel)
+        {
+            Around a;
+            a.middle = texelFetch(texture0, pixel, 0).rgb;
+            float m = dot(a.middle, toLuma);
+            a.n = lumaAt(pixel + ivec2(0, 1));
+            a.s = lumaAt(pixel + ivec2(0, -1));
+            a.e = lumaAt(pixel + ivec2(1, 0));
+            a.w = lumaAt(pixel + ivec2(-1, 0));
+            a.least = min(m, min(min(a.n, a.s), min(a.e, a.w)));
+            a.most = max(m, max(max(a.n, a.s), max(a.e, a.w)));
+            return a;
+        }
+        bool isFlat(Around a) { return a.most - a.least < max(0.0625, a.most * 0.125); }
         """;
 
     /// <summary>
@@ -62,15 +77,9 @@ internal static class SceneShaders
         {{EdgeTest}}
         void main()
         {
-            ivec2 pixel = ivec2(fragTexCoord * vec2(textureSize(texture0, 0)));
-            vec3 middle = texelFetch(texture0, pixel, 0).rgb;
-            float m = dot(middle, toLuma);
-            float n = lumaAt(pixel + ivec2(0, 1)), s = lumaAt(pixel + ivec2(0, -1));
-            float e = lumaAt(pixel + ivec2(1, 0)), w = lumaAt(pixel + ivec2(-1, 0));
-            float least = min(m, min(min(n, s), min(e, w)));
-            float most = max(m, max(max(n, s), max(e, w)));
-            finalColor = vec4(middle, 1.0);
-            gl_FragDepth = isFlat(least, most) ? 0.0 : 1.0;
+            Around a = around(ivec2(fragTexCoord * vec2(textureSize(texture0, 0))));
+            finalColor = vec4(a.middle, 1.0);
+            gl_FragDepth = isFlat(a) ? 0.0 : 1.0;
         }
         """;
 
@@ -105,16 +114,11 @@ internal static class SceneShaders
         {
             vec2 size = vec2(textureSize(texture0, 0));
             ivec2 pixel = ivec2(fragTexCoord * size);
-            vec3 middle = texelFetch(texture0, pixel, 0).rgb;
-            float m = dot(middle, toLuma);
-            float n = lumaAt(pixel + ivec2(0, 1)), s = lumaAt(pixel + ivec2(0, -1));
-            float e = lumaAt(pixel + ivec2(1, 0)), w = lumaAt(pixel + ivec2(-1, 0));
-            float least = min(m, min(min(n, s), min(e, w)));
-            float most = max(m, max(max(n, s), max(e, w)));
+            Around a = around(pixel);
 
             // Square to the slope of brightness; the nearer an edge runs to a row or a column, the farther it reaches.
-            vec2 along = vec2(s - n, e - w);
-            float damping = max((n + s + e + w) * 0.03125, 0.0078125);
+            vec2 along = vec2(a.s - a.n, a.e - a.w);
+            float damping = max((a.n + a.s + a.e + a.w) * 0.03125, 0.0078125);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -longestReach, longestReach) / size;
             vec2 centre = (vec2(pixel) + 0.5) / size;
             vec3 near = 0.5 * (texture(texture0, centre - along / 6.0).rgb + texture(texture0, centre + along / 6.0).rgb);
@@ -122,8 +126,8 @@ internal static class SceneShaders
 
             // Reaching past the edge's end brings in a colour from elsewhere, brighter or darker than any neighbour.
             float farLuma = dot(far, toLuma);
-            vec3 smoothed = farLuma < least || farLuma > most ? near : far;
-            finalColor = vec4(isFlat(least, most) ? middle : smoothed, 1.0);
+            vec3 smoothed = farLuma < a.least || farLuma > a.most ? near : far;
+            finalColor = vec4(isFlat(a) ? a.middle : smoothed, 1.0);
         }
         """;
 
