@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The camera whose view was last drawn.</summary>
     private Camera? shownCamera;
 
+    /// <summary>A finished drawing waits to be shown.</summary>
+    private bool isShowing;
+
     /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
     public GameWindow(WindowOptions options)
     {
@@ -46,6 +49,7 @@ public sealed class GameWindow : IDisposable
         world.MakeCurrent();
         world.Step();
         Draw();
+        Show();
         Log.Info(ShownNote);
 
         var (reader, pacer, clock) = (new InputReader(), new FramePacer(), Stopwatch.StartNew());
@@ -58,7 +62,11 @@ public sealed class GameWindow : IDisposable
             if (Raylib.WindowShouldClose())
                 break;
 
-            // Input is taken again after the rest, so that the next frame acts on the very latest.
+            // With time to spare the drawing goes up before the rest; a late one is shown during the next frame's steps,
+            // while the software driver still fills it. Input is taken again after the rest, so that the next frame acts on
+            // the very latest.
+            if (pacer.SecondsUntilDue(clock.Elapsed.TotalSeconds) > 0)
+                Show();
             Thread.Sleep(TimeSpan.FromSeconds(pacer.SecondsUntilDue(clock.Elapsed.TotalSeconds)));
             Raylib.PollInputEvents();
             reader.Read(InputState.Current);
@@ -66,11 +74,25 @@ public sealed class GameWindow : IDisposable
         return world.ExitCode ?? 0;
     }
 
-    /// <summary>Draws the current world and shows the picture.</summary>
+    /// <summary>
+    /// Draws the current world, and takes the input that came meanwhile. The picture goes up at the latest with the next
+    /// drawing, once that has laid out its own; <see cref="Show"/> puts it up at once.
+    /// </summary>
     public void Draw()
     {
         Compose();
-        Raylib.EndDrawing();
+        Rlgl.DrawRenderBatchActive();
+        isShowing = true;
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>Shows the last drawing, when it is done, if it is not up yet.</summary>
+    public void Show()
+    {
+        if (!isShowing)
+            return;
+        isShowing = false;
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the current world and saves the picture as a PNG file.</summary>
@@ -96,15 +118,21 @@ public sealed class GameWindow : IDisposable
     private void Compose()
     {
         var area = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+        // What takes the processor alone is done while the last drawing may still be filled, before it is shown.
+        widgets.Paint(area);
+        // Under a cover the view is drawn only once, so that what it first shows is built and sent behind the cover.
+        var drawsView = !widgets.HidesView || Camera.Main != shownCamera;
+        if (drawsView)
+            scene.PrepareMain(area);
+        Show();
         Raylib.BeginDrawing();
 
         // The main view paints every pixel of its area, and software OpenGL pays for each pixel cleared as well: only
         // the bars beside the view, or a window without one, need clearing.
         if (Camera.Main is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
             Raylib.ClearBackground(Color.Black);
-        // Under a cover the view is drawn only once, so that what it first shows is built and sent behind the cover.
-        widgets.Paint(area);
-        if (!widgets.HidesView || Camera.Main != shownCamera)
+        if (drawsView)
         {
             var isReduced = ViewHeight < Camera.CanvasSize.Y;
             scene.DrawMain(

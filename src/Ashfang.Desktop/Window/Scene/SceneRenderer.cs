@@ -52,13 +52,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullCounterClockwise);
         Rlgl.DisableColorBlend();
-        DrawItems(list, list.Solids, areSolids: true);
+        var isSet = DrawItems(list, list.Solids, areSolids: true);
 
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableDepthMask();
         DrawFlats(list.Shadows.Vertices);
         DrawItems(list, list.Blended, areSolids: false);
+        if (isSet && !list.Flats.Vertices.IsEmpty)
+            pipeline.Flush();
         DrawFlats(list.Flats.Vertices);
 
         Rlgl.DisableVertexArray();
@@ -113,10 +115,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawItems(DrawList list, ReadOnlySpan<DrawItem> items, bool areSolids)
+    /// <returns>Whether there was scenery among them.</returns>
+    private bool DrawItems(DrawList list, ReadOnlySpan<DrawItem> items, bool areSolids)
     {
         Span<Vector4> places = stackalloc Vector4[SkinnedRenderer.MaxBones * 3];
         ShaderProgram? current = null;
+        var isSet = false;
         foreach (ref readonly var item in items)
         {
             var program =
@@ -127,10 +131,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
             {
                 // The solid figures come last; a model shown alone in a screen has no scenery to overlap with.
                 if (areSolids && program == skinned && current is not null)
-                    pipeline.BeforeFigures();
+                    pipeline.Flush();
                 (current = program).Use();
                 ShaderProgram.Set(program.Scene, scene);
             }
+            isSet |= program != skinned;
             var count = 0;
             foreach (ref readonly var place in list.PlacesOf(item))
             {
@@ -150,6 +155,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares, new(item.Lift, 0, 0, 0));
             Meshes.Draw(item.Mesh, list.View, list.PlacesOf(item));
         }
+        return isSet;
     }
 
     private void DrawFlats(ReadOnlySpan<FlatVertex> vertices)

@@ -14,9 +14,8 @@ internal sealed class SceneView : IDisposable
 
     public int ResidentMeshes => renderer.Meshes.Count;
 
-    /// <summary>The main camera's picture, drawn at most <paramref name="mostLines"/> high and stretched over the area.</summary>
-    /// <param name="smooths">Whether its edges are smoothed on their way to the screen.</param>
-    public void DrawMain(Viewport area, int mostLines, bool smooths)
+    /// <summary>Lays out what the main camera sees, which takes the processor only; <see cref="DrawMain"/> draws it.</summary>
+    public void PrepareMain(Viewport area)
     {
         renderer.Meshes.EndDrawing();
         var camera = Camera.Main;
@@ -25,9 +24,16 @@ internal sealed class SceneView : IDisposable
         if (camera != lastCamera)
             renderer.Meshes.FreeAll();
         lastCamera = camera;
-        if (camera is null)
+        if (camera is not null)
+            list.Fill(camera, area.Aspect);
+    }
+
+    /// <summary>The main camera's picture, as last prepared, drawn at most <paramref name="mostLines"/> high and stretched over the area.</summary>
+    /// <param name="smooths">Whether its edges are smoothed on their way to the screen.</param>
+    public void DrawMain(Viewport area, int mostLines, bool smooths)
+    {
+        if (lastCamera is null)
             return;
-        list.Fill(camera, area.Aspect);
         var backdrop = new Color(list.Lighting.Fog.R, list.Lighting.Fog.G, list.Lighting.Fog.B, 1f);
         var isReduced = area.Height > mostLines;
         if (!isReduced && !smooths)

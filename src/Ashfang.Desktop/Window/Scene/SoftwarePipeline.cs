@@ -6,7 +6,8 @@ namespace Ashfang.Desktop.Window.Scene;
 /// <summary>
 /// Software OpenGL places triangles on the calling thread and fills them on others, but starts filling only when it is
 /// flushed. Flushing along the way lets the two overlap; but each flush also costs it a load and a store of every tile
-/// of the picture, so it is flushed once, where that pays most.
+/// of the picture, so it is flushed only where that pays: before the figures, whose many corners take long to place,
+/// and before the effects, so that only their own pixels are left to fill once the last of the view is sent.
 /// </summary>
 internal sealed unsafe class SoftwarePipeline
 {
@@ -47,8 +48,8 @@ internal sealed unsafe class SoftwarePipeline
         }
     }
 
-    /// <summary>Lets the scenery's many pixels be filled while the figures' many corners are placed.</summary>
-    public void BeforeFigures()
+    /// <summary>Lets what was sent so far be filled while the next part is placed.</summary>
+    public void Flush()
     {
         if (flush != null)
             flush();
