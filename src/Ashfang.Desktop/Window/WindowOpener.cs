@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 using Ashfang.Engine.UI.Drawing;
 using Raylib_cs;
 
@@ -14,6 +15,9 @@ internal static unsafe class WindowOpener
     private const int IconSize = 128;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software Renderer"];
+
+    /// <summary>The software driver's setting for how many threads fill in its pixels.</summary>
+    private const string FillingThreads = "LP_NUM_THREADS";
 
     /// <summary>The library's codes for a missing interface, version and pixel format.</summary>
     private static readonly string[] NoOpenGlErrors = ["65542", "65543", "65545"];
@@ -35,6 +39,8 @@ internal static unsafe class WindowOpener
             GiveUp("the window library, or an X11 or OpenGL library that it needs, is missing");
         }
 
+        KeepFillingToOwnCores();
+
         // A graphics card smooths edges by multisampling, which would cost the processor thrice the frame. Only an open
         // window tells which draws, so it starts out hidden.
         Raylib.SetConfigFlags(
@@ -54,6 +60,25 @@ internal static unsafe class WindowOpener
         Raylib.SetWindowMinSize(480, 270);
         SetIcon();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>
+    /// The software driver starts a thread to fill pixels for every core of the machine, also for those that the process
+    /// is kept off; on fewer cores they take turns with the thread that feeds them, and each frame waits for the last.
+    /// A setting of the player's own is kept.
+    /// </summary>
+    private static void KeepFillingToOwnCores()
+    {
+        if (
+            Environment.GetEnvironmentVariable(FillingThreads) is not null
+            || !NativeLibrary.TryLoad("libc.so.6", out var library)
+            || !NativeLibrary.TryGetExport(library, "setenv", out var address)
+        )
+            return;
+        var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)address;
+        fixed (byte* name = Encoding.ASCII.GetBytes(FillingThreads + "\0"))
+        fixed (byte* count = Encoding.ASCII.GetBytes(Environment.ProcessorCount + "\0"))
+            setEnvironment(name, count, 0);
     }
 
     [DoesNotReturn]
