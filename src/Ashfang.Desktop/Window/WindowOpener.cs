@@ -69,13 +69,9 @@ internal static unsafe class WindowOpener
     /// </summary>
     private static void KeepFillingToOwnCores()
     {
-        if (
-            Environment.GetEnvironmentVariable(FillingThreads) is not null
-            || !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "setenv", out var address)
-        )
+        var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)NativeCalls.InCLibrary("setenv");
+        if (Environment.GetEnvironmentVariable(FillingThreads) is not null || setEnvironment == null)
             return;
-        var setEnvironment = (delegate* unmanaged<byte*, byte*, int, int>)address;
         fixed (byte* name = Encoding.ASCII.GetBytes(FillingThreads + "\0"))
         fixed (byte* count = Encoding.ASCII.GetBytes(Environment.ProcessorCount + "\0"))
             setEnvironment(name, count, 0);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ashfang.Desktop.Window.Scene;
@@ -20,15 +19,7 @@ internal sealed unsafe class EdgeSmoother : IDisposable
     private readonly Shader smoother = Load(SceneShaders.AtMarkDepth, SceneShaders.SmoothEdges);
     private readonly delegate* unmanaged<int, void> depthFunction;
 
-    public EdgeSmoother()
-    {
-        // The window library has no call for it, but on some systems it shows the address that it looked up.
-        if (
-            NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-            && NativeLibrary.TryGetExport(library, "glad_glDepthFunc", out var address)
-        )
-            depthFunction = *(delegate* unmanaged<int, void>*)address;
-    }
+    public EdgeSmoother() => depthFunction = (delegate* unmanaged<int, void>)NativeCalls.InOpenGl("glDepthFunc");
 
     /// <summary>
     /// Draws a render target's picture, which lies upside down, over <paramref name="area"/> in the window's points. It

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
-
 namespace Ashfang.Desktop.Window.Scene;
 
 /// <summary>
@@ -18,13 +15,8 @@ internal sealed unsafe class SoftwarePipeline
         if (WindowOpener.IsSoftware)
             KeepFreedMemory();
 
-        // The window library has no call for it, but on some systems it shows the address that it looked up.
-        if (
-            WindowOpener.IsSoftware
-            && NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-            && NativeLibrary.TryGetExport(library, "glad_glFlush", out var address)
-        )
-            flush = *(delegate* unmanaged<void>*)address;
+        if (WindowOpener.IsSoftware)
+            flush = (delegate* unmanaged<void>)NativeCalls.InOpenGl("glFlush");
     }
 
     /// <summary>
@@ -37,15 +29,11 @@ internal sealed unsafe class SoftwarePipeline
         const int MapThreshold = -3;
         const int KeptBytes = 32 << 20;
         const int LargestFromHeap = 4 << 20;
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption)
-        )
-        {
-            var set = (delegate* unmanaged<int, int, int>)setOption;
-            set(TrimThreshold, KeptBytes);
-            set(MapThreshold, LargestFromHeap);
-        }
+        var set = (delegate* unmanaged<int, int, int>)NativeCalls.InCLibrary("mallopt");
+        if (set == null)
+            return;
+        set(TrimThreshold, KeptBytes);
+        set(MapThreshold, LargestFromHeap);
     }
 
     /// <summary>Lets what was sent so far be filled while the next part is placed.</summary>
