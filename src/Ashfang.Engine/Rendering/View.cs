@@ -59,13 +59,8 @@ public readonly struct View
     /// <summary>The planes through the eye that bound the picture left, right, above and below, each positive inside.</summary>
     public void Sides(Span<Vector4> sides)
     {
-        ReadOnlySpan<Vector3> inwards =
-        [
-            Forward * halfWidth + Right,
-            Forward * halfWidth - Right,
-            Forward * halfHeight - Up,
-            Forward * halfHeight + Up,
-        ];
+        Span<Vector3> inwards = stackalloc Vector3[SideCount];
+        Inwards(inwards);
         for (var i = 0; i < SideCount; i++)
             sides[i] = new(inwards[i], -Vector3.Dot(inwards[i], Position));
     }
@@ -74,10 +69,23 @@ public readonly struct View
     public bool Sees(Vector3 center, Vector3 extents)
     {
         var offset = center - Position;
-        return Reaches(Forward * halfWidth + Right, offset, extents)
-            && Reaches(Forward * halfWidth - Right, offset, extents)
-            && Reaches(Forward * halfHeight + Up, offset, extents)
-            && Reaches(Forward * halfHeight - Up, offset, extents);
+        Span<Vector3> inwards = stackalloc Vector3[SideCount];
+        Inwards(inwards);
+        foreach (var inward in inwards)
+        {
+            if (!Reaches(inward, offset, extents))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Square to each side of the picture, left, right, above and below, pointing into it.</summary>
+    private void Inwards(Span<Vector3> inwards)
+    {
+        inwards[0] = Forward * halfWidth + Right;
+        inwards[1] = Forward * halfWidth - Right;
+        inwards[2] = Forward * halfHeight - Up;
+        inwards[3] = Forward * halfHeight + Up;
     }
 
     private static bool Reaches(Vector3 inwards, Vector3 offset, Vector3 extents) =>
