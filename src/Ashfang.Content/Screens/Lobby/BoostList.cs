@@ -28,7 +28,8 @@ internal static class BoostList
             Theme.Text("Armoury_Lv", Lettering.Caption).UpTo(36, 22),
             Theme.Value("Level", Lettering.Caption).As(out var levelNumber)
         );
-        var face = Plates.Button with { Cut = 10, Lip = 4, Shadow = 0, Edge = Palette.Green };
+        // Coloured as every price is: the main action's ember for bills, and gold for skull coins.
+        var face = new Plate("Backing", Plates.MainButton with { Cut = 10, Lip = 4, Shadow = 0 }).Fill();
         var tile = new TouchArea("Boost") { ShrinksWhenPressed = true }
             .Sized(width, height)
             .With(
@@ -37,7 +38,9 @@ internal static class BoostList
                 Theme.Icon("", size).At(0, y).As(out var picture),
                 level.At(Anchor.TopLeft, 12, Space.Small),
                 Row(0, Theme.Value("Times", count.Style, "×"), count).At(Anchor.TopRight, Space.Small, 5),
-                Group("Buy", width - 10, PriceHeight, Theme.Backing(face), price.Row.At(0, 2)).At(Anchor.Bottom, 0, 5)
+                Group("Buy", width - 10, PriceHeight, face, price.Row.At(0, 2))
+                    .PaidInCoins(face, price.Coins.Node, price.Amount)
+                    .At(Anchor.Bottom, 0, 5)
             )
             .Responding(Plates.Card)
             .With(Theme.Icon("", size).At(0, y).FlyingUp(60, 0.5f).As(out var flying));

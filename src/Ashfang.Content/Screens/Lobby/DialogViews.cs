@@ -52,7 +52,10 @@ internal static class DialogViews
                 Space.Large,
                 Answer("BtnCancel", Plates.Button, out var cancelText).As(out var cancel),
                 Answer("BtnNo", Plates.Button, out var noText).As(out var no),
-                Answer("BtnYes", Plates.MainButton, out var yesText).OnEnterKey().As(out var yes)
+                Answer("BtnYes", Plates.MainButton, out var yesText, out var yesFace)
+                    .PaidInCoins(yesFace, price.Row.Node, yesText)
+                    .OnEnterKey()
+                    .As(out var yes)
             )
         );
         var view = Layer("Normal", frame).Having(new Entrance()).Node;
@@ -193,11 +196,14 @@ internal static class DialogViews
     private static Stack Body(Label text) => Column(0, text.UpTo(BodyWidth, 240)).Sized(BodyWidth, 72);
 
     /// <summary>A button whose caption comes from the dialog.</summary>
-    private static Button Answer(string name, PlateStyle face, out Label caption)
+    private static Button Answer(string name, PlateStyle face, out Label caption) =>
+        Answer(name, face, out caption, out _);
+
+    private static Button Answer(string name, PlateStyle face, out Label caption, out Plate backing)
     {
         const float Height = 64;
         caption = Theme.Value("Caption", Theme.CaptionOn(face, Height)).Fill(18, 4, 18, 4 + face.Lip);
-        return Theme.Button(name, face, 220, Height, caption);
+        return Theme.Button(name, face, 220, Height, out backing, caption);
     }
 
     private sealed record AgreementPage(

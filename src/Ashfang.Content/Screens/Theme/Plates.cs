@@ -84,6 +84,18 @@ public static class Plates
     /// <summary>For paying in skull coins.</summary>
     public static PlateStyle GoldButton { get; } = Key(Rgba.Hex(0xFFCE3F), Rgba.Hex(0xB0700E));
 
+    /// <summary>The gold of skull coins in the shape of another face, glowing where that one glows.</summary>
+    public static PlateStyle Gold(PlateStyle shape) =>
+        GoldButton with
+        {
+            Cut = shape.Cut,
+            MinorCut = shape.MinorCut,
+            Lip = shape.Lip,
+            Shadow = shape.Shadow,
+            ShadowDrop = shape.ShadowDrop,
+            ShadowColor = shape.ShadowDrop == 0 ? Palette.Gold.WithAlpha(0.5f) : GoldButton.ShadowColor,
+        };
+
     /// <summary>For watching a video.</summary>
     public static PlateStyle TealButton { get; } = Key(Rgba.Hex(0x46CBE0), Rgba.Hex(0x176F9C));
 

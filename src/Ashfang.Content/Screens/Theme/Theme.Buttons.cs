@@ -38,7 +38,16 @@ public static partial class Theme
         float width,
         float height,
         params ReadOnlySpan<Widget> children
-    ) => new Button(name).Sized(width, height).With(Backing(face)).With(children).Responding(face);
+    ) => Button(name, face, width, height, out _, children);
+
+    internal static Button Button(
+        string name,
+        PlateStyle face,
+        float width,
+        float height,
+        out Plate backing,
+        params ReadOnlySpan<Widget> children
+    ) => new Button(name).Sized(width, height).With(backing = Backing(face)).With(children).Responding(face);
 
     public static Button IconButton(
         string name,
@@ -67,9 +76,32 @@ public static partial class Theme
         var caption = Text(key, CaptionOn(face, height - Space.Small))
             .Fill(Space.Medium, 5, priceWidth + 18, 5 + face.Lip);
         var field = Group("PriceField", priceWidth, height - 26, Backing(Plates.Well), price.Row.At(0, 0));
-        return Button($"Btn:{key}", face, width, height, caption, field.At(Anchor.Right, 12, face.Lip / 2))
+        var button = Button(
+                $"Btn:{key}",
+                face,
+                width,
+                height,
+                out var backing,
+                caption,
+                field.At(Anchor.Right, 12, face.Lip / 2)
+            )
             .Wired(onClick);
+        // A price in one thing only, such as food, keeps the face it was given.
+        return price.Coins == price.Bills ? button : button.PaidInCoins(backing, price.Coins.Node, caption);
     }
+
+    /// <summary>Turns a face gold while <paramref name="coinSign"/> is shown, as a price in skull coins is.</summary>
+    public static T PaidInCoins<T>(this T widget, Plate face, Node coinSign, params Label[] inks)
+        where T : Widget =>
+        widget.Having(
+            new CurrencyFace
+            {
+                Backing = face,
+                CoinSign = coinSign,
+                CoinFace = Plates.Gold(face.Style),
+                Inks = inks,
+            }
+        );
 
     /// <summary>One of a row or column of tabs. Its two looks are the children "ToggleOff" and "ToggleOn".</summary>
     public static Toggle Tab(string key, ToggleGroup group, float width = 200, float height = 52, string? icon = null)
