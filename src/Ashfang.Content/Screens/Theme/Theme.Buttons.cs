@@ -144,7 +144,8 @@ public static partial class Theme
     public static T OnEnterKey<T>(this T button)
         where T : Button
     {
-        var cap = KeyCap("Enter").At(Anchor.TopLeft, 22, -15);
+        // Mostly above the top edge, so that it stays clear of the caption of a low button.
+        var cap = KeyCap("Enter").At(Anchor.TopLeft, 22, -22);
         return button
             .PressedBy([.. button.Keys.Where(key => key != Key.Enter), Key.Enter])
             .With(cap)
