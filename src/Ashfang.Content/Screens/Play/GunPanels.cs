@@ -7,19 +7,23 @@ namespace Ashfang.Content.Screens.Play;
 /// <summary>The drawn gun with its magazine at the bottom of the screen, and the holstered one beside it.</summary>
 internal static class GunPanels
 {
+    private const float Margin = 18;
+    private const float Rise = Margin - 4;
+
     public static UIWeaponWidget Build()
     {
         var holstered = Panel("Holstered", width: 204, height: 54, iconHeight: 28, figure: 24, Palette.Steel);
         var drawn = Panel("Drawn", width: 286, height: 72, iconHeight: 46, figure: 42, Palette.Flame);
 
-        // Both rise from below when guns are swapped: sliding sideways, one would pass over the other's figures.
-        holstered.goRoot.Require<Widget>().Hidden().SlidingIn(0, -30, fades: false);
-        drawn.goRoot.Require<Widget>().Hidden().SlidingIn(0, -30, fades: false);
+        // Both rise from below when guns are swapped: sliding sideways, one would pass over the other's figures. They
+        // rise by less than their margin, so the screen's edge never cuts them.
+        holstered.goRoot.Require<Widget>().Hidden().SlidingIn(0, -Rise, fades: false);
+        drawn.goRoot.Require<Widget>().Hidden().SlidingIn(0, -Rise, fades: false);
 
         var row = Row(Space.Small, holstered.goRoot.Require<Widget>(), drawn.goRoot.Require<Widget>())
             .Named("Guns")
             .LinedUp(Anchor.Bottom)
-            .At(Anchor.Bottom, 24, 18);
+            .At(Anchor.Bottom, 24, Margin);
         return row.Node.Add(new UIWeaponWidget { weaponHUDs = [drawn, holstered], colorLowAmmo = Palette.Red });
     }
 

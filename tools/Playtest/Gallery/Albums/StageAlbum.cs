@@ -13,6 +13,7 @@ public sealed class StageAlbum : IAlbum
     private const float PatienceSeconds = 20;
     private const float InView = 6;
     private const float WaitStep = 0.5f;
+    private const float SettleSeconds = 0.3f;
 
     private const string Showroom = """
         { "set": "MainStreet", "seed": 1, "walls": [-9, 14], "exits": [-3], "zombieExit": 7, "spikes": [-1.3],
@@ -43,6 +44,9 @@ public sealed class StageAlbum : IAlbum
         // empty set. Some stages send none for longer, and are taken as they are.
         for (var waited = 0f; waited < 2 * PatienceSeconds && Near() == 0 && IsFighting(); waited += WaitStep)
             game.Run(WaitStep);
+
+        // A swap of guns just before would catch the gun panels on their way in.
+        game.Run(SettleSeconds);
 
         bool IsFighting() => !hero.health.isDead && stage.state == StageState.Playing;
 
