@@ -75,7 +75,7 @@ internal static class ShopScreen
         Theme.SelectableCard(
             $"Tab:{key}",
             TabWidth,
-            60,
+            56,
             group,
             Theme.Icon(icon, 46).At(Anchor.Left, 14),
             Theme.Text(key, Lettering.Heading with { Size = 21 }).Fill(70, 4, 10, 4).Aligned(TextAlign.Left)
@@ -86,7 +86,7 @@ internal static class ShopScreen
             .SelectableCard(
                 "Tab:Shop_Tab_Offers",
                 TabWidth,
-                118,
+                112,
                 group,
                 Theme.Glow(Palette.Gold.WithAlpha(0.5f), 100, 96).At(Anchor.Left, -6),
                 Theme.Icon("GiftSpecial", 66).At(Anchor.Left, 8).Bobbing(4),
