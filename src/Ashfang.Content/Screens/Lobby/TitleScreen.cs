@@ -11,6 +11,7 @@ namespace Ashfang.Content.Screens.Lobby;
 internal static class TitleScreen
 {
     private const int SparkCount = 26;
+    private const float WaitingBottom = 34;
 
     public static UILogoPanel Logo() =>
         new Wash("Logo", Palette.Soot).Fill().Blocking().With(Theme.Icon("StudioLogo", 256)).Node.Add<UILogoPanel>();
@@ -45,7 +46,9 @@ internal static class TitleScreen
                 )
                 .At(0, -26)
                 .SlidingIn(0, -16, delay: 0.8f),
-            Row(Space.Large, offline, signIn, waiting).At(Anchor.Bottom, 0, 76)
+            Row(Space.Large, offline, signIn).At(Anchor.Bottom, 0, 76),
+            // Below where the agreements' pages end, which are shown over it while it waits.
+            waiting.At(Anchor.Bottom, 0, WaitingBottom)
         );
         var panel = new UITitlePanel
         {
