@@ -48,28 +48,31 @@ public static class ConsentScreens
     {
         GDPRController? controller = null;
         var (intro, setting) = (Page("IntroPage"), Page("SettingPage"));
-        var quit = Theme.Modal(
-            "QuitPage",
-            Theme
-                .Panel(
-                    "Consent_Quit_Title",
-                    Theme.Text("Consent_Quit_Content").UpTo(TextWidth, 90),
-                    Row(
-                        Space.Large,
-                        Theme.Button(
-                            "Consent_Quit_Yes",
-                            () => controller?.OnClickAppQuit(),
-                            ButtonWidth,
-                            64,
-                            Plates.RedButton
-                        ),
-                        Theme
-                            .MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
-                            .OnEnterKey()
+        // It stands on a backdrop of its own, which puts the larger page that it was asked from out of sight.
+        var quit = Layer(
+                "QuitPage",
+                new Wash("Backdrop", Palette.Soot).Fill().Blocking(),
+                Theme
+                    .Panel(
+                        "Consent_Quit_Title",
+                        Theme.Text("Consent_Quit_Content").UpTo(TextWidth, 90),
+                        Row(
+                            Space.Large,
+                            Theme.Button(
+                                "Consent_Quit_Yes",
+                                () => controller?.OnClickAppQuit(),
+                                ButtonWidth,
+                                64,
+                                Plates.RedButton
+                            ),
+                            Theme
+                                .MainButton("Consent_Quit_No", () => controller?.OnClickCloseAppQuit(), ButtonWidth, 64)
+                                .OnEnterKey()
+                        )
                     )
-                )
-                .PoppingIn()
-        );
+                    .PoppingIn()
+            )
+            .Having(new Entrance());
         var busy = Theme.Modal("Busy", LoadingScreen.ChatteringSkull()).Hidden();
         controller = new GDPRController
         {
