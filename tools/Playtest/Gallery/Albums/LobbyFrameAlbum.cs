@@ -5,13 +5,17 @@ using Ashfang.Game.Lobby.Dialogs;
 using Ashfang.Game.Lobby.Root;
 using Ashfang.Game.Profile;
 using Ashfang.Playtest.Harness;
-using SkiaSharp;
 
 namespace Ashfang.Playtest.Gallery.Albums;
 
 /// <summary>The title, the menus, the settings, the credits and every dialog.</summary>
 internal sealed class LobbyFrameAlbum : IScreenAlbum
 {
+    private const string AgreementPrefix = "POPUP_AGREE_";
+
+    /// <summary>What the skull coins of a confirmed purchase come to, as a shop's card would ask.</summary>
+    private const int ConfirmedPrice = 40;
+
     public IEnumerable<Shot> Shots =>
         [
             new("lobby-title", Title),
@@ -70,14 +74,18 @@ internal sealed class LobbyFrameAlbum : IScreenAlbum
         foreach (var row in TableReader.Read(DesignTable.Popup.FileName, DesignTable.Popup.NodePath))
         {
             var id = row["ID"].Text;
+            // The agreements are only ever shown as a pair, with the title's own texts: lobby-title-agreements.
+            if (id.StartsWith(AgreementPrefix, StringComparison.Ordinal))
+                continue;
             var dialog = PopupArgument.Build(id);
+            if (id == "POPUP_BUY_CONFIRM")
+                dialog.coinPrice = ConfirmedPrice;
             if (id == "POPUP_LEVELUP")
                 dialog.AddReward(GameEnums.eSoftCurrency, 1500);
             if (id == "POPUP_TRY_SET_RESOLUTION")
                 dialog.SetTextCoroutine(5, dialog.contentText);
             Show(id["POPUP_".Length..].ToLowerInvariant().Replace('_', '-'), dialog);
         }
-        Show("promotion", new PopupArgument { t = PopupTypes.ePopupNotiCross, notiCorssTexture = Poster() });
 
         void Show(string name, PopupArgument dialog)
         {
@@ -102,13 +110,4 @@ internal sealed class LobbyFrameAlbum : IScreenAlbum
     }
 
     private static void Snap(Studio studio, TestGame game, string suffix) => studio.SnapAfter(1, game, suffix);
-
-    /// <summary>The game ships no promotion, so a plain picture stands for one that a host would send.</summary>
-    private static Picture? Poster()
-    {
-        using var bitmap = new SKBitmap(1024, 512);
-        bitmap.Erase(SKColors.DarkSlateGray);
-        using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return Picture.Decode(file.ToArray());
-    }
 }
