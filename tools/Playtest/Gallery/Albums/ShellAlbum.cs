@@ -13,6 +13,8 @@ namespace Ashfang.Playtest.Gallery.Albums;
 /// <summary>The screens around the game: boot, loading and exit, and those of the desktop's services.</summary>
 public sealed class ShellAlbum : IScreenAlbum
 {
+    private const float LobbyOpenSeconds = 2;
+
     public IEnumerable<Shot> Shots =>
         [
             new("shell-boot", Boot),
@@ -95,6 +97,8 @@ public sealed class ShellAlbum : IScreenAlbum
     private static void Achievements(Studio studio)
     {
         var game = Lobby(studio);
+        // The lobby has come in whole before the first one is earned, as it has when a player earns one there.
+        game.Run(LobbyOpenSeconds);
         game.App.gameSigner.SignIn(null);
         game.Run(0.1f);
         game.App.achieveKeeper.KilledZombie(GameEnums.eZombieBoomer, 34);
