@@ -13,16 +13,25 @@ internal sealed class CastAlbum : IAlbum
 {
     private const float Spacing = 1.72f;
     private const int PerRow = 9;
+    private const int RagdollsPerRow = 5;
 
     private static readonly ZombieKind[] Kinds = Enum.GetValues<ZombieKind>();
-    private static readonly float[] Angles = [90, 150, -90, -30, 120];
+
+    // Three-quarter views, the outer ones turned outward, so that no figure reaches into its neighbour or hides its
+    // own face behind a profile's arm.
+    private static readonly float[] Angles = [-155, 170, 35, -170, 145];
+
+    private const float FigureRoom = 1.9f;
+    private const float BigFigureRoom = 3.1f;
+    private const float NearestView = 8;
+    private const float ViewWidthPerDistance = 0.82f;
 
     public IEnumerable<Shot> Shots =>
         [
             new("cast-hero", _ => Portraits(4, i => Hero(i + 1, HeroClips.Idle, HeroClips.Gun(i + 1).Hold))),
             .. Kinds.Select(kind => new Shot(
                 $"cast-{kind}",
-                _ => Portraits(Math.Max(ActorBodies.VariantsOf(kind), 3), _ => Standing(kind))
+                _ => Portraits(Math.Max(ActorBodies.VariantsOf(kind), 3), _ => Standing(kind), RoomFor(kind))
             )),
             new("cast-lineup", _ => LineUp(0x39424F, Material.Actor)),
             new("cast-silhouettes", _ => LineUp(0xD8D4C8, Material.Unlit with { Flash = Rgba.Black })),
@@ -76,12 +85,17 @@ internal sealed class CastAlbum : IAlbum
     private static List<ActorBody> Everyone() =>
         [Hero(4, HeroClips.Idle, HeroClips.Gun(4).Hold), .. Kinds.Select(Standing)];
 
-    private static void Portraits(int count, Func<int, ActorBody> make)
+    private static float RoomFor(ZombieKind kind) =>
+        kind is ZombieKind.Tanker or ZombieKind.ChargerBoss or ZombieKind.ThrowerBoss ? BigFigureRoom : FigureRoom;
+
+    /// <summary>Figures side by side, each with room of its own, and the camera as far back as they need.</summary>
+    private static void Portraits(int count, Func<int, ActorBody> make, float room = FigureRoom)
     {
         Studio.Backdrop();
-        Studio.Look(new(0, 2, -8), new(0, 1.4f, 0));
+        var distance = MathF.Max(NearestView, count * room / ViewWidthPerDistance);
+        Studio.Look(new(0, 2, -distance), new(0, 1.4f, 0));
         for (var i = 0; i < count; i++)
-            Studio.Place(make(i).Node, new((i - (count - 1) / 2f) * 6.6f / count, 0, 0), Angles[i]);
+            Studio.Place(make(i).Node, new((i - (count - 1) / 2f) * room, 0, 0), Angles[i]);
         Studio.Run(Time.FrameSeconds);
     }
 
@@ -104,14 +118,14 @@ internal sealed class CastAlbum : IAlbum
     private static void Ragdolls(Studio studio)
     {
         Studio.Backdrop();
-        Studio.Look(new(0, 8, -14), new(0, 0.3f, 3));
+        Studio.Look(new(0, 10, -17), new(0, 0.3f, 4.5f));
         Layers.Apply();
         Studio
             .Place(new Node("Ground") { Layer = Layers.Terrain }, new(0, -1, 0))
             .Add(new BoxCollider { Size = new(60, 2, 60) });
         var bodies = Everyone();
         foreach (var (i, body) in bodies.Index())
-            Studio.Place(body.Node, new(i % 6 * 2.3f - 4.5f, 0, i / 6 * 3), turn: 90);
+            Studio.Place(body.Node, new(i % RagdollsPerRow * 3.4f - 6.8f, 0, i / RagdollsPerRow * 3), turn: 90);
         Studio.Run(0.1f);
 
         foreach (var body in bodies)
