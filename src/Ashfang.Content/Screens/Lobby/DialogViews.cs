@@ -9,7 +9,6 @@ namespace Ashfang.Content.Screens.Lobby;
 internal static class DialogViews
 {
     private const float BodyWidth = 560;
-    private const float AgreementsBackdrop = 0.85f;
 
     public static UIPopupPanel Host()
     {
@@ -122,7 +121,7 @@ internal static class DialogViews
     {
         var (first, second) = (Page("Page1"), Page("Page2"));
         // The two pages fill the screen, and what lies behind would show in slivers between and around them.
-        var backdrop = new Wash("Backdrop", Palette.Soot.WithAlpha(AgreementsBackdrop)).Fill();
+        var backdrop = new Wash("Backdrop", Palette.Soot).Fill();
         return Layer("Agreements", backdrop, Row(Space.Large, first.Frame, second.Frame))
             .Having(new Entrance())
             .Having(new SoundOnShow { Clip = Sfx.PopupOpen })
