@@ -17,7 +17,7 @@ public static class LobbyParts
         new Canvas(name, ModalOrder).With(Theme.Dim()).With(children).Having(new Entrance());
 
     /// <summary>A <see cref="Theme.Screen"/> whose back button does what the back key does.</summary>
-    public static Widget Screen(string name, string titleKey, params ReadOnlySpan<Widget> body)
+    public static Widget Screen(string name, string? titleKey, params ReadOnlySpan<Widget> body)
     {
         Widget? screen = null;
         return screen = Theme.Screen(name, titleKey, GoBack, body).Having(new Entrance());

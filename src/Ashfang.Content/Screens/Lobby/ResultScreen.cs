@@ -68,7 +68,9 @@ internal static class ResultScreen
         var screen = LobbyParts
             .Screen(
                 "Result",
-                "Result_Title",
+                // The outcome's banner is the screen's title, and the notices that come two seconds after opening
+                // take the header's place: a title there would be hidden by every one of them.
+                null,
                 Ledger(title, out var figures).At(Anchor.TopRight),
                 tipBox.At(Anchor.BottomLeft),
                 buttons.At(Anchor.BottomRight),

@@ -16,9 +16,10 @@ public static partial class Theme
 
     /// <summary>
     /// A whole screen: the scene dimmed, a header with the way back and the title, and a body for the children to
-    /// anchor to. The header's right half is left free for the lobby's counters.
+    /// anchor to. The header's right half is left free for the lobby's counters. A screen whose body opens with its
+    /// own title passes no title key: its header is then left to the lobby's notices.
     /// </summary>
-    public static Widget Screen(string name, string titleKey, Action onBack, params ReadOnlySpan<Widget> body) =>
+    public static Widget Screen(string name, string? titleKey, Action onBack, params ReadOnlySpan<Widget> body) =>
         Layer(
             name,
             new Wash("Backdrop", Rgba.Hex(0x0C0E15, 0.86f)) { FadeTo = Rgba.Hex(0x1F100A, 0.8f) }
@@ -85,8 +86,9 @@ public static partial class Theme
             .With(thumb);
     }
 
-    private static Wash Header(string titleKey, Action onBack) =>
-        new Wash("Header", Rgba.Hex(0x20232C)) { FadeTo = Palette.Soot }
+    private static Wash Header(string? titleKey, Action onBack)
+    {
+        var header = new Wash("Header", Rgba.Hex(0x20232C)) { FadeTo = Palette.Soot }
             .FillWidth(HeaderHeight)
             .At(Anchor.Top)
             .Blocking()
@@ -97,13 +99,18 @@ public static partial class Theme
                 IconButton("BtnBack", "IconBack", onBack, 54)
                     .Sized(72, 54)
                     .Set(back => back.Sound = Sfx.ButtonBack)
-                    .At(Anchor.Left, Space.Wide, 1),
-                Row(
-                        Space.Medium,
-                        Text(titleKey, Lettering.Title).UpTo(310, 62).GivingWayToNotices(),
-                        Stripes(Palette.Ember.WithAlpha(0.8f), 8).GivingWayToNotices()
-                    )
-                    .At(Anchor.Left, 124, 1)
-                    .SlidingIn(-24, 0)
+                    .At(Anchor.Left, Space.Wide, 1)
             );
+        if (titleKey is null)
+            return header;
+        return header.With(
+            Row(
+                    Space.Medium,
+                    Text(titleKey, Lettering.Title).UpTo(310, 62).GivingWayToNotices(),
+                    Stripes(Palette.Ember.WithAlpha(0.8f), 8).GivingWayToNotices()
+                )
+                .At(Anchor.Left, 124, 1)
+                .SlidingIn(-24, 0)
+        );
+    }
 }
