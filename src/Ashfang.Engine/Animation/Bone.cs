@@ -42,6 +42,17 @@ public static class Bones
 
             // The scarf too, so that it streams straight back however the shoulders are turned.
             Bone.Chest or Bone.Scarf => Bone.Spine,
-            _ => bone - 1,
+            Bone.LeftLowerLeg
+            or Bone.LeftFoot
+            or Bone.RightLowerLeg
+            or Bone.RightFoot
+            or Bone.Belly
+            or Bone.Head
+            or Bone.Jaw
+            or Bone.LeftLowerArm
+            or Bone.LeftHand
+            or Bone.RightLowerArm
+            or Bone.RightHand
+            or Bone.ScarfTip => bone - 1,
         };
 }

@@ -78,7 +78,7 @@ public sealed record Proportions
             Bone.LeftHand => new(0, -Forearm * LeftArmScale, 0),
             Bone.RightHand => new(0, -Forearm * RightArmScale, 0),
             Bone.Scarf => new(0, Belly + Ribs + 0.03f, -0.09f),
-            _ => new(0, -0.26f, 0),
+            Bone.ScarfTip => new(0, -0.26f, 0),
         };
 
     /// <summary>Where a bone's joint lies in a pose, seen from the ground between the feet, and how it is turned.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ashfang.Engine.Rendering;
 
 namespace Ashfang.Engine.Effects;
@@ -105,9 +106,12 @@ internal readonly ref struct ParticlePainter
             case ParticleShape.Stain:
                 Fan(corners: 12, dent: 0.7f, ragged: 0.35f, relief: 0);
                 break;
-            default:
+            case ParticleShape.Ring or ParticleShape.GroundRing:
                 Hoop(ink);
                 break;
+            default:
+                // The compiler does not ask a statement to name every shape, so a new one stops here, not as a ring.
+                throw new UnreachableException($"No way to paint a {emitter.Shape}.");
         }
     }
 

@@ -71,7 +71,9 @@ public static class Easing
             Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             Ease.InBack => t * t * ((BackOvershoot + 1) * t - BackOvershoot),
             Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((t - 1) * MathF.Tau / 0.3f),
-            _ => 1 - Bounce(1 - t),
+            Ease.InBounce => 1 - Bounce(1 - t),
+            // Only the ease-in of each family comes here; a family without one stops here instead of bouncing.
+            _ => throw new ArgumentOutOfRangeException(nameof(family), family, "is not the ease-in of a family"),
         };
 
     // Four parabolas, each hop a quarter as high as the one before.

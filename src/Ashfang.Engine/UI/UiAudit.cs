@@ -57,7 +57,7 @@ public static class UiAudit
         {
             TextAlign.Left => -1,
             TextAlign.Right => 1,
-            _ => 0,
+            TextAlign.Center => 0,
         };
         var center = new Vector2(side * (label.Width - extent.X) / 2, 0);
         return Box.Around(center, extent).Transform(Placement.Of(label.Node).ToCanvas);

@@ -3,7 +3,7 @@ namespace Ashfang.Game.Data;
 // Zombie kinds and their hit points in each stage.
 public sealed partial class DataMgr
 {
-    private const string HitPointSetColumn = "MHP_ID";
+    public const string HitPointSetColumn = "MHP_ID";
 
     private readonly Dictionary<int, ZombieProperty> _monsterPack = [];
     private readonly Dictionary<int, Dictionary<GameEnums, int>> _monsterHPTbl = [];

@@ -44,6 +44,7 @@ public sealed class WebRequestTests : IDisposable
         Queue(new HttpRequest().Get(server.Url("missing")));
         Queue(new HttpRequest().Get(""));
         Queue(new HttpRequest().Get("file:///etc/passwd"));
+        Queue(new HttpRequest().Get(server.Url("page"))).requestType = (HttpRequest.RequestType)9;
         Queue(
             new HttpRequest().PostBytes(
                 server.Url("raw"),
@@ -52,7 +53,7 @@ public sealed class WebRequestTests : IDisposable
             )
         );
 
-        Assert.Equal(["GET ", "POST idx=a%26b%3Dc", "error", "unsent", "error", "POST abc"], Finish());
+        Assert.Equal(["GET ", "POST idx=a%26b%3Dc", "error", "unsent", "error", "unsent", "POST abc"], Finish());
         Assert.Contains("X-Game: ashfang", server.Heads.Last());
     }
 
@@ -171,6 +172,18 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal([isReachable], answers);
     }
 
+    [Fact]
+    public void TheConnectivityCheckAnswersOnceEvenWhenNoPingCanStart()
+    {
+        game.World.Provide<IWebTransport>(new Unplugged());
+        List<bool> answers = [];
+
+        game.App.httpManager.IsInternetConnection(answers.Add);
+        game.Run(1);
+
+        Assert.Equal([false], answers);
+    }
+
     [MemberNotNull(nameof(transport))]
     private void Connect(TimeSpan stallLimit, long bodyLimit = HttpTransport.DefaultBodyLimit) =>
         game.World.Provide<IWebTransport>(transport = new HttpTransport(cache.FullName, stallLimit, bodyLimit));
@@ -206,5 +219,24 @@ public sealed class WebRequestTests : IDisposable
         game.Step(5);
         Assert.Equal(0, unfinished);
         return heard;
+    }
+
+    /// <summary>A network layer that fails at once, whatever it is asked.</summary>
+    private sealed class Unplugged : IWebTransport
+    {
+        public IWebTransfer Get(string url) => throw Fault;
+
+        public IWebTransfer GetCached(string url, int version, uint crc) => throw Fault;
+
+        public IWebTransfer PostForm(string url, IReadOnlyDictionary<string, string> fields) => throw Fault;
+
+        public IWebTransfer PostBytes(string url, byte[] body, IReadOnlyDictionary<string, string>? headers) =>
+            throw Fault;
+
+        public void ClearCache() { }
+
+        public IWebPing Ping(string address) => throw Fault;
+
+        private static InvalidOperationException Fault => new("The network is gone.");
     }
 }

@@ -60,14 +60,13 @@ public sealed class ContentCheckTests
     [Fact]
     public void A_stage_that_could_be_neither_won_nor_lost_is_listed_with_its_row_and_file()
     {
-        using var yard = new ContentYard().WithShipped(
-            (table, xml) =>
-                table != DesignTable.StageSetting
-                    ? xml
-                    : xml.Replace(">Prefabs/Stages/Stage1010<", ">Hollow<", StringComparison.Ordinal)
-                        .Replace(">60, StageKind_Survive_Exit<", ">60<", StringComparison.Ordinal)
-        );
+        using var yard = new ContentYard().WithShipped(Hollow);
         yard.Encipher();
+        Directory.CreateDirectory(Path.Combine(yard.Folder, "Stages"));
+        File.WriteAllText(
+            Path.Combine(yard.Folder, "Stages", "1020.json"),
+            """{ "set": "Suburb", "seed": 1, "walls": [-9, 9], "zombies": [{ "x": 5, "kinds": "Runner" }] }"""
+        );
         var catalog = GameCatalog.Create(yard.Folder);
         StageTemplates.Register(
             catalog,
@@ -92,12 +91,39 @@ public sealed class ContentCheckTests
         Assert.Matches(@"stage_setting.xml:4: row 1, PREFAB_SPAWNER: ""Hollow"" has no ""HeroPos"" mark", report);
         Assert.Matches(@"row 1, PREFAB_SPAWNER: ""Hollow"" has no exit, and eClearBreak", report);
         Assert.Matches(@"stage_setting.xml:8: row 5, PREFAB_SPAWNER: .*\(Stages/1050.json\) has no exit", report);
-        Assert.Matches(@"stage_setting.xml:8: row 5, CLEAR_ARGS: eClearSurvive takes 2 arguments", report);
-        Assert.Contains("Hollow: \"MonsterExistence\" Hollow/Ghost is not a part of a zombie", audit.Faults);
+        Assert.Contains(
+            "stage_setting.xml:8: row 5, CLEAR_ARGS: stage 1050: eClearSurvive takes 2 arguments and is given 1",
+            audit.Faults
+        );
+        Assert.Matches(
+            @"stage_setting.xml:4: row 1, PREFAB_SPAWNER: ""Hollow"": ""MonsterExistence"" Hollow/Ghost is not a part of a zombie",
+            report
+        );
+        Assert.DoesNotMatch(@"(^|\n)Hollow:", report);
+        // A zombie without hit points where it fights, and in the row that the tests and the gallery use.
+        Assert.Contains(
+            "Stages/1020.json: brings eZombieRunner, and monster_hp.xml:5: row 2 gives it no hit points",
+            audit.Faults
+        );
+        Assert.Matches(
+            @"monster_base.xml:\d+: row \d+, MONSTER_TYPE: eZombieDancer has no hit points in monster_hp.xml:4: row 1, the row of stage 1010",
+            report
+        );
     }
 
     private static string SpoilFirstRow(DesignTable table, string xml) =>
         Slips
             .Where(slip => slip.Table == table)
             .Aggregate(xml, (text, slip) => new Regex($"(?<=<{slip.Column}>)[^<]*").Replace(text, slip.Cell, count: 1));
+
+    private static string Hollow(DesignTable table, string xml)
+    {
+        if (table == DesignTable.StageSetting)
+            return xml.Replace(">Prefabs/Stages/Stage1010<", ">Hollow<", StringComparison.Ordinal)
+                .Replace(">60, StageKind_Survive_Exit<", ">60<", StringComparison.Ordinal);
+        if (table == DesignTable.MonsterHp)
+            return xml.Replace("<eZombieDancer>55</eZombieDancer>", "", StringComparison.Ordinal)
+                .Replace("<eZombieRunner>45</eZombieRunner>", "", StringComparison.Ordinal);
+        return xml;
+    }
 }

@@ -1,4 +1,5 @@
 using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
 using static Ashfang.Game.Data.GameEnums;
 
 namespace Ashfang.Playtest.ContentCheck;
@@ -89,6 +90,17 @@ public static class ActorChecks
             audit.Member(cell, cell.Column, eZombieBegin, eZombieAny);
             audit.Expect(cell.Int > 0, cell, "is not a whole number above 0");
         }
+
+        // The tests and the gallery meet every zombie in the arena, which borrows that stage's hit points.
+        if (audit.HitPointRow(TestGame.ArenaStageID) is not { } arena)
+            return;
+        foreach (var type in audit.Rows(DesignTable.MonsterBase).Select(row => row.Optional("MONSTER_TYPE")))
+            audit.Expect(
+                !type.Enum.IsBetween(eZombieBegin, eZombieAny) || arena.Has(type.Text),
+                type,
+                $"{type} has no hit points in {Audit.PlaceOf(arena)}, the row of stage {TestGame.ArenaStageID}, in "
+                    + "which the tests and the gallery meet every zombie"
+            );
     }
 
     private static void WeaponLevel(Audit audit, TableRow row)

@@ -58,6 +58,13 @@ public sealed partial class Audit : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>Where a row lies, as a fault names it: its file, line and number.</summary>
+    public static string PlaceOf(TableRow row) => $"{row.FileName}:{row.Line}: row {row.Number}";
+
+    /// <summary>The row of a stage's zombie hit points.</summary>
+    public TableRow? HitPointRow(int stageID) =>
+        Rows(DesignTable.MonsterHp).FirstOrDefault(row => row.Optional(DataMgr.HitPointSetColumn).Int == stageID);
+
     private IReadOnlyList<TableRow> Read(DesignTable table)
     {
         try

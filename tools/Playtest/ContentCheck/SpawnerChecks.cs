@@ -44,6 +44,9 @@ public static partial class SpawnerChecks
             $"{source} has no \"{StageMgr.HeroPosName}\" mark where the hero starts"
         );
 
+        foreach (var presence in TemplateChecks.StrayPresences(spawner.Branch(includeInactive: true)))
+            audit.Expect(false, cell, $"{source}: {TemplateChecks.StrayPresence(presence)}");
+
         var exits = spawner.GetAllInChildren<PropEscapeArea>(includeInactive: true).Count;
         if (clearType is eClearBreak or eClearSurvive)
             audit.Expect(exits > 0, cell, $"{source} has no exit, and {clearType} is won at one");

@@ -57,7 +57,7 @@ public static class StageChecks
                     $"gun {weapon} has no such level"
                 );
 
-            Goal(audit, row.Optional("CLEAR_TYPE"), row.Optional("CLEAR_ARGS"));
+            Goal(audit, id.Int, row.Optional("CLEAR_TYPE"), row.Optional("CLEAR_ARGS"));
         }
     }
 
@@ -82,7 +82,7 @@ public static class StageChecks
         }
     }
 
-    private static void Goal(Audit audit, TableCell type, TableCell cell)
+    private static void Goal(Audit audit, int stage, TableCell type, TableCell cell)
     {
         var args = cell.List(GCVs.SEP_COMA_SPACE_DOT);
         var needed = Arguments.GetValueOrDefault(type.Enum).Stage;
@@ -90,8 +90,13 @@ public static class StageChecks
             !audit.Expect(
                 audit.Data.GetStageTypeProperty(type.Enum) is not null,
                 type,
-                $"stage_types.xml lacks \"{type}\""
-            ) || !audit.Expect(args.Length == needed, cell, $"{type} takes {needed} arguments")
+                $"stage {stage}: stage_types.xml lacks \"{type}\""
+            )
+            || !audit.Expect(
+                args.Length == needed,
+                cell,
+                $"stage {stage}: {type} takes {needed} arguments and is given {args.Length}"
+            )
         )
             return;
 
@@ -103,7 +108,7 @@ public static class StageChecks
             audit.Expect(
                 audit.Data.GetZombiePropByID(GTools.ParseInt(args[0])) is not null,
                 cell,
-                $"no zombie {args[0]}"
+                $"stage {stage}: no zombie {args[0]} runs away"
             );
     }
 }

@@ -47,11 +47,11 @@ public sealed partial class StageFileChecks(Audit audit, StageProperty stage, St
     public void Run()
     {
         var hitPoints = audit.Data.monsterHPTbl.GetValueOrDefault(stage.stageID);
+        var hitPointRow = audit.HitPointRow(stage.stageID) is { } row
+            ? Audit.PlaceOf(row)
+            : $"{DesignTable.MonsterHp.FileName}, which has no row for it,";
         foreach (var type in file.Cast().Select(TypeOf).Distinct())
-            Expect(
-                hitPoints?.GetValueOrDefault(type) > 0,
-                $"{DesignTable.MonsterHp.FileName} gives {type} no hit points"
-            );
+            Expect(hitPoints?.GetValueOrDefault(type) > 0, $"brings {type}, and {hitPointRow} gives it no hit points");
         Expect(
             file.Waves is null || file.Waves.AroundStart == (stage.clearType == eClearDefence),
             "\"aroundStart\" is for a defence, and every defence needs it: otherwise zombies appear in view"

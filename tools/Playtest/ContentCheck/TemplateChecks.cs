@@ -4,6 +4,7 @@ using Ashfang.Engine.UI;
 using Ashfang.Engine.UI.Drawing;
 using Ashfang.Game.App;
 using Ashfang.Game.Combat.Zombies;
+using Ashfang.Game.Data;
 
 namespace Ashfang.Playtest.ContentCheck;
 
@@ -12,13 +13,25 @@ public static class TemplateChecks
 {
     public static void Templates(Audit audit)
     {
+        // A stage's spawner is looked at with its row, which also names the stage file that it is made of.
+        var spawners = audit
+            .Rows(DesignTable.StageSetting)
+            .Select(row => row.Optional("PREFAB_SPAWNER").Text)
+            .ToHashSet();
         foreach (var (path, template) in audit.Catalog.Templates)
-            Inspect(audit, path, () => [template.Build()]);
+            Inspect(audit, path, () => [template.Build()], isSpawner: spawners.Contains(path));
         foreach (var (name, build) in audit.Catalog.Scenes)
-            Inspect(audit, $"scene {name}", build);
+            Inspect(audit, $"scene {name}", build, isSpawner: false);
     }
 
-    private static void Inspect(Audit audit, string source, Func<IEnumerable<Node>> build)
+    /// <summary>What touches a zombie's presence asks the node above it for the zombie.</summary>
+    public static IEnumerable<Node> StrayPresences(IEnumerable<Node> nodes) =>
+        nodes.Where(node => node.HasTag(GCVs.TAG_MONSTER_EXISTENCE) && node.Parent?.Get<ZombiePropertyCache>() is null);
+
+    public static string StrayPresence(Node presence) =>
+        $"\"{GCVs.TAG_MONSTER_EXISTENCE}\" {presence.Path} is not a part of a zombie";
+
+    private static void Inspect(Audit audit, string source, Func<IEnumerable<Node>> build, bool isSpawner)
     {
         List<Node> roots;
         try
@@ -40,13 +53,9 @@ public static class TemplateChecks
                 audit.Expect(SpriteLibrary.Has(sprite.Image), $"{source}: no sprite \"{sprite.Image}\"");
         }
 
-        // What touches a zombie's presence asks the node above it for the zombie.
         var nodes = roots.SelectMany(root => root.Branch(includeInactive: true)).ToList();
-        foreach (var presence in nodes.Where(node => node.HasTag(GCVs.TAG_MONSTER_EXISTENCE)))
-            audit.Expect(
-                presence.Parent?.Get<ZombiePropertyCache>() is not null,
-                $"{source}: \"{GCVs.TAG_MONSTER_EXISTENCE}\" {presence.Path} is not a part of a zombie"
-            );
+        foreach (var presence in isSpawner ? [] : StrayPresences(nodes))
+            audit.Expect(false, $"{source}: {StrayPresence(presence)}");
 
         // The game's components play their clips through the sound manager, which is silent about one that it lacks.
         var components = nodes.SelectMany(node => node.Components);

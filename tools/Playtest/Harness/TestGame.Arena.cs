@@ -15,7 +15,7 @@ public sealed partial class TestGame
     public const float ArenaHalfLength = 40;
 
     /// <summary>The stage whose row and zombie hit points the arena borrows.</summary>
-    private const int ArenaStageID = 1010;
+    public const int ArenaStageID = 1010;
 
     private const float ArenaWallThickness = 10;
 

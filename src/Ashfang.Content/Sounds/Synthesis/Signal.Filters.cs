@@ -82,7 +82,7 @@ internal sealed partial class Signal
             {
                 Band.Low => low,
                 Band.Middle => middle * damping,
-                _ => high,
+                Band.High => high,
             };
         }
         return this;

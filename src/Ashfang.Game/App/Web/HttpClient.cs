@@ -30,7 +30,7 @@ public sealed class HttpClient : Component
 
     private static IWebTransfer? BeginTransfer(HttpRequest request)
     {
-        if (request.url is not { Length: > 0 } url)
+        if (request.url is not { Length: > 0 } url || !Enum.IsDefined(request.requestType))
             return null;
         var web = World.Current.Service<IWebTransport>();
         return request.requestType switch
@@ -40,7 +40,6 @@ public sealed class HttpClient : Component
             RequestType.ePostForm => web.PostForm(url, request.form),
             RequestType.ePostBytes => web.PostBytes(url, request.bytes, headers: null),
             RequestType.ePostByteWithHeader => web.PostBytes(url, request.bytes, request.headers),
-            _ => null,
         };
     }
 

@@ -138,7 +138,8 @@ public sealed class KeyCommander : Component
             eHeroSkillSwap => hpc.beh.TrySwap(),
             eHeroSkillGrenade => hpc.beh.TryThrow(),
             eHeroSkillGrappleRelease => hpc.beh.TryGrappleRelease(),
-            _ => true,
+            // No key makes these; were one to, it would be taken as done rather than tried again and again.
+            eHeroSkillNone or eHeroSkillJump or eHeroSkillDashLeft or eHeroSkillDashRight => true,
         };
 
     /// <summary>Drops the stale commands and tries the first fresh one, which stays if it is refused again.</summary>

@@ -64,12 +64,13 @@ public sealed class UIPopupPanel : LobbyPanel
 
     private void Show(PopupArgument dialog, PopupArgument? second)
     {
+        // Every type names its own view, so that a new one fails the build here instead of showing as the plain dialog.
         PopupView view = dialog.t switch
         {
+            PopupTypes.ePopupNormal => popupNormal,
             PopupTypes.ePopupQuit => popupQuit,
             PopupTypes.ePopupAgree => popupAgreed,
             PopupTypes.ePopupNotiCross => popupNotiCross,
-            _ => popupNormal,
         };
         Breadcrumb.Leave(dialog.rowID);
         view.Node.Show();

@@ -26,7 +26,11 @@ public sealed class StageFileTests
     [InlineData(Lane.Defence, "'zombies': [{ 'x': 9, 'kinds': '2 Walker, 99 Robber' }]", "must bring more than 2")]
     [InlineData(Lane.Search, "'pickups': [{ 'x': 5, 'item': 'Supplies' }]", "supplies and holds 1")]
     [InlineData(Lane.Chase, "'zombieExit': 30", "holds 0 runaways")]
-    [InlineData(Lane.Hunt, "'zombies': [{ 'x': 9, 'kinds': 'ThrowerBoss' }]", "gives eZombieThrowerBoss no hit points")]
+    [InlineData(
+        Lane.Hunt,
+        "'zombies': [{ 'x': 9, 'kinds': 'ThrowerBoss' }]",
+        @"brings eZombieThrowerBoss, and monster_hp.xml:\d+: row \d+ gives it no hit points"
+    )]
     public void The_content_check_finds_a_goal_that_the_file_cannot_supply(int id, string body, string fault)
     {
         using var audit = new Audit(GameCatalog.Create(GameCatalog.ShippedFolder));

@@ -75,4 +75,36 @@ public sealed class ParticleEffectTests : BareWorld
             list.Fill(camera, 16 / 9f);
         }
     }
+
+    [Fact]
+    public void EveryShapeIsPaintedAsItself()
+    {
+        var camera = Studio.LookAsInPlay();
+        foreach (var shape in Enum.GetValues<ParticleShape>())
+        {
+            var list = new DrawList();
+            var effect = Node.Spawn(shape.ToString())
+                .Add(
+                    new ParticleEffect
+                    {
+                        Emitters =
+                        [
+                            new(shape)
+                            {
+                                Burst = 3,
+                                Life = 1,
+                                Size = 0.5f,
+                            },
+                        ],
+                    }
+                );
+            effect.Node.Position = new(0, 1.5f, 1);
+            effect.Simulate(0.1f);
+
+            list.Fill(camera, 16 / 9f);
+
+            Assert.False(list.Flats.Vertices.IsEmpty, $"A {shape} leaves no mark.");
+            effect.Node.Destroy();
+        }
+    }
 }

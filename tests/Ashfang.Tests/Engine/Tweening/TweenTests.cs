@@ -20,6 +20,13 @@ public sealed class TweenTests : BareWorld
         Assert.Equal(expected, ease.At(t), 0.001f);
 
     [Fact]
+    public void EveryEaseHasACurveFromStartToEnd() =>
+        Assert.All(
+            Enum.GetValues<Ease>(),
+            ease => Assert.Equal((0, 1, true), (ease.At(0), ease.At(1), float.IsFinite(ease.At(0.3f))))
+        );
+
+    [Fact]
     public void ATweenDiesWithItsOwnerWithoutCompleting()
     {
         var tween = Tween.Value(owner, 0, 50, 1, v => value = v).OnComplete(() => value = -1);

@@ -1,4 +1,5 @@
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.Lobby.Root;
 using Ashfang.Playtest.Harness;
 
@@ -37,6 +38,17 @@ public abstract class LobbyFrameTest : IDisposable
     {
         Game.Click(button);
         Game.Run(0.1f);
+    }
+
+    protected TouchArea Area(string name) => Game.Reachable.First(area => area.Node.Name == name);
+
+    /// <summary>Two clicks a sixteenth of a second apart, as a player makes them without thinking.</summary>
+    protected void DoubleClick(Widget widget)
+    {
+        var at = widget.CanvasBounds.Center;
+        Game.ClickAt(at);
+        Game.Run(0.06f);
+        Game.ClickAt(at);
     }
 
     protected void AssertUnlocked() =>

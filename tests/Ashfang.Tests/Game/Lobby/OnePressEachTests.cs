@@ -2,6 +2,7 @@ using Ashfang.Engine.Input;
 using Ashfang.Engine.UI;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Data;
+using Ashfang.Game.Lobby.Dialogs;
 using Ashfang.Game.Lobby.Weapons;
 using Ashfang.Game.Profile;
 
@@ -124,6 +125,67 @@ public sealed class OnePressEachTests : SpendingTest
         Assert.Equal(["Btn:Result_Continue"], KeyCapsShown());
     }
 
+    /// <summary>Every dialog of the lobby, with the answer that its main button gives.</summary>
+    [Theory]
+    [InlineData("POPUP_QUIT", PopupResult.ePopupNo)]
+    [InlineData("POPUP_CUSTOMER_SUPPORT_SUCCESS", PopupResult.ePopupYes)]
+    [InlineData("POPUP_CUSTOMER_SUPPORT_FAILURE", PopupResult.ePopupYes)]
+    [InlineData("POPUP_TRY_SET_RESOLUTION", PopupResult.ePopupYes)]
+    [InlineData("POPUP_NEED_FOOD", PopupResult.ePopupYes)]
+    [InlineData("POPUP_AUTOPLAY_START_DISABLE", PopupResult.ePopupYes)]
+    [InlineData("POPUP_RATING", PopupResult.ePopupYes)]
+    [InlineData("POPUP_UPGRADE", PopupResult.ePopupYes)]
+    [InlineData("POPUP_WEAPONBUY", PopupResult.ePopupYes)]
+    [InlineData("POPUP_NEED_STAR", PopupResult.ePopupYes)]
+    [InlineData("POPUP_NEED_SKULLCOIN", PopupResult.ePopupYes)]
+    [InlineData("POPUP_NEED_BILL", PopupResult.ePopupYes)]
+    [InlineData("POPUP_BUY_CONFIRM", PopupResult.ePopupYes)]
+    [InlineData("POPUP_FOOD_FULL", PopupResult.ePopupYes)]
+    [InlineData("POPUP_MAXFOOD_FULL", PopupResult.ePopupYes)]
+    public void EnterGivesEveryDialogsMainAnswerAndOnlyItsButtonShowsTheKey(string popupID, PopupResult main)
+    {
+        Settle();
+        List<PopupResult> answers = [];
+        Root.popupPanel.Ask(popupID, answers.Add);
+        Settle();
+        Assert.Single(KeyCapsShown());
+
+        Game.Press(Key.Enter);
+        Game.Run(0.1f);
+        Settle();
+
+        Assert.Equal([main], answers);
+        Assert.False(IsDialogOpen);
+        Assert.Equal(["Btn:Menu_Play"], KeyCapsShown());
+    }
+
+    [Fact]
+    public void EnterOnTheBriefingStartsTheStage()
+    {
+        Answer("Menu_Play");
+        Answer("Map_Select");
+        Settle();
+        Assert.Equal(["Btn:Ready_Start"], KeyCapsShown());
+
+        Game.Press(Key.Enter);
+        Game.Run(0.1f);
+
+        Assert.True(SceneLoader.isLoading);
+    }
+
+    [Fact]
+    public void EnterOnTheHeroScreenOpensTheWeapons()
+    {
+        Answer("Menu_Character");
+        Settle();
+        Assert.Equal(["Btn:Btn_ToWeapons"], KeyCapsShown());
+
+        Game.Press(Key.Enter);
+        Game.Run(0.5f);
+
+        Assert.True(Root.weaponPanel.Node.IsActive);
+    }
+
     [Fact]
     public void TheInterstitialsPauseHoldsTheBackKeyAndThePointer()
     {
@@ -149,17 +211,6 @@ public sealed class OnePressEachTests : SpendingTest
         Game.EnterStage(1010);
         Game.App.resultMgr.GoToResult(hasResult: true, isSuccess: true);
         Game.RunUntil(() => Game.Shows("Ledger") && !SceneLoader.isLoading, seconds: 20);
-    }
-
-    private TouchArea Area(string name) => Game.Reachable.First(area => area.Node.Name == name);
-
-    /// <summary>Two clicks a tenth of a second apart, as a player makes them without thinking.</summary>
-    private void DoubleClick(Widget widget)
-    {
-        var at = widget.CanvasBounds.Center;
-        Game.ClickAt(at);
-        Game.Run(0.06f);
-        Game.ClickAt(at);
     }
 
     private string[] KeyCapsShown() =>

@@ -44,18 +44,33 @@ public sealed class ResultScreenTests : LobbyFrameTest
         AssertUnlocked();
     }
 
+    /// <summary>The total must hold the bonus whether it is paid before, while or after the figures land.</summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData(0f)]
-    [InlineData(0.25f)]
-    public void TheBonusIsPaidOnceWheneverThePlayerLeaves(float? leavesAfter)
+    [InlineData(0f, null)]
+    [InlineData(0.5f, null)]
+    [InlineData(1f, null)]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 0.25f)]
+    public void TheBonusIsPaidOnceWheneverThePlayerLeaves(float totalLandedAtPay, float? leavesAfter)
     {
         var bills = Win();
+        var labels = Screen.stageClearElements;
+        if (totalLandedAtPay > 0)
+            Game.RunUntil(() =>
+                totalLandedAtPay < 1
+                    ? labels.labelEarnedBill.Alpha > 0
+                    : !Game.IsSettling && labels.labelResultBill.Alpha == 1
+            );
         Game.Click("BtnBonusVideo");
         if (leavesAfter is { } seconds)
         {
             Game.Run(seconds);
             Back();
+        }
+        else
+        {
+            Game.RunUntil(() => Save.softCurrency != bills, seconds: 3);
+            Assert.Equal(totalLandedAtPay == 1, labels.labelResultBill.Alpha == 1);
         }
         Game.Run(2);
 
@@ -64,9 +79,8 @@ public sealed class ResultScreenTests : LobbyFrameTest
         Assert.Equal(bills + total, Save.softCurrency);
         if (leavesAfter is null)
         {
-            // Paid while the figures were still landing, the bonus is in the total when it lands.
             Game.Run(3);
-            Assert.Equal($"{2 * total}", Screen.stageClearElements.labelResultBill.Text);
+            Assert.Equal($"{2 * total}", labels.labelResultBill.Text);
         }
         Assert.Equal(
             (leavesAfter is null, false, false),

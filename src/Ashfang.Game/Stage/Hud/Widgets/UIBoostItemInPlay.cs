@@ -21,7 +21,11 @@ public sealed class UIBoostItemInPlay : Component
             HeroBuffTypes.eExHP => "NewUI_Play_IconBoosts_Health",
             HeroBuffTypes.eGear => "NewUI_Play_IconBoosts_Armor",
             HeroBuffTypes.eExMagazine => "NewUI_Play_IconBoosts_Ammo",
-            _ => "",
+            HeroBuffTypes.eNone
+            or HeroBuffTypes.eBike
+            or HeroBuffTypes.eInvincibleForRevival
+            or HeroBuffTypes.eInvincibleForEnding
+            or HeroBuffTypes.eInvincibleForGrenade => "",
         };
 
     public void Ready(Buff shown, UIBoostScrollViewInPlay list)

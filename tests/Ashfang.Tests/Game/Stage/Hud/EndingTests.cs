@@ -1,4 +1,5 @@
 using Ashfang.Engine.Input;
+using Ashfang.Engine.UI;
 using Ashfang.Game.App.Flow;
 using Ashfang.Game.Stage.Clear;
 using Ashfang.Playtest.Harness;
@@ -38,6 +39,26 @@ public sealed class EndingTests
         Assert.False(screen.reviveOrRetryPanel.IsShown);
         game.Click("Btn_Retire");
         AssertEnded(game, Lane.Break, wins: 0, losses: 1);
+    }
+
+    [Fact]
+    public void ADoubleClickOnReviveRevivesOnceAndPressesNothingThatItUncovers()
+    {
+        using var game = QuietStreet.Enter(prepare: game => game.App.sgMgr.SetHardCurrency(1000));
+        game.HurtHeroTo(0);
+        game.RunUntil(() => game.PlayScreen.reviveOrRetryPanel.IsShown && !game.IsSettling);
+        var pressed = new List<string>();
+        foreach (var area in game.PlayScreen.Node.GetAllInChildren<TouchArea>(includeInactive: true))
+            area.Pressed += () => pressed.Add(area.Node.Name);
+        var at = game.Reachable.Single(area => area.Node.Name == "Btn:Btn_Revive").CanvasBounds.Center;
+
+        game.ClickAt(at);
+        game.Run(0.06f);
+        game.ClickAt(at);
+        game.Run(1);
+
+        Assert.Equal(["Btn:Btn_Revive"], pressed);
+        Assert.Equal((false, 950L), (game.Hero.health.isDead, game.App.sgMgr.hardCurrency));
     }
 
     [Fact]
