@@ -12,9 +12,10 @@ public sealed partial class UIRootPlay5 : IFocusListener
     /// <summary>The player looked away while the game could not be paused, as behind the loading screen.</summary>
     private bool isPauseDue;
 
+    // The stage runs while the cover fades from it, so from then on it can be paused; not while it is being covered.
     private bool CanPause =>
         GApp.Current is not null
-        && !SceneLoader.isLoading
+        && (!SceneLoader.isLoading || SceneLoader.isUncovering)
         && App.stageMgr is not { state: not StageState.Playing }
         && hpc.IsAlive()
         && !hpc.health.IsDead();

@@ -150,6 +150,36 @@ public sealed class PausingTests
         Assert.False(game.PlayScreen.pausePanel.IsShown);
     }
 
+    [Fact]
+    public void EscapeWhileTheCoverGoesFromTheStagePausesItAtOnce()
+    {
+        // The real way in, from the briefing, with the cover's fades and the stage's title.
+        using var game = TestGame.InLobby();
+        game.Click("Menu_Play");
+        game.PressWhenSettled(Key.Enter);
+        game.PressWhenSettled(Key.Enter);
+        EscapeAsTheCoverGoes(game);
+
+        game.Click("Btn_Retry");
+        EscapeAsTheCoverGoes(game);
+    }
+
+    private static void EscapeAsTheCoverGoes(TestGame game)
+    {
+        game.RunUntil(() => SceneLoader.isUncovering, seconds: 10);
+        game.Run(0.3f);
+        var screen = game.PlayScreen;
+        var x = game.HeroX();
+        game.Press(Key.Escape);
+
+        Assert.True(SceneLoader.isLoading);
+        Assert.True(screen.pausePanel.IsShown);
+        Assert.Equal(0, Time.Scale);
+        game.FinishTransition();
+        game.Run(1);
+        Assert.Equal((true, x), (screen.pausePanel.IsShown, game.HeroX()));
+    }
+
     private static string[] KeysShown(TestGame game) =>
         [
             .. game
