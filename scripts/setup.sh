@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 GAME_PACKAGES=(
   fonts-noto-core fonts-noto-cjk libfontconfig1
   libgl1 libglx-mesa0 libgl1-mesa-dri
-  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libxss1
 )
 TEST_PACKAGES=(xvfb xauth xdotool)
 

@@ -18,6 +18,8 @@ internal sealed unsafe class ScreenKeeper
     /// <summary>The extension's call to suspend the saver came with its version 1.1.</summary>
     private const int SuspendSinceMinorVersion = 1;
 
+    private const string SaverLibrary = "libXss.so.1";
+
     private readonly delegate* unmanaged<uint, uint> setThreadExecutionState;
 
     // A connection of its own, so that its suspension lasts exactly as long as the process.
@@ -46,8 +48,13 @@ internal sealed unsafe class ScreenKeeper
         if (open == null || resetScreenSaver == null || flush == null)
             return;
         display = open(0);
-        if (display != 0)
-            suspendScreenSaver = FindSuspend(display);
+        if (display == 0)
+            return;
+        suspendScreenSaver = FindSuspend(display, out var lack);
+        if (suspendScreenSaver == null)
+            Log.Info(
+                $"The screen saver cannot be suspended: {lack}. The screen is kept awake by a reset every {RefreshSeconds} s instead."
+            );
     }
 
     public void Hold(bool isHeld)
@@ -76,20 +83,26 @@ internal sealed unsafe class ScreenKeeper
         NativeLibrary.TryGetExport(library, name, out var address) ? address : 0;
 
     /// <summary>Null unless the server has a screen saver extension recent enough to suspend; asking one that has none would end the process.</summary>
-    private static delegate* unmanaged<nint, int, void> FindSuspend(nint display)
+    /// <param name="lack">When there is none, what is missing.</param>
+    private static delegate* unmanaged<nint, int, void> FindSuspend(nint display, out string lack)
     {
-        if (!NativeLibrary.TryLoad("libXss.so.1", out var saver))
+        lack = $"{SaverLibrary} is not installed (on Debian, the package libxss1)";
+        if (!NativeLibrary.TryLoad(SaverLibrary, out var saver))
             return null;
         var hasExtension = (delegate* unmanaged<nint, int*, int*, int>)Export(saver, "XScreenSaverQueryExtension");
         var queryVersion = (delegate* unmanaged<nint, int*, int*, int>)Export(saver, "XScreenSaverQueryVersion");
         var suspend = (delegate* unmanaged<nint, int, void>)Export(saver, "XScreenSaverSuspend");
+        lack = $"{SaverLibrary} lacks XScreenSaverSuspend";
         if (hasExtension == null || queryVersion == null || suspend == null)
             return null;
 
         int first,
             second;
+        lack = "the X server has no screen saver extension";
         if (hasExtension(display, &first, &second) == 0 || queryVersion(display, &first, &second) == 0)
             return null;
+        lack =
+            $"the X server's screen saver extension is version {first}.{second}, older than 1.{SuspendSinceMinorVersion}";
         return first > 1 || (first == 1 && second >= SuspendSinceMinorVersion) ? suspend : null;
     }
 }

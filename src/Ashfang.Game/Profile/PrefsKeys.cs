@@ -51,4 +51,5 @@ public static class PrefsKeys
     public const string KeyGetDailyMissionRewardCnt = "GetDailyMissionRewardCnt";
     public const string KeyShowStageClearAdCnt = "ShowStageClearAdCnt";
     public const string KeyPlusGrenadeCount = "PlusGrenadeCount";
+    public const string KeyClockSeenTime = "ClockSeenTime";
 }

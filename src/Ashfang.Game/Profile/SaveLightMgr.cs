@@ -22,6 +22,9 @@ public sealed class SaveLightMgr
     /// <summary>The Unix time of today's last free charge; 0 when there was none.</summary>
     public long staminaFreeChargingUpdatedTime { get; private set; }
 
+    /// <summary>The latest Unix time that the clock has shown here. A reading before it means the clock was set back.</summary>
+    public long clockSeenTime { get; private set; }
+
     public SavedResolution resolution => _savedResolution;
 
     private static Conf Conf => GApp.Instance.dataMgr.conf;
@@ -39,6 +42,7 @@ public sealed class SaveLightMgr
         );
         staminaFreeChargingUpdatedTime = SecurityPlayerPrefs.GetLong(KeyStaminaFreeChargingUpdatedTime, 0);
         _tempStatus = (TempStatus)SecurityPlayerPrefs.GetInt(KeyTempStatus, 0);
+        clockSeenTime = SecurityPlayerPrefs.GetLong(KeyClockSeenTime, 0);
         _savedResolution = ReadResolution() ?? new SavedResolution(DefaultWidth, DefaultHeight);
         TryResetByCommonLocalTimeSection();
     }
@@ -78,12 +82,25 @@ public sealed class SaveLightMgr
         return true;
     }
 
+    /// <summary>Notes what the clock shows now, and answers by how many seconds it has gone back since it was last read.</summary>
+    public long SeeClock(long now)
+    {
+        var wentBack = Math.Max(0, clockSeenTime - now);
+        if (clockSeenTime != now)
+            SecurityPlayerPrefs.SetLong(KeyClockSeenTime, clockSeenTime = now);
+        return wentBack;
+    }
+
     /// <summary>Regains one reward unit for each whole period that has passed.</summary>
     public void UpdateRewardStaminaVariation()
     {
         if (staminaPromoRemainAmt >= Conf.staminaRewardMax || Conf.staminaRewardPeriod <= 0)
             return;
         var now = Now;
+        // A clock set back leaves the period start in the future, which would hold the next unit back for as long as the
+        // clock moved. The period starts now instead; nothing is credited for it.
+        if (staminaPromoUpdatedTime > now)
+            SetRewardStamina(staminaPromoRemainAmt, now);
         var (periods, unfinished) = Math.DivRem(now - staminaPromoUpdatedTime, Conf.staminaRewardPeriod);
         if (periods >= 1)
             SetRewardStamina((int)Math.Min(staminaPromoRemainAmt + periods, Conf.staminaRewardMax), now - unfinished);

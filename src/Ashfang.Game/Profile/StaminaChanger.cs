@@ -25,6 +25,8 @@ public sealed class StaminaChanger : Component
     /// <summary>Answers how many seconds may pass before the next look.</summary>
     private static float ChargeOnce(SaveGameMgr save, long secondsPerPoint)
     {
+        // Looking often keeps what a clock set back could grant to the few seconds since the last look.
+        save.KeepTimedItemsToClock();
         if (save.stamina >= save.maxStamina)
         {
             save.OnChangedStamina();

@@ -11,6 +11,9 @@ public sealed partial class SceneLoader
     /// <summary>The old scene has gone and the cover has not begun to: only now can the transition be ended.</summary>
     private bool isAwaitingTarget;
 
+    /// <summary>The target has built itself and the cover is fading away.</summary>
+    private bool isGoing;
+
     private bool HasMusic => !string.IsNullOrEmpty(bgmName);
 
     /// <summary>Starts the transition. While another one runs, the request is dropped.</summary>
@@ -126,6 +129,7 @@ public sealed partial class SceneLoader
     private void Uncover()
     {
         isAwaitingTarget = false;
+        isGoing = true;
         KillTimeScale();
         Time.Scale = 1;
         if (HasMusic)

@@ -15,6 +15,12 @@ public sealed partial class SceneLoader : Component
     /// <summary>True from the request until the cover has gone.</summary>
     public static bool isLoading => sInstance is not null;
 
+    /// <summary>
+    /// True while the cover goes away from a scene that has built itself: that scene is already running and in sight, so
+    /// it may take keys, though <see cref="isLoading"/> still holds.
+    /// </summary>
+    public static bool isUncovering => sInstance is { isGoing: true };
+
     public string sceneName { get; private set; } = "";
     public SceneLoadMode sceneLoadMode { get; private set; }
 

@@ -26,6 +26,9 @@ public sealed class NavigationRig : Component
 
     public int lockCount { get; private set; }
 
+    /// <summary>The back key went down while the scene was still being uncovered.</summary>
+    private bool isBackKept;
+
     /// <summary>Without a back action, going back opens the entry below again.</summary>
     public void Push(int ownerID, Action? backAction, Action? comeAction)
     {
@@ -58,15 +61,22 @@ public sealed class NavigationRig : Component
 
     protected override void OnUpdate()
     {
-        if (!InputState.Current.WentDown(Key.Escape) || lockCount > 0)
+        // A press while the cover fades away is meant for the screen coming into sight, so it waits for that to open.
+        var isPressed = InputState.Current.WentDown(Key.Escape);
+        isBackKept |= isPressed && SceneLoader.isUncovering;
+        if ((!isPressed && !isBackKept) || SceneLoader.isUncovering)
             return;
-        if (GApp.Current is null || SceneLoader.isLoading || MoreSceneHoist.IsMoreSceneUp())
+        if (lockCount > 0 || GApp.Current is null || SceneLoader.isLoading || MoreSceneHoist.IsMoreSceneUp())
+        {
+            isBackKept = false;
             return;
+        }
 
         // Like a click, the key waits for a screen or a dialog to open, and a press that comes before is dropped.
         if (UiSystem.Current.IsAnyOpening)
             return;
 
+        isBackKept = false;
         var modal =
             gdprBackCallback
             ?? moreGameBackCallback

@@ -98,6 +98,7 @@ public sealed partial class SaveGameMgr
     /// <param name="hasInfinity">True while the unlimited-stamina item lasts: nothing need be spent.</param>
     public bool HasStamina(int staminaAmt, out bool hasInfinity)
     {
+        KeepTimedItemsToClock();
         hasInfinity = FindInvItemByID(Tables.cachedStaminaULItemID) is { } unlimited && Now < unlimited.euts;
         return hasInfinity || _stamina >= staminaAmt;
     }

@@ -97,6 +97,7 @@ public sealed partial class SaveGameMgr
 
     public void TryRemoveExpirationItems()
     {
+        KeepTimedItemsToClock();
         var now = Now;
         foreach (var expired in _invs.FindAll(entry => entry.euts > 0 && now >= entry.euts))
         {
@@ -112,8 +113,28 @@ public sealed partial class SaveGameMgr
         return stack;
     }
 
+    /// <summary>
+    /// A clock set back would lengthen every timed item by as much as it moved. Their ends go back with it, so that what
+    /// is left of an item never grows but by a purchase, and no time is granted that did not pass.
+    /// </summary>
+    public void KeepTimedItemsToClock()
+    {
+        // The device's state comes after the profile at the start, when no timed item is looked at yet.
+        if (GApp.Current?.slMgr is not { } device)
+            return;
+        var wentBack = device.SeeClock(Now);
+        if (wentBack <= 0)
+            return;
+        var timed = _invs.FindAll(entry => entry.euts > 0);
+        foreach (var entry in timed)
+            entry.euts -= wentBack;
+        if (timed.Count > 0)
+            WriteInventory();
+    }
+
     private InvItem AddTimedItem(int id, InvItem? existing, long seconds)
     {
+        KeepTimedItemsToClock();
         if (existing is not null && Now < existing.euts)
         {
             AddExpirationTime(existing.sk, seconds);

@@ -12,9 +12,13 @@ public sealed partial class UIRootPlay5 : IFocusListener
     /// <summary>The player looked away while the game could not be paused, as behind the loading screen.</summary>
     private bool isPauseDue;
 
+    /// <summary>The transition that brings this stage in, until it has gone.</summary>
+    private SceneLoader? arrivingWith;
+
+    // The stage runs while the cover fades from it, so from then on it can be paused; not while it is being covered.
     private bool CanPause =>
         GApp.Current is not null
-        && !SceneLoader.isLoading
+        && (!SceneLoader.isLoading || SceneLoader.isUncovering)
         && App.stageMgr is not { state: not StageState.Playing }
         && hpc.IsAlive()
         && !hpc.health.IsDead();
@@ -43,8 +47,14 @@ public sealed partial class UIRootPlay5 : IFocusListener
         while (true)
         {
             PauseIfDue();
-            if (input.WentDown(Key.Escape) && CanPause && !UiSystem.Current.IsAnyOpening)
-                OnBackKey();
+            if (input.WentDown(Key.Escape))
+            {
+                if (CanPause && !UiSystem.Current.IsAnyOpening)
+                    OnBackKey();
+                // Pressed behind the cover that brings the stage in, it pauses the stage as soon as it shows.
+                else if (arrivingWith is not null && SceneLoader.sInstance == arrivingWith)
+                    isPauseDue = true;
+            }
             yield return Wait.NextFrame;
         }
     }

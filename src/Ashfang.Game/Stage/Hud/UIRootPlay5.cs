@@ -1,5 +1,6 @@
 using Ashfang.Engine.UI;
 using Ashfang.Game.App;
+using Ashfang.Game.App.Flow;
 using Ashfang.Game.Combat.Hero;
 using Ashfang.Game.Combat.Weapons;
 using Ashfang.Game.Data;
@@ -41,7 +42,11 @@ public sealed partial class UIRootPlay5 : Component
     private static GApp App => GApp.Instance;
 
     /// <summary>Returns at once; no control answers until the binding has finished, a few frames later.</summary>
-    public void Ready(bool isStageAutoPlay) => StartTask(BindingGameEvents(isStageAutoPlay));
+    public void Ready(bool isStageAutoPlay)
+    {
+        arrivingWith = SceneLoader.sInstance;
+        StartTask(BindingGameEvents(isStageAutoPlay));
+    }
 
     public void OnBtnAutoPlay(Toggle toggle)
     {

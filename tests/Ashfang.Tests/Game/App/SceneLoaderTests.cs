@@ -71,6 +71,21 @@ public sealed class SceneLoaderTests
     }
 
     [Fact]
+    public void TheBackKeyWhileTheCoverGoesIsKeptForTheScreenComingIntoSight()
+    {
+        using var game = TestGame.InLobby();
+        game.Run(1);
+        SceneLoader.AsyncLoadScene(SceneLoader.ToLobby(SceneLoadMode.eSceneMain));
+        game.RunUntil(() => SceneLoader.isUncovering, seconds: 10);
+        game.Run(0.5f);
+
+        game.Press(Key.Escape);
+        game.FinishTransition();
+
+        game.RunUntil(() => game.Places.LastOrDefault() == "POPUP_QUIT", seconds: 1);
+    }
+
+    [Fact]
     public void SlowMotionRunsOnRealTimeAndEndsWithTheTransition()
     {
         using var game = TestGame.WithManagers();

@@ -50,4 +50,46 @@ public sealed class ClockSetBackTests : ProfileTest
         Pass(offerTime);
         Assert.Equal("", App.promotionMgr.TryViewPackageName());
     }
+
+    [Theory]
+    [InlineData(UnlimitedFood, false)]
+    [InlineData(RewardBuff, false)]
+    [InlineData(UnlimitedFood, true)]
+    [InlineData(RewardBuff, true)]
+    public void ABoughtTimedItemGainsNothingFromAClockSetBack(int itemID, bool isRestarted)
+    {
+        const long Lasts = 600;
+        var entry = Save.AddItem(itemID, lv: 1, num: 1, expiration: Lasts)!;
+        Pass(100);
+        Save.TryRemoveExpirationItems();
+
+        Pass(-Day);
+        if (isRestarted)
+            Restart();
+        Save.TryRemoveExpirationItems();
+        entry = Save.FindInvItemByID(itemID)!;
+        Assert.Equal(Lasts - 100, entry.euts - Now);
+
+        // A second one bought now still adds its whole time to what is left.
+        Save.AddItem(itemID, lv: 1, num: 1, expiration: Lasts);
+        Assert.Equal(2 * Lasts - 100, Save.FindInvItemByID(itemID)!.euts - Now);
+        Pass(2 * Lasts - 100);
+        Save.TryRemoveExpirationItems();
+        Assert.Null(Save.FindInvItemByID(itemID));
+    }
+
+    [Fact]
+    public void TheRewardedFoodComesBackAfterItsPeriodAlsoWhenTheClockWentBack()
+    {
+        Light.UpdateRewardStaminaVariation();
+        var most = Light.staminaPromoRemainAmt;
+        Assert.True(Light.TryConsomeRewardStamina());
+
+        Pass(-Day);
+        Light.UpdateRewardStaminaVariation();
+        Assert.Equal(most - 1, Light.staminaPromoRemainAmt);
+        Pass(Tables.conf.staminaRewardPeriod);
+        Light.UpdateRewardStaminaVariation();
+        Assert.Equal(most, Light.staminaPromoRemainAmt);
+    }
 }

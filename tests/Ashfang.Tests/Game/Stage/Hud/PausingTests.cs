@@ -150,6 +150,42 @@ public sealed class PausingTests
         Assert.False(game.PlayScreen.pausePanel.IsShown);
     }
 
+    [Fact]
+    public void EscapeAsTheStageComesInPausesItAsSoonAsItShows()
+    {
+        // The real way in, from the briefing, with the cover's fades and the stage's title.
+        using var game = TestGame.InLobby();
+        game.Click("Menu_Play");
+        game.PressWhenSettled(Key.Enter);
+        game.PressWhenSettled(Key.Enter);
+        // The stage runs while the cover fades from it, so the key pauses it at once.
+        game.RunUntil(() => SceneLoader.isUncovering, seconds: 10);
+        game.Run(0.3f);
+        var x = game.HeroX();
+        game.Press(Key.Escape);
+        Assert.True(SceneLoader.isLoading);
+        RequirePause(game, x);
+
+        // Behind the cover, as the stage builds itself again, the key waits for the stage to show.
+        var first = game.PlayScreen;
+        game.Click("Btn_Retry");
+        game.RunUntil(() => Scenes.Find<UIRootPlay5>() is { } screen && screen != first, seconds: 10);
+        game.Press(Key.Escape);
+        Assert.False(SceneLoader.isUncovering);
+        game.RunUntil(() => SceneLoader.isUncovering, seconds: 10);
+        game.Step();
+        RequirePause(game, game.HeroX());
+    }
+
+    private static void RequirePause(TestGame game, float x)
+    {
+        var screen = game.PlayScreen;
+        Assert.Equal((true, 0f), (screen.pausePanel.IsShown, Time.Scale));
+        game.FinishTransition();
+        game.Run(1);
+        Assert.Equal((true, x), (screen.pausePanel.IsShown, game.HeroX()));
+    }
+
     private static string[] KeysShown(TestGame game) =>
         [
             .. game
