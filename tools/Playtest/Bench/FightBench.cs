@@ -37,6 +37,7 @@ internal static class FightBench
         );
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         Describe(fight, living / MeasuredFrames, lying / MeasuredFrames);
+        DescribeSizes(frames);
         var loads = $"the lobby {lobby:F0} ms, then the stage {fight.LoadingWork:F0} ms";
         card.AtMost(
             StageBench.MostWorkMs,
@@ -78,18 +79,39 @@ internal static class FightBench
             throw new TestGameException("The fight was lighter than the one that the limits are for.");
     }
 
+    private static void DescribeSizes(List<Frame> frames)
+    {
+        var sizes = frames
+            .GroupBy(frame => frame.Lines)
+            .OrderByDescending(size => size.Key)
+            .Select(size =>
+                $"{size.Key} lines {100.0 * size.Count() / frames.Count:F0} % (p95 {size.ToList().Percentile(95, f => f.Whole):F1} ms)"
+            );
+        Console.WriteLine($"fight: the view drawn at {string.Join(", ", sizes)}");
+    }
+
     private static void ScoreTimes(Scorecard card, List<Frame> frames, double empty)
     {
         var whole = frames.Percentile(95, frame => frame.Whole);
-        var (median, processor) = (frames.Percentile(50, f => f.Whole), frames.Average(f => f.Processor));
+        var median = frames.Percentile(50, f => f.Whole);
         var floor = $"empty window {empty:F1} ms (x{whole / empty:F1}); median {median:F1}";
         card.AtMost(20, "ms", "fight: whole frame, p95", whole, floor);
+
+        List<Frame> full = [.. frames.Where(frame => !frame.IsScaledDown)];
+        card.AtLeast(
+            90,
+            "%",
+            "fight: frames drawn at full size",
+            100.0 * full.Count / frames.Count,
+            $"the rest with fewer lines, to hold the budget, on {Environment.ProcessorCount} cores"
+        );
+        var processor = full.Count > 0 ? full.Average(f => f.Processor) : double.NaN;
         card.AtMost(
             40,
             "ms",
-            "fight: processor time a frame",
+            "fight: processor time a frame, full size",
             processor,
-            $"all threads; median frame {median:F1} ms, on {Environment.ProcessorCount} cores"
+            $"all threads; all frames {frames.Average(f => f.Processor):F1} ms; median frame {median:F1} ms"
         );
 
         card.AtMost(
