@@ -179,6 +179,8 @@ public sealed class GameWindow : IDisposable
                 scaler.Reset();
             scaledCamera = Camera.Main;
             var lines = scales ? scaler.LinesFor(chosen) : chosen;
+            if (scales && ViewLines != 0 && lines != ViewLines)
+                Log.Info($"The 3D view is drawn {lines} lines high.");
             (IsViewScaledDown, ViewLines) = (lines < chosen, lines);
             scene.DrawMain(
                 area,
