@@ -14,11 +14,16 @@ public sealed class ViewScaler
     /// <summary>Each step down draws this share of the lines of the step above.</summary>
     public const float StepShare = 0.9f;
 
-    /// <summary>The frames over which a size is judged, of which the second longest is the one that counts.</summary>
+    /// <summary>
+    /// The size is judged by each run of this many frames in turn, by the one that only <see cref="SlowerFrames"/> of them
+    /// exceed: a stall now and then, which no size would mend, changes nothing.
+    /// </summary>
     public const int JudgedFrames = 16;
 
-    /// <summary>Just under the 20 ms that a frame may take, so that the slowest twentieth stays inside it.</summary>
-    public const double ShrinkAboveMs = 18.5;
+    public const int SlowerFrames = 2;
+
+    /// <summary>Under the 20 ms that a frame may take, so that the slowest twentieth stays inside it.</summary>
+    public const double ShrinkAboveMs = 18;
 
     /// <summary>What the next size up is expected to take at most, with room to spare below <see cref="ShrinkAboveMs"/>.</summary>
     public const double GrowBelowMs = 16;
@@ -71,10 +76,10 @@ public sealed class ViewScaler
             Change(Steps(chosen) - step);
             return;
         }
-        if (measured < JudgedFrames)
+        if (measured % JudgedFrames != 0)
             return;
 
-        var slow = SecondLongest();
+        var slow = Slow();
         if (slow > ShrinkAboveMs && step < Steps(chosen))
         {
             // A size left soon after it was reached is tried again only after twice the wait, and when frames have got
@@ -136,16 +141,11 @@ public sealed class ViewScaler
         (measured, sinceChange) = (0, 0);
     }
 
-    private double SecondLongest()
+    private double Slow()
     {
-        var (longest, second) = (0.0, 0.0);
-        foreach (var ms in recent)
-        {
-            if (ms > longest)
-                (longest, second) = (ms, longest);
-            else if (ms > second)
-                second = ms;
-        }
-        return second;
+        Span<double> sorted = stackalloc double[JudgedFrames];
+        recent.CopyTo(sorted);
+        sorted.Sort();
+        return sorted[JudgedFrames - 1 - SlowerFrames];
     }
 }
