@@ -28,9 +28,12 @@ public sealed class ViewScaler
     /// <summary>What the next size up is expected to take at most, with room to spare below <see cref="ShrinkAboveMs"/>.</summary>
     public const double GrowBelowMs = 16;
 
-    /// <summary>How long a size is kept before the next one up is tried, at first and at most.</summary>
-    public const int FirstPatience = 50;
-    public const int MostPatience = 400;
+    /// <summary>How long, in frames, a size that frames were too long for is kept before the next one up is tried, at first and at most.</summary>
+    public const int FirstPatience = 150;
+    public const int MostPatience = 600;
+
+    /// <summary>Once it has grown, it goes on growing this soon while there is room, so that it is back at once after a crowd.</summary>
+    public const int ClimbingPatience = 2 * JudgedFrames;
 
     /// <summary>A size left within this many frames of growing to it was too dear for the frames then, not for later ones.</summary>
     private const int SoonAfterGrowing = 3 * JudgedFrames;
@@ -55,6 +58,7 @@ public sealed class ViewScaler
     private int sinceChange;
     private int patience = FirstPatience;
     private bool hasJustGrown;
+    private bool isClimbing;
     private int step;
 
     /// <summary>How many steps below the chosen size the view is drawn: 0 is the chosen size itself.</summary>
@@ -91,7 +95,11 @@ public sealed class ViewScaler
             }
             Change(+1);
         }
-        else if (step > 0 && sinceChange >= patience && slow * Growth(chosen, step) < GrowBelowMs)
+        else if (
+            step > 0
+            && sinceChange >= (isClimbing ? ClimbingPatience : patience)
+            && slow * Growth(chosen, step) < GrowBelowMs
+        )
         {
             beforeGrowing = slow;
             Change(-1);
@@ -107,7 +115,7 @@ public sealed class ViewScaler
     /// <summary>Forgets what it measured and goes back to the chosen size, as when the drawing changes wholly.</summary>
     public void Reset()
     {
-        (step, measured, sinceChange, patience, hasJustGrown) = (0, 0, 0, FirstPatience, false);
+        (step, measured, sinceChange, patience, hasJustGrown, isClimbing) = (0, 0, 0, FirstPatience, false, false);
         Array.Clear(learnedGrowth);
     }
 
@@ -137,7 +145,7 @@ public sealed class ViewScaler
     private void Change(int by)
     {
         step += by;
-        hasJustGrown = by < 0;
+        hasJustGrown = isClimbing = by < 0;
         (measured, sinceChange) = (0, 0);
     }
 
