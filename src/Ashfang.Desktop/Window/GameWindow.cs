@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly SceneView scene;
     private readonly UiRenderer widgets;
+    private readonly ViewScaler scaler = new();
     private SoundOutput? sound;
 
     /// <summary>The camera whose view was last drawn.</summary>
@@ -22,6 +23,16 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>A finished drawing waits to be shown.</summary>
     private bool isShowing;
+
+    /// <summary>When the frame began, and when its last drawing was sent or shown; 0 while none is being timed.</summary>
+    private long frameStart;
+    private long frameEnd;
+
+    /// <summary>The chosen height of the view that the timed frame drew, or 0 if it drew none.</summary>
+    private int timedLines;
+
+    /// <summary>The camera for which the scaler measured, since each scene costs its own.</summary>
+    private Camera? scaledCamera;
 
     /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
     public GameWindow(WindowOptions options)
@@ -36,6 +47,18 @@ public sealed class GameWindow : IDisposable
     /// smoothed; below, it is stretched to fill the window, which softens them.
     /// </summary>
     public int ViewHeight { get; set; } = (int)Camera.CanvasSize.Y;
+
+    /// <summary>
+    /// Whether the 3D view is drawn with fewer lines while frames run long, never below Medium's, and with more again when
+    /// there is room. Only where the processor draws: the wait for a graphics card's display is no cost to cut.
+    /// </summary>
+    public bool HoldsFrameBudget { get; set; } = true;
+
+    /// <summary>The last drawing's view had fewer lines than its chosen height, to hold the frame budget.</summary>
+    public bool IsViewScaledDown { get; private set; }
+
+    /// <summary>How many lines high the last drawing's view was drawn.</summary>
+    public int ViewLines { get; private set; }
 
     /// <summary>How many meshes the graphics card holds.</summary>
     public int ResidentMeshes => scene.ResidentMeshes;
@@ -55,6 +78,7 @@ public sealed class GameWindow : IDisposable
         var (reader, pacer, clock) = (new InputReader(), new FramePacer(), Stopwatch.StartNew());
         while (world.ExitCode is null && !Raylib.WindowShouldClose())
         {
+            BeginFrame();
             for (var due = pacer.TakeDueFrames(clock.Elapsed.TotalSeconds); due > 0 && world.ExitCode is null; due--)
                 world.Step();
             Draw();
@@ -75,15 +99,28 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
+    /// Starts timing a frame: its steps, its drawing, and the showing of it if that comes before the next. The frame before
+    /// it is judged by the time it took.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (frameStart != 0 && timedLines != 0 && frameEnd > frameStart)
+            scaler.Measure(Stopwatch.GetElapsedTime(frameStart, frameEnd).TotalMilliseconds, timedLines);
+        (frameStart, frameEnd, timedLines) = (Stopwatch.GetTimestamp(), 0, 0);
+    }
+
+    /// <summary>
     /// Draws the current world, and takes the input that came meanwhile. The picture goes up at the latest with the next
     /// drawing, once that has laid out its own; <see cref="Show"/> puts it up at once.
     /// </summary>
     public void Draw()
     {
-        Compose();
+        Compose(scales: HoldsFrameBudget && WindowOpener.IsSoftware);
         Rlgl.DrawRenderBatchActive();
         isShowing = true;
         Raylib.PollInputEvents();
+        if (frameStart != 0)
+            frameEnd = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Shows the last drawing, when it is done, if it is not up yet.</summary>
@@ -93,12 +130,14 @@ public sealed class GameWindow : IDisposable
             return;
         isShowing = false;
         Raylib.SwapScreenBuffer();
+        if (frameStart != 0)
+            frameEnd = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Draws the current world and saves the picture as a PNG file.</summary>
+    /// <summary>Draws the current world at its chosen size and saves the picture as a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
-        Compose();
+        Compose(scales: false);
         var image = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
         bool isSaved = Raylib.ExportImage(image, path);
@@ -115,7 +154,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Compose()
+    private void Compose(bool scales)
     {
         var area = Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
@@ -135,12 +174,21 @@ public sealed class GameWindow : IDisposable
         if (drawsView)
         {
             var isReduced = ViewHeight < Camera.CanvasSize.Y;
+            var chosen = isReduced ? ViewHeight : area.Height;
+            if (Camera.Main != scaledCamera)
+                scaler.Reset();
+            scaledCamera = Camera.Main;
+            var lines = scales ? scaler.LinesFor(chosen) : chosen;
+            if (scales && ViewLines != 0 && lines != ViewLines)
+                Log.Info($"The 3D view is drawn {lines} lines high.");
+            (IsViewScaledDown, ViewLines) = (lines < chosen, lines);
             scene.DrawMain(
                 area,
-                isReduced ? ViewHeight : int.MaxValue,
-                smooths: !isReduced && !WindowOpener.IsMultisampled
+                isReduced || IsViewScaledDown ? lines : int.MaxValue,
+                smooths: !isReduced && !IsViewScaledDown && !WindowOpener.IsMultisampled
             );
             shownCamera = Camera.Main;
+            timedLines = Camera.Main is null ? 0 : chosen;
         }
         widgets.Draw(area);
     }

@@ -6,7 +6,7 @@ namespace Ashfang.Playtest.Bench;
 /// <summary>Measures what the game costs, and holds each figure against its limit. Run it on a machine at rest.</summary>
 internal static class BenchVerb
 {
-    public const string Arguments = "[start] [fight] [lobby] [stages] [crowd] [sets] [--smooth]";
+    public const string Arguments = "[start] [fight] [lobby] [stages] [crowd] [sets] [--smooth] [--busy CORES]";
 
     /// <summary>The fight has to meet a process in which nothing has run, and the stages one that holds only the game.</summary>
     private static readonly (string Name, Action<GameWindow, Scorecard> Run)[] Benches =
@@ -22,7 +22,12 @@ internal static class BenchVerb
     public static int Run(CommandLine line)
     {
         var smooth = line.Flag("--smooth");
+        var busy = line.Number("--busy") ?? 0;
         var names = line.Chosen([.. Benches.Select(bench => bench.Name)]);
+        using var load =
+            busy == 0 ? null
+            : OperatingSystem.IsLinux() ? new BusyCores(busy)
+            : throw new PlatformNotSupportedException("Only on Linux can the bench keep cores busy.");
 
         Precompiler.Start();
         using var window = new GameWindow(new() { WaitsForDisplay = false, AlwaysSmooth = smooth });

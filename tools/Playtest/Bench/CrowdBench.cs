@@ -10,9 +10,12 @@ internal static class CrowdBench
     private const int GatheringFrames = 200;
     private const int MeasuredFrames = 200;
 
+    /// <summary>At full size, so that the view's drawing grows with the crowd as it does, not as the budget lets it.</summary>
     public static void Run(GameWindow window, Scorecard card)
     {
+        window.HoldsFrameBudget = false;
         var (few, many) = (Fight(window, Few), Fight(window, Many));
+        window.HoldsFrameBudget = true;
         Score("step", frame => frame.Step);
         Score("whole frame", frame => frame.Whole);
 

@@ -15,6 +15,9 @@ internal static class FightBench
     private const int OpeningFrames = 200;
     private const int MeasuredFrames = 1000;
 
+    /// <summary>Drawn at full size afterwards, whatever the budget, for what a frame at full size costs.</summary>
+    private const int FullSizeFrames = 300;
+
     public static void Run(GameWindow window, Scorecard card)
     {
         var empty = Frame.OfEmptyWindow(window);
@@ -36,7 +39,11 @@ internal static class FightBench
             }
         );
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        window.HoldsFrameBudget = false;
+        var full = Frames.Take(FullSizeFrames, fight.Step);
+        window.HoldsFrameBudget = true;
         Describe(fight, living / MeasuredFrames, lying / MeasuredFrames);
+        DescribeSizes(frames);
         var loads = $"the lobby {lobby:F0} ms, then the stage {fight.LoadingWork:F0} ms";
         card.AtMost(
             StageBench.MostWorkMs,
@@ -45,7 +52,7 @@ internal static class FightBench
             Math.Max(lobby, fight.LoadingWork),
             loads
         );
-        ScoreTimes(card, frames, empty);
+        ScoreTimes(card, frames, full, empty);
         ScoreSmoothness(card, [.. opening, .. frames], collections);
         ScoreAgainstSolver(card, Undrawn(), frames);
     }
@@ -78,18 +85,38 @@ internal static class FightBench
             throw new TestGameException("The fight was lighter than the one that the limits are for.");
     }
 
-    private static void ScoreTimes(Scorecard card, List<Frame> frames, double empty)
+    private static void DescribeSizes(List<Frame> frames)
+    {
+        var sizes = frames
+            .GroupBy(frame => frame.Lines)
+            .OrderByDescending(size => size.Key)
+            .Select(size =>
+                $"{size.Key} lines {100.0 * size.Count() / frames.Count:F0} % (p95 {size.ToList().Percentile(95, f => f.Whole):F1} ms)"
+            );
+        Console.WriteLine($"fight: the view drawn at {string.Join(", ", sizes)}");
+    }
+
+    private static void ScoreTimes(Scorecard card, List<Frame> frames, List<Frame> full, double empty)
     {
         var whole = frames.Percentile(95, frame => frame.Whole);
-        var (median, processor) = (frames.Percentile(50, f => f.Whole), frames.Average(f => f.Processor));
+        var median = frames.Percentile(50, f => f.Whole);
         var floor = $"empty window {empty:F1} ms (x{whole / empty:F1}); median {median:F1}";
         card.AtMost(20, "ms", "fight: whole frame, p95", whole, floor);
+
+        card.AtLeast(
+            90,
+            "%",
+            "fight: frames drawn at full size",
+            100.0 * frames.Count(frame => !frame.IsScaledDown) / frames.Count,
+            $"the rest with fewer lines, to hold the budget, on {Environment.ProcessorCount} cores"
+        );
+        var (fullMedian, fullSlow) = (full.Percentile(50, f => f.Whole), full.Percentile(95, f => f.Whole));
         card.AtMost(
             40,
             "ms",
-            "fight: processor time a frame",
-            processor,
-            $"all threads; median frame {median:F1} ms, on {Environment.ProcessorCount} cores"
+            "fight: processor time a frame, full size",
+            full.Average(f => f.Processor),
+            $"all threads, in {full.Count} more frames all drawn so: median {fullMedian:F1} ms, p95 {fullSlow:F1}"
         );
 
         card.AtMost(

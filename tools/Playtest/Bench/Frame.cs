@@ -7,7 +7,17 @@ namespace Ashfang.Playtest.Bench;
 /// <summary>What one frame cost; the times are in milliseconds.</summary>
 /// <param name="Solver">The part of the step that was spent inside Jitter2.</param>
 /// <param name="Processor">Of all the process's threads together, so other work on the machine hardly changes it.</param>
-internal readonly record struct Frame(double Step, double Solver, double Drawing, double Processor, long Bytes)
+/// <param name="IsScaledDown">Its 3D view was drawn with fewer lines than the chosen quality's, to hold the budget.</param>
+/// <param name="Lines">How many lines high its 3D view was drawn.</param>
+internal readonly record struct Frame(
+    double Step,
+    double Solver,
+    double Drawing,
+    double Processor,
+    long Bytes,
+    bool IsScaledDown = false,
+    int Lines = 0
+)
 {
     public double Whole => Step + Drawing;
 
@@ -17,6 +27,7 @@ internal readonly record struct Frame(double Step, double Solver, double Drawing
         var processor = Environment.CpuUsage.TotalTime;
         var solver = PhysicsWorld.Current.SolverTime;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        window?.BeginFrame();
         var start = Stopwatch.GetTimestamp();
         step();
         var stepped = Stopwatch.GetTimestamp();
@@ -26,7 +37,9 @@ internal readonly record struct Frame(double Step, double Solver, double Drawing
             (PhysicsWorld.Current.SolverTime - solver).TotalMilliseconds,
             Stopwatch.GetElapsedTime(stepped).TotalMilliseconds,
             (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - bytes
+            GC.GetAllocatedBytesForCurrentThread() - bytes,
+            window?.IsViewScaledDown ?? false,
+            window?.ViewLines ?? 0
         );
     }
 

@@ -16,8 +16,10 @@ internal static class SetBench
     private const int Drawings = 60;
     private const float StageLength = 120;
 
+    /// <summary>At full size, since this is what a set costs to draw, not how the window holds its budget.</summary>
     public static void Run(GameWindow window, Scorecard card)
     {
+        window.HoldsFrameBudget = false;
         var empty = Frame.OfEmptyWindow(window);
         Console.WriteLine("set           build ms  alone ms  with crowd ms  all cores ms  triangles  calls");
         var rows = Enum.GetValues<SetKind>().Select(kind => Measure(window, kind)).ToList();
@@ -28,8 +30,9 @@ internal static class SetBench
             "ms",
             $"set: drawn with {Crowd} zombies",
             drawn.Drawing,
-            $"{drawn.Kind}; empty window {empty:F1} ms"
+            $"{drawn.Kind}, at full size; empty window {empty:F1} ms"
         );
+        window.HoldsFrameBudget = true;
     }
 
     private static (SetKind Kind, double Building, double Drawing) Measure(GameWindow window, SetKind kind)
