@@ -72,6 +72,8 @@ public static class ZombieTemplates
         mind.Add(breed.Arm(new(breed, skills, damage)));
         zombie.AddChild("Effects", Vector3.UnitY * breed.ChestHeight).Add(Effects(breed));
         zombie.AddChild("Sound").Add(Sounds(breed));
+        if (breed.Kind == ZombieKind.Boomer)
+            Swelling.Fit(zombie);
         return zombie;
 
         CapsuleCollider Volume(string name, string tag, string layer) =>
