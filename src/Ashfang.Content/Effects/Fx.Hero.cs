@@ -22,7 +22,8 @@ public static partial class Fx
         Once([
             .. Raised(
                 1.15f,
-                Bloom(Blood.WithAlpha(0.6f), 1.1f, 0.22f),
+                // Small enough to stay on him: a wider bloom washed the face of whoever had just struck him.
+                Bloom(Blood.WithAlpha(0.45f), 0.7f, 0.2f),
                 Pow(Blood, 0.65f, 0.16f),
                 Pow(Rgba.White, 0.33f, 0.13f),
                 Sparks(9, 9, Blood)
@@ -37,9 +38,10 @@ public static partial class Fx
                 {
                     Delay = 0.18f,
                 },
+                // A column that stands on the ground and rises out of the picture.
                 Bloom(Gold.WithAlpha(0.8f), 1.2f, 1.1f) with
                 {
-                    Offset = new(0, 2, 0),
+                    Offset = new(0, 2.6f, 0),
                     Stretch = 3.5f,
                 },
                 Motes(60, 0.7f, Gold) with
@@ -68,11 +70,14 @@ public static partial class Fx
                     Fade = (0.3f, 0.5f),
                     Follows = true,
                 },
-                Flames(0.2f, Ember.WithAlpha(0.75f), Blood.WithAlpha(0.6f), 36) with
+                // Only light, and bright from the first frame to the last: a tongue that covered what lay behind it, or
+                // was seen half faded in, showed as a brown smudge.
+                Flames(0.2f, Rgba.Lerp(Ember, Gold, 0.5f).WithAlpha(0.9f), Ember.WithAlpha(0.85f), 36) with
                 {
                     Offset = new(0, 0.4f, 0),
                     Area = new(0.45f, 0.35f, 0.45f),
-                    Additive = 0.8f,
+                    Additive = 1,
+                    Fade = (0.03f, 0.15f),
                     Follows = true,
                 },
                 Motes(22, 0.55f, Blood) with

@@ -117,13 +117,34 @@ public static partial class Fx
                 EndColor = smoke,
                 Fade = (0.08f, 0.4f),
             },
-            Cloud(12, 0.8f * size, 10 * size, edge, 0.62f) with
+            // The fire is mostly light: its balls add to one another and to what lies behind them, so they melt into
+            // one glowing ball instead of stacking up as a solid lump, and only the smoke covers.
+            Cloud(10, 0.8f * size, 10 * size, edge, 0.62f) with
             {
                 Offset = new(0, 0.3f, 0),
                 Spread = 85,
-                EndColor = edge.Shade(0.55f),
+                Color = Rgba.Lerp(edge, core, 0.25f),
+                EndColor = Rgba.Lerp(edge, smoke, 0.45f),
                 Gravity = -5,
-                Fade = (0, 0.1f),
+                Fade = (0, 0.35f),
+                Additive = 0.55f,
+            },
+            new(Glow)
+            {
+                Burst = 6,
+                Life = (0.3f, 0.5f),
+                Offset = new(0, 0.5f * size, 0),
+                Spread = 80,
+                Speed = (2 * size, 5 * size),
+                Drag = 4,
+                Gravity = -3,
+                Size = (0.75f * size, 1.05f * size),
+                Grow = 1.4f,
+                Color = core.WithAlpha(0.8f),
+                EndColor = edge.WithAlpha(0.6f),
+                Additive = 1,
+                Fade = (0, 0.6f),
+                Lift = 0.6f,
             },
             Cloud(8, 0.62f * size, 6.5f * size, WhiteHot, 0.45f) with
             {
@@ -131,7 +152,8 @@ public static partial class Fx
                 Spread = 75,
                 Color = Rgba.Lerp(core, WhiteHot, 0.4f),
                 EndColor = Rgba.Lerp(core, edge, 0.6f),
-                Fade = (0, 0.1f),
+                Fade = (0, 0.3f),
+                Additive = 0.6f,
                 Lift = 0.4f,
             },
             Bloom(edge.WithAlpha(0.7f), 3.6f * size, 0.35f) with

@@ -49,7 +49,10 @@ internal readonly ref struct ParticlePainter
         var across = right * heading.Y - up * heading.X;
         switch (emitter.Shape)
         {
-            case ParticleShape.Glow or ParticleShape.GroundGlow:
+            case ParticleShape.Glow:
+                Glow(across, along, ink);
+                break;
+            case ParticleShape.GroundGlow:
                 batch.Blob(center, across, along, ink);
                 break;
             case ParticleShape.Spark:
@@ -145,16 +148,42 @@ internal readonly ref struct ParticlePainter
         }
     }
 
+    /// <summary>
+    /// A standing glow that would reach below the ground is drawn shorter underneath, so that it fades out just above it:
+    /// the ground in front would otherwise cut it off along a hard line.
+    /// </summary>
+    private void Glow(Vector3 across, Vector3 along, uint ink)
+    {
+        // A round one is the same whichever way it flies, so it is drawn upright, which keeps its lowest point below
+        // its middle.
+        if (emitter.Stretch == 1)
+            (across, along) = (right, up);
+        else if (along.Y < 0)
+            (across, along) = (-across, -along);
+        var reach = FlatBatch.VisibleReach(ink) * along.Y;
+        var room = center.Y - GroundHeight;
+        if (reach <= room || room <= 0)
+            batch.Blob(center, across, along, ink);
+        else
+            batch.Blob(center, across, along, room / reach, ink);
+    }
+
+    /// <summary>Light fading in from within and out towards its rim, round enough that a wide one shows no straight sides.</summary>
     private void Hoop(uint ink)
     {
-        const int sides = 18;
+        const int sides = 40;
         var inner = float.Lerp(0.62f, 0.96f, progress);
+        var crest = float.Lerp(inner, 1, 0.6f);
         for (var i = 0; i < sides; i++)
         {
             float from = i / (float)sides,
                 to = (i + 1f) / sides;
-            batch.Triangle(Around(from, inner), Around(from, 1), Around(to, 1), 0, ink, ink);
-            batch.Triangle(Around(from, inner), Around(to, 1), Around(to, inner), 0, ink, 0);
+            Vector3 fromCrest = Around(from, crest),
+                toCrest = Around(to, crest);
+            batch.Triangle(Around(from, inner), fromCrest, toCrest, 0, ink, ink);
+            batch.Triangle(Around(from, inner), toCrest, Around(to, inner), 0, ink, 0);
+            batch.Triangle(fromCrest, Around(from, 1), Around(to, 1), ink, 0, 0);
+            batch.Triangle(fromCrest, Around(to, 1), toCrest, ink, 0, ink);
         }
     }
 

@@ -55,6 +55,26 @@ public sealed class FlatBatch
     }
 
     /// <summary>
+    /// A blob whose half on the far side of <paramref name="y"/> reaches only <paramref name="belowShare"/> of the way:
+    /// each half is an exact half ellipse, and the two meet without a seam.
+    /// </summary>
+    public void Blob(Vector3 center, Vector3 x, Vector3 y, float belowShare, uint ink)
+    {
+        var reach = VisibleReach(ink);
+        if (reach <= 0)
+            return;
+        var below = y * belowShare;
+        FlatVertex left = new(center - x * reach, new(-reach, 0), ink),
+            right = new(center + x * reach, new(reach, 0), ink),
+            topRight = new(center + (x + y) * reach, new(reach, reach), ink),
+            bottomLeft = new(center - (x + below) * reach, new(-reach, -reach), ink);
+        Add(left, new(center + (y - x) * reach, new(-reach, reach), ink), topRight);
+        Add(left, topRight, right);
+        Add(bottomLeft, left, right);
+        Add(bottomLeft, right, new(center + (x - below) * reach, new(reach, -reach), ink));
+    }
+
+    /// <summary>
     /// How far out a blob of this ink still changes a pixel, as a share of its half axes. Beyond it no channel adds or
     /// takes as much as half of one of the picture's 256 steps, which rounds away.
     /// </summary>

@@ -33,6 +33,12 @@ public sealed record Material
     /// <summary>A colour washed over the lit mesh, as strongly as its alpha.</summary>
     public Rgba Flash { get; init; } = Rgba.Clear;
 
+    /// <summary>
+    /// The share by which the lit colour is raised before <see cref="Flash"/> is washed over it. Unlike a wash, it keeps
+    /// each colour's hue and the contrast between them, so a figure that lights up is still known by its colours.
+    /// </summary>
+    public float Brighten { get; init; }
+
     /// <summary>Added to every vertex's own glow.</summary>
     public float Glow { get; init; }
 
@@ -40,6 +46,11 @@ public sealed record Material
     public float Fog { get; init; } = 1;
     public Blend Blend { get; init; }
 
-    /// <summary>An actor washed with a colour, for the moment of a hit.</summary>
-    public static Material Flashing(Rgba flash) => Actor with { Flash = flash };
+    /// <summary>An actor washed with a colour, and raised by a share of its own, for the moment of a hit.</summary>
+    public static Material Flashing(Rgba flash, float brighten = 0) =>
+        Actor with
+        {
+            Flash = flash,
+            Brighten = brighten,
+        };
 }

@@ -18,6 +18,9 @@ internal abstract class Look
     public virtual int Variants => 1;
     public virtual float ShadowRadius => 0.42f;
 
+    /// <summary>Whether a bag or sack is slung on its back.</summary>
+    protected virtual bool IsLaden => false;
+
     /// <summary>Degrees by which the chest opens toward the camera.</summary>
     public virtual float ChestCheat => 16;
 
@@ -40,6 +43,6 @@ internal abstract class Look
         };
         using (builder.Scaled(Scale))
             Dress(new Figure(builder, measures, variant));
-        return new(builder.Build(), measures.Scaled(Scale));
+        return new(builder.Build(), measures.Scaled(Scale)) { IsLaden = IsLaden };
     }
 }

@@ -22,6 +22,9 @@ internal sealed class Model
     public Mesh Mesh { get; }
     public Proportions Proportions { get; }
 
+    /// <summary>Whether a bag or sack is slung on its back, which a fallen body lies on.</summary>
+    public bool IsLaden { get; init; }
+
     /// <summary>The box round all that a bone carries, in the bone's own space.</summary>
     public (Vector3 Min, Vector3 Max) ExtentOf(Bone bone) => extents[(int)bone];
 }

@@ -138,14 +138,16 @@ internal static class Ragdoll
         return new() { Center = (min + max) / 2, Size = (max - min) * Snugness };
     }
 
-    /// <summary>Without what is carried on the back, which would prop the body up.</summary>
+    /// <summary>
+    /// Without what a back is dressed in, which would prop the body up; but round the whole of a bag or sack slung on
+    /// it, for the body lands on that, which would otherwise sink into the ground and seem to vanish.
+    /// </summary>
     private static BoxCollider Ribcage(Model model)
     {
-        var size = new Vector3(
-            model.Proportions.ShoulderSpan * 2,
-            model.Proportions.Ribs,
-            model.ExtentOf(Bone.Chest).Max.Z * 2
-        );
+        var (least, most) = model.ExtentOf(Bone.Chest);
+        if (model.IsLaden)
+            return new() { Center = (least + most) / 2, Size = most - least };
+        var size = new Vector3(model.Proportions.ShoulderSpan * 2, model.Proportions.Ribs, most.Z * 2);
         return new() { Center = new(0, size.Y / 2, 0), Size = size * Snugness };
     }
 

@@ -63,11 +63,22 @@ internal static class Crawling
             .To(1.1f, prone);
     }
 
-    /// <summary>Booted into the air, it lands on its stumps and totters there, high enough to be shot.</summary>
+    /// <summary>
+    /// Booted into the air, it lands on its stumps and totters there, high enough to be shot: hunched over and askew on
+    /// splayed stumps, as a half body would balance, not held straight up like a bust on its stand.
+    /// </summary>
     private static Timeline Upend(Stance prone)
     {
-        var upright = new Stance { Jaw = 30, Shift = new(0, 0.3f, 0) }
-            .Feet(new(0.2f), new(-0.2f))
+        var upright = new Stance
+        {
+            Jaw = 30,
+            Shift = new(0, 0.26f, -0.05f),
+            Hips = new(-18, 0, 10),
+            Spine = new(16, 6, -8),
+            Chest = new(20, 4, -6),
+            Head = new(-22, 0, 6),
+        }
+            .Feet(new(0.9f, Pitch: -30, Out: 0.12f, Splay: 20), new(-0.5f, Pitch: 25, Out: 0.1f, Splay: -15))
             .Arms(new(150, Out: 30), new(115, Out: 30));
         var flung = upright.Moved(-0.5f, 3).Leant(-30).Looking(-35).Feet(new(0.2f, 3), new(-0.4f, 3));
         return new Timeline(prone)

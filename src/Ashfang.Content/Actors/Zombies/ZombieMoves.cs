@@ -1,5 +1,6 @@
 using Ashfang.Content.Actors.Poses;
 using Ashfang.Engine.Animation;
+using Ashfang.Engine.Rendering;
 using Ashfang.Game.Combat.Zombies;
 
 namespace Ashfang.Content.Actors.Zombies;
@@ -58,27 +59,56 @@ internal sealed class Leap(Clip clip) : StateBehaviour
     public override void OnExit(Animator animator) => (hunter!.ai as ZombieAIHunter)?.OnCompleteJumpAttack();
 }
 
-/// <summary>Blows the boomer up like a balloon, flushing faster and faster, until the clip's impact.</summary>
+/// <summary>
+/// Blows the boomer up like a balloon, flushing faster and faster, until the clip's impact. The belly heats as it
+/// swells: a lamp just in front of it, growing stronger, lights it towards white and casts its glow on whoever stands
+/// near, for a tint alone cannot brighten a belly that already glows at full strength.
+/// </summary>
 internal sealed class Swelling(Clip clip) : StateBehaviour
 {
     private const float Growth = 0.22f;
     private const float Flushes = 4;
+    private const float HeatRange = 1.5f;
+    private const float HottestHeat = 3;
 
-    /// <summary>Above white, so that the belly lights up hot yellow rather than darkening as a plain tint would.</summary>
+    /// <summary>Above white, so that the body flushes hot yellow rather than darkening as a plain tint would.</summary>
     private static readonly Rgba Flushed = Rgba.Hex(0xFFE14A).Shade(1.5f);
 
+    private static readonly Rgba Heat = Rgba.Hex(0xFFD89A);
+
+    /// <summary>Towards the camera from the belly's middle, far enough to light its front.</summary>
+    private static readonly Vector3 BeforeBelly = new(0, 0.05f, -0.75f);
+
+    private const string HeatName = "BellyHeat";
+
     private ZombiePropertyCache? boomer;
+    private PointLight? heat;
 
-    public override void OnEnter(Animator animator) => boomer ??= ZombiePropertyCache.Above(animator.Node);
+    /// <summary>Gives a boomer the lamp of its belly, switched off until it swells.</summary>
+    public static void Fit(Node boomer) =>
+        boomer.AddChild(HeatName).Add(new PointLight { Color = Heat, Range = HeatRange }).Node.Hide();
 
-    public override void OnUpdate(Animator animator) =>
-        Show(MathF.Pow(animator.State.Progress * clip.Length / clip.Impact, 2));
+    public override void OnEnter(Animator animator)
+    {
+        boomer ??= ZombiePropertyCache.Above(animator.Node);
+        heat ??= boomer.Node.FindBelow(HeatName)!.Require<PointLight>();
+    }
+
+    public override void OnUpdate(Animator animator) => Show(animator.State.Progress * clip.Length / clip.Impact);
 
     public override void OnExit(Animator animator) => Show(0);
 
-    private void Show(float share)
+    /// <param name="time">The share of the time to the impact that has passed.</param>
+    private void Show(float time)
     {
+        var share = time * time;
+        var flush = MathF.Abs(MathF.Sin(share * Flushes * MathF.PI));
         boomer!.mr.Node.LocalScale = new(1 + Growth * share);
-        boomer.mr.Tint = Rgba.Lerp(Rgba.White, Flushed, MathF.Abs(MathF.Sin(share * Flushes * MathF.PI)));
+        boomer.mr.Tint = Rgba.Lerp(Rgba.White, Flushed, flush);
+
+        // The heat shows from the first moments, and never quite cools between the flushes.
+        heat!.Node.SetActive(time > 0);
+        heat.Node.Position = boomer.anim.BoneNode(Bone.Belly).Position + BeforeBelly;
+        heat.Intensity = HottestHeat * MathF.Sqrt(Math.Clamp(time, 0, 1)) * (0.6f + 0.4f * flush);
     }
 }

@@ -18,9 +18,14 @@ public static class ZombieTemplates
     /// <summary>A body further than this from the line of play walks in one of the outer lanes.</summary>
     private const float MiddleLaneHalfWidth = 0.1f;
 
-    // A wash of a third or so: the body lights up and keeps its shading, face and clothes; more would bleach it flat.
-    private static readonly Material HitTint = Material.Flashing(Rgba.Hex(0xFFF4E0, 0.32f));
-    private static readonly Material CriticalTint = Material.Flashing(Rgba.Hex(0xFFD23A, 0.45f));
+    /// <summary>Five frames, about as long as the hero's, which the eye catches even in a crowd.</summary>
+    private const float TintSeconds = 0.09f;
+
+    // The body is lit up rather than washed: a wash of a third turned dark clothes pastel and light ones white, while
+    // raising the light keeps each colour's hue, so a hit zombie is still known by its clothes. A little warm wash on
+    // top tells the hit from a lamp.
+    private static readonly Material HitTint = Material.Flashing(Rgba.Hex(0xFFF4E0, 0.12f), brighten: 0.6f);
+    private static readonly Material CriticalTint = Material.Flashing(Rgba.Hex(0xFFD23A, 0.22f), brighten: 0.8f);
     private static readonly ConcurrentDictionary<(ZombieKind, int), StateMachine> Machines = [];
 
     public static void Register(Catalog catalog)
@@ -67,6 +72,8 @@ public static class ZombieTemplates
         mind.Add(breed.Arm(new(breed, skills, damage)));
         zombie.AddChild("Effects", Vector3.UnitY * breed.ChestHeight).Add(Effects(breed));
         zombie.AddChild("Sound").Add(Sounds(breed));
+        if (breed.Kind == ZombieKind.Boomer)
+            Swelling.Fit(zombie);
         return zombie;
 
         CapsuleCollider Volume(string name, string tag, string layer) =>
@@ -98,6 +105,7 @@ public static class ZombieTemplates
             prefabDisappear = breed.Kind == ZombieKind.Boomer ? null : Fx.ZombieDisappear,
             beAttackNormal = HitTint,
             beAttackCritial = CriticalTint,
+            tintTime = TintSeconds,
         };
 
     private static ZombieSound Sounds(Breed breed)

@@ -152,7 +152,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 material.Blend == Blend.Additive ? 0 : 1
             );
             ShaderProgram.Set(program.Places, places[..count]);
-            ShaderProgram.Set(program.Item, Row(item.Tint), Row(material.Flash), shares, new(item.Lift, 0, 0, 0));
+            ShaderProgram.Set(
+                program.Item,
+                Row(item.Tint),
+                Row(material.Flash),
+                shares,
+                new(item.Lift, material.Brighten, 0, 0)
+            );
             Meshes.Draw(item.Mesh, list.View, list.PlacesOf(item));
         }
         return isSet;

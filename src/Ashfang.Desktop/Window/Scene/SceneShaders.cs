@@ -177,7 +177,7 @@ internal static class SceneShaders
                 vec3 lit = paint * mix(light, vec3(1.0), glow) + (paint * 0.8 + 0.1) * lamps;
                 float edge = 1.0 - max(dot(facing, toEye) / range, 0.0);
                 lit += rim * (paint + 0.45) * (rimShare * edge * max(dot(facing, rimDirection) * 0.75 + 0.25, 0.0) * (1.0 - glow));
-                lit = mix(lit, flash.rgb, flash.a);
+                lit = mix(lit * (1.0 + item[3].y), flash.rgb, flash.a);
                 float haze = max(range - fogStart, 0.0) * fogDensity;
                 lit = mix(lit, fog * covers, fogShare * haze / (1.0 + haze));
                 lit = mix(lit, vec3(dot(lit, vec3(0.3, 0.59, 0.11))), gray);

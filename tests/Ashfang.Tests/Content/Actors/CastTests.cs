@@ -115,6 +115,34 @@ public sealed class CastTests : IDisposable
         );
     }
 
+    /// <summary>A bag or sack slung on the back is something to land on, not to sink into the ground and vanish.</summary>
+    [Theory]
+    [InlineData(ZombieKind.Robber)]
+    [InlineData(ZombieKind.Thrower)]
+    [InlineData(ZombieKind.ThrowerBoss)]
+    public void WhatIsCarriedOnTheBackStaysAboveTheGround(ZombieKind kind)
+    {
+        Layers.Apply();
+        var body = Place(ActorBodies.Zombie(kind), ZombieClips.Of(kind).Attack);
+        yard.Step(20);
+        var rig = body.Animator.Rig!;
+        body.Animator.Enabled = false;
+        body.Node.GetAllInChildren<Collider>().ForEach(collider => collider.Enabled = true);
+        body.Node.GetAllInChildren<RigidBody>().ForEach(part => part.IsKinematic = false);
+
+        // Knocked over backwards, onto what it carries.
+        rig[Bone.Head].Require<RigidBody>().AddImpulse(new(-25, 10, 4));
+        yard.Step(150);
+
+        var chest = rig[Bone.Chest];
+        var behind = rig.Proportions.ShoulderSpan;
+        var lowest = body
+            .Renderer.Mesh!.Vertices.ToArray()
+            .Where(vertex => (Bone)(int)vertex.Bone == Bone.Chest && vertex.Position.Z < -behind)
+            .Min(vertex => chest.ToWorld(vertex.Position).Y);
+        Assert.InRange(lowest, -0.05f, 2);
+    }
+
     /// <summary>The shield hangs from the left hand, face along the hand's y, and would lie flat if the hand dropped.</summary>
     [Fact]
     public void AStaggeredOfficerKeepsHisShieldStanding()

@@ -56,6 +56,64 @@ public sealed class ParticleEffectTests : BareWorld
         );
     }
 
+    /// <summary>
+    /// The ground in front of an effect hides whatever of it lies below the ground, along a hard line; so no soft light
+    /// of an effect reaches under the ground at any age, whether it is born at the feet or, as hits and flashes are, at
+    /// the chest.
+    /// </summary>
+    [Fact]
+    public void NoGlowReachesUnderTheGround()
+    {
+        string[] atChest = ["Muzzle", "Hit", "Overkill", "KickHit", "ZombieDie", "Take"];
+        var (camera, list) = (Studio.LookAsInPlay(), new DrawList());
+        var faults = new List<string>();
+        foreach (var template in Fx.All)
+        {
+            var height = atChest.Any(prefix => template.Name.StartsWith(prefix, StringComparison.Ordinal)) ? 1.2f : 0;
+            var effect = Studio.Place(template.Build(), new(0, height, 1)).Require<ParticleEffect>();
+            foreach (var age in (float[])[0.05f, 0.1f, 0.2f, 0.4f, 0.8f])
+            {
+                effect.Simulate(age);
+                list.Fill(camera, 16 / 9f);
+                var lowest = list
+                    .Flats.Vertices.ToArray()
+                    .Where(vertex => vertex.Falloff != Vector2.Zero)
+                    .Select(vertex => vertex.Position.Y)
+                    .DefaultIfEmpty(0)
+                    .Min();
+                if (lowest < -0.001f)
+                    faults.Add($"{template.Name} at {age} s reaches {lowest:F2} below the ground.");
+            }
+            effect.Node.Hide();
+            effect.Node.Destroy();
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A hoop fades out towards both its edges, so that its rim is soft and no straight facet shows in it.</summary>
+    [Fact]
+    public void ARingIsSoftAtItsRim()
+    {
+        var (camera, list) = (Studio.LookAsInPlay(), new DrawList());
+        var ring = Studio
+            .Place(
+                new Node("Ring")
+                    .Add(new ParticleEffect { Emitters = [new(ParticleShape.GroundRing) { Burst = 1, Size = 2 }] })
+                    .Node,
+                Vector3.UnitZ
+            )
+            .Require<ParticleEffect>();
+        ring.Simulate(0.1f);
+        list.Fill(camera, 16 / 9f);
+
+        var corners = list.Flats.Vertices.ToArray();
+        var rim = corners.Max(corner => Radius(corner));
+        Assert.All(corners.Where(corner => Radius(corner) > rim - 0.001f), corner => Assert.Equal(0u, corner.Color));
+        Assert.Contains(corners, corner => corner.Color != 0);
+
+        float Radius(FlatVertex corner) => new Vector2(corner.Position.X, corner.Position.Z - 1).Length();
+    }
+
     [Fact]
     public void PlayingAndDrawingAllocateNothing()
     {

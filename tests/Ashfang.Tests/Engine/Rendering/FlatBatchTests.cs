@@ -34,6 +34,30 @@ public sealed class FlatBatchTests
         }
     }
 
+    /// <summary>Each half is an exact half ellipse, and the two share the row of corners across the middle.</summary>
+    [Fact]
+    public void ABlobShortenedBelowKeepsItsUpperHalf()
+    {
+        const float BelowShare = 0.25f;
+        var batch = new FlatBatch();
+        var ink = FlatBatch.Ink(new(1, 0.8f, 0.4f, 1), additive: 1);
+        var (center, x, y) = (new Vector3(2, 1, 3), new Vector3(0.5f, 0, 0), new Vector3(0, 2, 0.2f));
+
+        batch.Blob(center, x, y, BelowShare, ink);
+
+        var vertices = batch.Vertices.ToArray();
+        var reach = vertices.Max(vertex => vertex.Falloff.Y);
+        foreach (var vertex in vertices)
+        {
+            var half = vertex.Falloff.Y < 0 ? y * BelowShare : y;
+            var placed = center + x * vertex.Falloff.X + half * vertex.Falloff.Y;
+            Assert.True(Vector3.Distance(placed, vertex.Position) < 1e-5f, $"{vertex} is out of place.");
+        }
+        Assert.Equal(reach, -vertices.Min(vertex => vertex.Falloff.Y), 5);
+        Assert.Equal(center.Y - y.Y * BelowShare * reach, vertices.Min(vertex => vertex.Position.Y), 4);
+        Assert.Contains(vertices, vertex => vertex.Falloff.Y == 0);
+    }
+
     [Fact]
     public void ABlobOfNoInkIsNotDrawn()
     {

@@ -10,6 +10,7 @@ internal sealed class RobberLook : Look
     private static readonly Paint Bills = Paint.Glowing(0x4FE05A, 0.35f);
 
     protected override Proportions Measures => new() { Toe = 0.26f, Neck = new(0, 0.03f, 0.06f) };
+    protected override bool IsLaden => true;
 
     protected override void Dress(Figure f)
     {

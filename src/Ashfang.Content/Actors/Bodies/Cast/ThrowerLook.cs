@@ -10,6 +10,7 @@ internal sealed class ThrowerLook(bool isBoss) : Look
     public override float ShadowRadius => 0.5f * Scale;
 
     protected override float Scale => isBoss ? 1.35f : 1;
+    protected override bool IsLaden => true;
 
     protected override Proportions Measures =>
         new()

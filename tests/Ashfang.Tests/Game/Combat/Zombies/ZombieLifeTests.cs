@@ -227,20 +227,24 @@ public sealed class ZombieLifeTests : IDisposable
         var zombie = game.Dummy(ahead: 5);
         Time.Scale = 0.1f;
 
+        // The tint lasts five frames: the first hit's alone would have ended a frame before this check.
         zombie.health.Hurt(1);
         game.Step(2);
         zombie.health.Hurt(1);
-        game.Step(3);
+        game.Step(4);
         Assert.NotEqual(zombie.matBase, zombie.mr.Material);
         game.Step();
         Assert.Equal(zombie.matBase, zombie.mr.Material);
     }
 
-    /// <summary>The flash is mixed over the lit colour: at more than about half, the body is bleached flat.</summary>
+    /// <summary>
+    /// The body is lit up and only lightly washed: a wash of a third already turned dark clothes pastel and light ones
+    /// white, so that a hit zombie was no longer known by its colours.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_hit_tints_the_body_and_leaves_its_shading(bool critical)
+    public void A_hit_lights_the_body_up_and_keeps_its_colours(bool critical)
     {
         var zombie = game.Dummy(ahead: 5);
 
@@ -255,8 +259,9 @@ public sealed class ZombieLifeTests : IDisposable
 
         var tint = zombie.mr.Material;
         Assert.NotEqual(zombie.matBase, tint);
-        Assert.InRange(tint.Flash.A, 0.15f, 0.5f);
-        Assert.Equal(zombie.matBase with { Flash = tint.Flash }, tint);
+        Assert.InRange(tint.Brighten, 0.4f, 1);
+        Assert.InRange(tint.Flash.A, 0.05f, 0.25f);
+        Assert.Equal(zombie.matBase with { Flash = tint.Flash, Brighten = tint.Brighten }, tint);
     }
 
     [Theory]
