@@ -14,6 +14,17 @@ namespace Ashfang.Content.Scenery.Places;
 internal static class TheFurnace
 {
     private const int Cinders = 0x665C60;
+    private const float LakeLevel = -7;
+
+    /// <summary>What stands out of the lava before the far shore, by the stage's seed: the rim is alike all round.</summary>
+    private static readonly Action<Site>[] CraterLandmarks =
+    [
+        site => site.Row((24, 27), (30, 40), [Tower(5, 15, 0.1f).Leaning(16)], LakeLevel),
+        site => site.Row((20, 24), (10, 20), [Flyover.Scaled(1.8f).Leaning(7)], LakeLevel + 1),
+        site => site.Row((22, 26), (14, 24), [Pylon.Scaled(1.15f).Leaning(14)], LakeLevel),
+        site => site.Row((20, 24), (12, 20), [Chimney.Scaled(1.6f).Leaning(12), Blaze(3)], LakeLevel),
+        site => site.Row((20, 23), (16, 26), [Town.WaterTower.Scaled(3.8f).Leaning(-15)], LakeLevel + 1),
+    ];
 
     public static void RailYard(Site site)
     {
@@ -60,7 +71,7 @@ internal static class TheFurnace
 
     public static void CraterRim(Site site)
     {
-        const float lakeLevel = -7;
+        const float lakeLevel = LakeLevel;
         site.Cover(Layout.NearEdge, 4, 0x5C525A, cell: 1.1f, ashy: 0.3f);
         site.Cover(4, 7.4f, 0x504650, cell: 1.1f, ashy: 0.2f, bumps: 0.35f);
         site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
@@ -92,6 +103,7 @@ internal static class TheFurnace
             ]
         );
         site.Tile(30, 110, LavaLake(80), lakeLevel);
+        CraterLandmarks[site.Seed % CraterLandmarks.Length](site);
         site.Row(
             (44, 70),
             (16, 34),
