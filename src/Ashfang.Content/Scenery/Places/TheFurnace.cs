@@ -26,6 +26,26 @@ internal static class TheFurnace
         site => site.Row((20, 23), (16, 26), [Town.WaterTower.Scaled(3.8f).Leaning(-15)], LakeLevel + 1),
     ];
 
+    /// <summary>What rises behind the wagons and the gantry, by the stage's seed.</summary>
+    private static readonly Action<Site>[] YardLandmarks =
+    [
+        site => site.Row((26, 30), (4, 10), [Flyover.Scaled(1.8f)]),
+        site => site.Row((28, 32), (20, 30), [CoolingTower.Scaled(1.6f)]),
+        site => site.Row((26, 29), (2, 6), [Pylon]),
+        site => site.Row((24, 27), (16, 24), [Town.WaterTower.Scaled(3.2f)]),
+        site => site.Row((26, 30), (12, 20), [Chimney.Scaled(1.4f), Blaze(4)]),
+    ];
+
+    /// <summary>What rises between the mills and the far works, by the stage's seed.</summary>
+    private static readonly Action<Site>[] FoundryLandmarks =
+    [
+        site => site.Row((24, 27), (10, 18), [GantryCrane.Scaled(1.3f)]),
+        site => site.Row((26, 30), (20, 30), [CoolingTower.Scaled(1.8f)]),
+        site => site.Row((24, 28), (2, 6), [Pylon]),
+        site => site.Row((24, 28), (12, 20), [Blaze(5)]),
+        site => site.Row((23, 26), (16, 24), [Town.WaterTower.Scaled(3)]),
+    ];
+
     public static void RailYard(Site site)
     {
         site.Cover(Layout.NearEdge, 14, Cinders, ashy: 0.35f);
@@ -43,6 +63,7 @@ internal static class TheFurnace
         site.Row(8.2f, 0, [Boxcar, TankWagon, Piece.Gap(5), CoalWagon, Boxcar, Piece.Gap(3)]);
         site.Row((15, 17), (2, 7), [Containers, Containers, Town.WaterTower.Scaled(2), Silo]);
         site.Row((21, 23), (8, 16), [GantryCrane.Scaled(1.15f)]);
+        YardLandmarks[site.Seed % YardLandmarks.Length](site);
         site.Row((40, 48), (3, 10), [Chimney.Scaled(1.3f), Mill, Silo.Scaled(1.4f), Chimney]);
         site.Row((55, 65), (20, 40), [Blaze(4.5f)]);
         site.City(0.9f, 0.06f);
@@ -61,6 +82,7 @@ internal static class TheFurnace
         site.Row((3.8f, 4.3f), (2.5f, 6), [Barrel, Crates, BurningBarrel, Rubble, StreetLamp.Scaled(1.1f)]);
         site.Row((10, 10.8f), (0.5f, 2.5f), [Furnace, Ladle, Pipework, Silo.Scaled(0.85f)]);
         site.Row((18, 20), (1, 6), [Mill, Chimney, Mill]);
+        FoundryLandmarks[site.Seed % FoundryLandmarks.Length](site);
         site.Row(
             (38, 48),
             (2, 8),
