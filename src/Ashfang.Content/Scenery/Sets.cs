@@ -20,6 +20,7 @@ public static class Sets
     public static Node Stage(SetKind kind, int seed, float fromX, float toX)
     {
         var (mood, dress) = Recipe(kind);
+        mood = Weather.Of(mood, seed);
         mood = mood with
         {
             Sun = mood.Sun with { Bearing = mood.Sun.Bearing + SunRoaming * (Noise.Cell(seed, 0) * 2 - 1) },
@@ -27,13 +28,17 @@ public static class Sets
         return Create(mood, () => new Site(mood, seed, new StageSight(fromX, toX)), dress);
     }
 
-    /// <summary>Pairs of signs of a stage's set that would lie over one another as its camera travels.</summary>
+    /// <summary>Signs of a stage's set that would lie over one another, or behind a pillar, as its camera travels.</summary>
     public static List<string> ClashingSigns(SetKind kind, int seed, float fromX, float toX)
     {
         var (mood, dress) = Recipe(kind);
         var site = new Site(mood, seed, new StageSight(fromX, toX));
         dress(site);
-        return [.. SignCheck.Clashes(site.Signs, fromX, toX)];
+        return
+        [
+            .. SignCheck.Clashes(site.Signs, fromX, toX),
+            .. SignCheck.Covered(site.Signs, site.Covers, fromX, toX),
+        ];
     }
 
     /// <summary>The lobby's crossroads, to be seen in any direction from within <see cref="Crossroads.FreeRadius"/> of the origin.</summary>

@@ -76,6 +76,9 @@ internal static class Marks
         foreach (var x in places)
         {
             var mark = spawner.AddChild(Mark("Spikes", x, Fixtures.SpikeCentreHeight));
+            // The points face away from the hero's start, towards those who come from that side.
+            if (x < 0)
+                mark.LocalRotation = Turn.AboutY(180);
             mark.Add(new DummyMark { prefab = Fixtures.Spikes, bc = mark.Require<BoxCollider>() });
         }
         return spawner;

@@ -30,6 +30,24 @@ internal static class SignCheck
         }
     }
 
+    /// <summary>Signs that a solid in front of them would pass over as the camera travels.</summary>
+    public static IEnumerable<string> Covered(
+        IReadOnlyList<SignBox> signs,
+        IReadOnlyList<SignBox> covers,
+        float fromX,
+        float toX
+    )
+    {
+        foreach (var sign in signs)
+        {
+            foreach (var cover in covers)
+            {
+                if (cover.Center.Z < sign.Center.Z && MeetAt(sign, cover, fromX, toX) is { } x)
+                    yield return $"\"{sign.Text}\" is behind {cover.Text} when the camera is at x = {x:0.#}";
+            }
+        }
+    }
+
     private static float? MeetAt(SignBox a, SignBox b, float fromX, float toX)
     {
         var (depthA, depthB) = (a.Center.Z - Eye.Y, b.Center.Z - Eye.Y);

@@ -14,6 +14,7 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
     private readonly Dictionary<(int Band, int X, int Z), Chunk> chunks = [];
     private readonly Dictionary<Array, int> turns = [];
     private readonly List<SignBox> signs = [];
+    private readonly List<SignBox> covers = [];
     private Chunk chunk = null!;
 
     public Mood Mood { get; } = mood;
@@ -78,6 +79,13 @@ internal sealed partial class Site(Mood mood, int seed, ISight sight)
 
     /// <summary>Lettering that has been placed, in the world's space.</summary>
     public IReadOnlyList<SignBox> Signs => signs;
+
+    /// <summary>Solids of the pieces placed so far, in the world's space, that no sign may lie behind.</summary>
+    public IReadOnlyList<SignBox> Covers => covers;
+
+    /// <summary>Notes a tall solid of the piece being placed, so that no sign is put behind it.</summary>
+    public void AddCover(Vector3 center, Vector2 size) =>
+        covers.Add(new("a pillar", ToWorld(center), size / 2 * Scale));
 
     /// <summary>Notes a line of lettering of the piece being placed, so that no other sign is put over it.</summary>
     public void AddSign(string text, Vector3 center, float width, float height) =>

@@ -135,7 +135,7 @@ internal static class Masonry
     }
 
     /// <summary>A thin cable that hangs between two points.</summary>
-    public static void Cable(this Site s, Vector3 from, Vector3 to, float sag, float thickness = 0.035f)
+    public static void Cable(this Site s, Vector3 from, Vector3 to, float sag, float thickness = 0.05f)
     {
         const int segments = 6;
         Vector3 last = from,
@@ -164,8 +164,8 @@ internal static class Masonry
         var along = Vector2.Normalize(to - from);
         var across = new Vector2(-along.Y, along.X) * width / 2;
         var bays = Math.Max((int)(Vector2.Distance(from, to) / width), 1);
-        s.Stroke(from + across, to + across, z, width * 0.17f, paint);
-        s.Stroke(from - across, to - across, z, width * 0.17f, paint);
+        s.Stroke(from + across, to + across, z, width * 0.2f, paint);
+        s.Stroke(from - across, to - across, z, width * 0.2f, paint);
         for (var i = 0; i < bays; i++)
         {
             var side = i % 2 == 0 ? across : -across;
@@ -173,7 +173,8 @@ internal static class Masonry
                 Vector2.Lerp(from, to, i / (float)bays) + side,
                 Vector2.Lerp(from, to, (i + 1f) / bays) - side,
                 z + 0.02f,
-                width * 0.1f,
+                // Thinner than this, the braces of a far girder break into steps and beads.
+                width * 0.15f,
                 paint.Shade(0.8f)
             );
         }

@@ -141,7 +141,8 @@ internal static class Nature
 
     private static void Bough(Site s, Vector3 foot, Vector3 reach, float radius, int forks)
     {
-        s.B.Tube(foot, foot + reach, radius, forks == 0 ? 0 : radius * 0.62f, Bark, forks > 2 ? 5 : 3);
+        // Twigs end blunt: drawn to a point, their last pixels break up into beads.
+        s.B.Tube(foot, foot + reach, radius, radius * (forks == 0 ? 0.45f : 0.62f), Bark, forks > 2 ? 5 : 3);
         for (var side = -1; side <= 1 && forks > 0; side += 2)
         {
             var turn = Turn.Degrees(s.Dice.Stray(20), 0, side * s.Dice.Range(15, 45));

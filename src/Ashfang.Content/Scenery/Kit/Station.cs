@@ -10,9 +10,21 @@ internal static class Station
     public const float BayWidth = 8;
 
     private const float RoofHeight = 6.2f;
-    private const int Tiles = 0xA8BCB0;
-    private const int Green = 0x3E7C6C;
+
+    /// <summary>
+    /// Each station has its line's colours, on its dado, its bands and its pillars' feet, and the tiles that go with
+    /// them: by the stage's seed, so that two stages underground are not one.
+    /// </summary>
+    private static readonly (int Tiles, int Band)[] Lines =
+    [
+        (0xA8BCB0, 0x3E7C6C),
+        (0xC4B898, 0x9A4436),
+        (0x9CB0C4, 0x34568C),
+        (0xBCB4A0, 0xA8842E),
+    ];
     private const int Concrete = 0x666E74;
+
+    private static readonly string[] StationNames = ["ASH ST", "CENTRAL", "LINE 7"];
 
     /// <summary>One bay of the far wall and the roof before it. Every third has fallen in and lets the night through.</summary>
     public static Piece Bay { get; } =
@@ -21,14 +33,15 @@ internal static class Station
             s =>
             {
                 var index = (int)MathF.Floor(s.ToWorld(Vector3.Zero).X / BayWidth);
-                var hasFallen = (index % 3 + 3) % 3 == 1;
-                s.Wall(BayWidth, -1, 1.4f, Green, course: 0.6f);
-                s.Wall(BayWidth, 1.4f, hasFallen ? 3.6f : 7.5f, Tiles, course: 0.55f);
+                var hasFallen = ((index + s.Seed) % 3 + 3) % 3 == 1;
+                var (tiles, band) = LineOf(s);
+                s.Wall(BayWidth, -1, 1.4f, band, course: 0.6f);
+                s.Wall(BayWidth, 1.4f, hasFallen ? 3.6f : 7.5f, tiles, course: 0.55f);
                 s.B.Box(new(-BayWidth / 2, 3, 0), new(0.8f, 8, 0.6f), Concrete);
                 if (hasFallen)
-                    AddBreach(s);
+                    AddBreach(s, tiles);
                 else
-                    AddRoof(s);
+                    AddRoof(s, band);
             }
         );
 
@@ -38,26 +51,36 @@ internal static class Station
             BayWidth,
             s =>
             {
+                var (tiles, band) = LineOf(s);
                 using (s.B.At(-BayWidth / 2, 0, 0))
                 {
                     s.Shadow(0.7f, 0.7f, 1.5f);
                     s.B.Loft(
                         [
-                            new(0, 0.85f, 0.85f, Green),
+                            new(0, 0.85f, 0.85f, band),
                             new(1.4f, 0.85f, 0.85f, 0xC0A038),
-                            new(1.55f, 0.75f, 0.75f, Tiles),
+                            new(1.55f, 0.75f, 0.75f, tiles),
                             new(3.2f, 0.75f, 0.75f),
                             new(5, 0.75f, 0.75f, Concrete),
                             new(RoofHeight - 0.4f, 1.8f, 1),
                         ],
-                        Tiles,
+                        tiles,
                         8,
                         0.8f
                     );
                     s.B.Box(new(0, RoofHeight - 0.2f, 0), new(0.8f, 0.6f, 15), Concrete);
-                    // Low on the pillar, so that it passes under the station's name boards as the camera goes by.
+                    s.AddCover(new(0, RoofHeight / 2, 0), new(0.85f, RoofHeight));
                     if (s.Dice.Chance(0.5f))
                         s.Neon("EXIT >", new(0, 3.1f, -0.5f), 0.26f, 0x3CE880);
+                }
+
+                // The station's name hangs between the pillars, not on the wall behind them, where they would pass
+                // over it as the camera goes by.
+                if (((int)MathF.Floor(s.ToWorld(Vector3.Zero).X / BayWidth) & 1) == 0)
+                {
+                    s.Board(s.Deal(StationNames), new(0, 5.45f, -0.8f), 0.4f, Paint.Glowing(0xD8E4DC, 0.5f), 0x1E3A54);
+                    foreach (var _ in s.B.BothSides())
+                        s.B.Beam(new(1, 5.8f, -0.8f), new(1, RoofHeight - 0.2f, -0.3f), 0.03f, Masonry.Iron);
                 }
                 s.B.Box(new(0, RoofHeight, 0), new(BayWidth, 0.5f, 0.6f), Concrete);
                 s.B.Beam(new(-0.8f, 4.9f, -0.6f), new(-0.8f, RoofHeight, 0), 0.03f, Masonry.Iron)
@@ -91,19 +114,14 @@ internal static class Station
             }
         );
 
-    private static void AddRoof(Site s)
+    private static (int Tiles, int Band) LineOf(Site s) => Lines[(s.Seed % Lines.Length + Lines.Length) % Lines.Length];
+
+    private static void AddRoof(Site s, int band)
     {
         using (s.B.At(new Vector3(0, RoofHeight + 0.1f, 0), new(-90, 0, 0)))
             s.Wall(BayWidth, 0, 12, 0x4C545C, course: 3);
         s.B.Tube(new(-4, 5.6f, -0.3f), new(4, 5.6f, -0.3f), 0.15f, 0x8A5A44)
-            .Panel(new(0, 4.4f, -0.02f), BayWidth, 0.3f, Green);
-        s.Board(
-            s.Dice.Pick("ASH ST", "CENTRAL", "LINE 7"),
-            new(0, 4.4f, -0.1f),
-            0.45f,
-            Paint.Glowing(0xD8E4DC, 0.5f),
-            0x1E3A54
-        );
+            .Panel(new(0, 4.4f, -0.02f), BayWidth, 0.3f, band);
         s.Lamp(new(0, 4.2f, -1.8f), s.Mood.Lamps, 4.6f, 0.9f);
         foreach (var x in (float[])[-2.3f, 2.3f])
         {
@@ -114,9 +132,9 @@ internal static class Station
         }
     }
 
-    private static void AddBreach(Site s)
+    private static void AddBreach(Site s, int tiles)
     {
-        s.BrokenTop(BayWidth, 3.6f, 2.2f, Tiles);
+        s.BrokenTop(BayWidth, 3.6f, 2.2f, tiles);
         s.Add(Nature.Rubble.Scaled(2.6f), s.Dice.Stray(1.5f), -0.3f, -1);
         s.Shaft(new(2, 8, -2), new(-1.5f, -1, -4), 2, 3.5f, 0x7CB0FF, 0.3f);
         s.Lamp(new(0, 4, -3), 0x6C9CFF, 7, 1);

@@ -24,13 +24,24 @@ internal static class Town
     private static readonly int[] NeonColors = [0xFF4A6A, 0x3FE0D8, 0xFFB02E, 0xFF6A3A, 0x6AB4FF];
     private static readonly int[] Bricks = [0xA8644E, 0x8C7C74, 0xB39A78, 0x6F8088, 0x94584E];
 
+    /// <summary>The paint of the houses along one street, by the stage's seed: each suburb street has its own.</summary>
+    private static readonly (int[] Sidings, int[] Roofs)[] Streets =
+    [
+        ([0xC9B89A, 0x8FB0AC, 0xC79484, 0x9FA9BC, 0xCDBB7C], [0x6A4A48, 0x4C5560, 0x7A5240]),
+        ([0xD8D2C2, 0xC9B89A, 0xB8B4A6], [0x3E4650, 0x4C5560]),
+        ([0x8FB0AC, 0x9FA9BC, 0x7C98A8], [0x6A4A48, 0x5A3E3A]),
+        ([0xC79484, 0xB8705C, 0xCDBB7C], [0x4C5560, 0x3A3438]),
+        ([0xCDBB7C, 0xD0A860, 0x9CAA7C], [0x7A5240, 0x6A4A48]),
+    ];
+
     public static Piece House { get; } =
         new(
             7,
             s =>
             {
-                Paint siding = s.Dice.Pick(0xC9B89A, 0x8FB0AC, 0xC79484, 0x9FA9BC, 0xCDBB7C),
-                    roof = s.Dice.Pick(0x6A4A48, 0x4C5560, 0x7A5240);
+                var street = Streets[(s.Seed % Streets.Length + Streets.Length) % Streets.Length];
+                Paint siding = s.Dice.Pick<int>(street.Sidings),
+                    roof = s.Dice.Pick<int>(street.Roofs);
                 float height = s.Dice.Pick(2.9f, 2.9f, 3.9f),
                     peak = height + s.Dice.Range(1.6f, 2.1f);
                 s.Block(6, height, 5, siding, course: 0.42f);
@@ -79,15 +90,30 @@ internal static class Town
             6,
             s =>
             {
-                Paint brick = Rgba.Hex(s.Dice.Pick(Bricks)).Shade(0.75f);
+                Paint brick = Rgba.Hex(s.Dice.Pick(Bricks)).Shade(0.75f),
+                    scorched = Rgba.Lerp(brick.Color, Rgba.Hex(Masonry.Iron), 0.55f);
                 for (var i = 0; i < 4; i++)
-                    s.B.Box(new(-2.65f + i * 1.77f, 1.4f, 0.2f), new(0.7f, 2.8f, 0.4f), brick);
+                    s.B.Box(new(-2.65f + i * 1.77f, 1.4f, 0.2f), new(0.7f, 2.8f, 0.4f), brick, bevel: 0.06f);
                 s.Wall(6, 0, 0.9f, brick, -0.02f);
                 s.BrokenTop(6, 2.7f, 3.2f, brick);
+
+                // Stone courses and the returns of its side walls catch the light, so that the shell reads as a
+                // building in the round and not as a cut-out beside the houses.
+                s.B.Box(new(0, 2.78f, 0.15f), new(6.3f, 0.2f, 0.6f), Trim, bevel: 0.04f)
+                    .Box(new(0, 0.95f, 0.1f), new(6.2f, 0.12f, 0.5f), Trim);
+                foreach (var _ in s.B.BothSides())
+                    s.B.Box(new(3, 1.7f, 1.75f), new(0.35f, 3.4f, 3.5f), brick.Shade(0.92f), bevel: 0.05f);
+                for (var i = 0; i < 3; i++)
+                {
+                    var x = -1.77f + i * 1.77f;
+                    s.B.Panel(new(x, 2.45f, 0.01f), 1.05f, 0.5f, scorched);
+                    s.B.Panel(new(x, 1.7f, 3.47f), 1.1f, 1.4f, Paint.Glowing(0x8A3E22, 0.6f));
+                }
+                s.Scar(s.Dice.Pick(-2.2f, 2.2f), 3.2f, Trim);
                 using (s.B.At(0, 0, 3.5f))
                 {
                     s.Wall(6, 0, 2.5f, brick);
-                    s.BrokenTop(6, 2.5f, 2.5f, brick);
+                    s.BrokenTop(6, 2.5f, 2.5f, scorched);
                 }
                 s.B.Beam(new(-2, 0, 1.5f), new(1, 5, 2), 0.2f, 0x2A2426)
                     .Beam(new(2.5f, 1, 1), new(-0.5f, 4.2f, 1.2f), 0.16f, 0x2A2426);

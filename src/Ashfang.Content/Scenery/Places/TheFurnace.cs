@@ -14,6 +14,37 @@ namespace Ashfang.Content.Scenery.Places;
 internal static class TheFurnace
 {
     private const int Cinders = 0x665C60;
+    private const float LakeLevel = -7;
+
+    /// <summary>What stands out of the lava before the far shore, by the stage's seed: the rim is alike all round.</summary>
+    private static readonly Action<Site>[] CraterLandmarks =
+    [
+        site => site.Row((24, 27), (30, 40), [Tower(5, 15, 0.1f).Leaning(16)], LakeLevel),
+        site => site.Row((20, 24), (10, 20), [Flyover.Scaled(1.8f).Leaning(7)], LakeLevel + 1),
+        site => site.Row((22, 26), (14, 24), [Pylon.Scaled(1.15f).Leaning(14)], LakeLevel),
+        site => site.Row((20, 24), (12, 20), [Chimney.Scaled(1.6f).Leaning(12), Blaze(3)], LakeLevel),
+        site => site.Row((20, 23), (16, 26), [Town.WaterTower.Scaled(3.8f).Leaning(-15)], LakeLevel + 1),
+    ];
+
+    /// <summary>What rises behind the wagons and the gantry, by the stage's seed.</summary>
+    private static readonly Action<Site>[] YardLandmarks =
+    [
+        site => site.Row((26, 30), (4, 10), [Flyover.Scaled(1.8f)]),
+        site => site.Row((28, 32), (20, 30), [CoolingTower.Scaled(1.6f)]),
+        site => site.Row((26, 29), (2, 6), [Pylon]),
+        site => site.Row((24, 27), (16, 24), [Town.WaterTower.Scaled(3.2f)]),
+        site => site.Row((26, 30), (12, 20), [Chimney.Scaled(1.4f), Blaze(4)]),
+    ];
+
+    /// <summary>What rises between the mills and the far works, by the stage's seed.</summary>
+    private static readonly Action<Site>[] FoundryLandmarks =
+    [
+        site => site.Row((24, 27), (10, 18), [GantryCrane.Scaled(1.3f)]),
+        site => site.Row((26, 30), (20, 30), [CoolingTower.Scaled(1.8f)]),
+        site => site.Row((24, 28), (2, 6), [Pylon]),
+        site => site.Row((24, 28), (12, 20), [Blaze(5)]),
+        site => site.Row((23, 26), (16, 24), [Town.WaterTower.Scaled(3)]),
+    ];
 
     public static void RailYard(Site site)
     {
@@ -32,6 +63,7 @@ internal static class TheFurnace
         site.Row(8.2f, 0, [Boxcar, TankWagon, Piece.Gap(5), CoalWagon, Boxcar, Piece.Gap(3)]);
         site.Row((15, 17), (2, 7), [Containers, Containers, Town.WaterTower.Scaled(2), Silo]);
         site.Row((21, 23), (8, 16), [GantryCrane.Scaled(1.15f)]);
+        YardLandmarks[site.Seed % YardLandmarks.Length](site);
         site.Row((40, 48), (3, 10), [Chimney.Scaled(1.3f), Mill, Silo.Scaled(1.4f), Chimney]);
         site.Row((55, 65), (20, 40), [Blaze(4.5f)]);
         site.City(0.9f, 0.06f);
@@ -50,6 +82,7 @@ internal static class TheFurnace
         site.Row((3.8f, 4.3f), (2.5f, 6), [Barrel, Crates, BurningBarrel, Rubble, StreetLamp.Scaled(1.1f)]);
         site.Row((10, 10.8f), (0.5f, 2.5f), [Furnace, Ladle, Pipework, Silo.Scaled(0.85f)]);
         site.Row((18, 20), (1, 6), [Mill, Chimney, Mill]);
+        FoundryLandmarks[site.Seed % FoundryLandmarks.Length](site);
         site.Row(
             (38, 48),
             (2, 8),
@@ -60,7 +93,7 @@ internal static class TheFurnace
 
     public static void CraterRim(Site site)
     {
-        const float lakeLevel = -7;
+        const float lakeLevel = LakeLevel;
         site.Cover(Layout.NearEdge, 4, 0x5C525A, cell: 1.1f, ashy: 0.3f);
         site.Cover(4, 7.4f, 0x504650, cell: 1.1f, ashy: 0.2f, bumps: 0.35f);
         site.Tile(7.4f, 9, new(5, s => s.Lamp(new(0, 1, 1), 0xFF4A14, 5, 1.2f)));
@@ -92,6 +125,7 @@ internal static class TheFurnace
             ]
         );
         site.Tile(30, 110, LavaLake(80), lakeLevel);
+        CraterLandmarks[site.Seed % CraterLandmarks.Length](site);
         site.Row(
             (44, 70),
             (16, 34),

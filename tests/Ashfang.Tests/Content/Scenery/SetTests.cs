@@ -1,4 +1,6 @@
+using Ashfang.Content;
 using Ashfang.Content.Scenery;
+using Ashfang.Content.Stages;
 using Ashfang.Engine.Rendering;
 using Ashfang.Playtest.Gallery;
 
@@ -29,10 +31,28 @@ public sealed class SetTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void NoSignCoversAnotherWhereverTheCameraIs(SetKind kind)
+    public void NoSignIsCoveredByAnotherOrAPillarWhereverTheCameraIs(SetKind kind)
     {
         for (var seed = 0; seed < 6; seed++)
             Assert.Empty(Sets.ClashingSigns(kind, seed, 0, Length * 3));
+    }
+
+    [Fact]
+    public void TheStagesOfOneSetAreLitApart()
+    {
+        using var world = new BareWorld();
+        var looksBySet = StageFile
+            .Find(GameCatalog.ShippedFolder)
+            .Select(entry => StageFile.Load(entry.Value))
+            .GroupBy(file => file.Set, file => Sets.Stage(file.Set, file.Seed, 0, 1).Require<SceneLighting>().Lighting);
+
+        foreach (var looks in looksBySet)
+        {
+            var stages = looks.ToList();
+            // Six stages may share one look, as long as they are not neighbours.
+            Assert.True(stages.Distinct().Count() >= Math.Min(stages.Count, 5), $"{looks.Key} repeats a look");
+            Assert.All(stages.Zip(stages.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        }
     }
 
     [Fact]

@@ -70,6 +70,21 @@ public sealed class PropTests
         Assert.Empty(game.App.stageMgr.activePropItmes);
     }
 
+    [Fact]
+    public void Spikes_point_away_from_the_start_on_either_side()
+    {
+        using var game = Lane.Play("'spikes': [-3, 3]");
+        game.Run(1);
+
+        var spikes = game.App.parentMgr.etcParent.GetAllInChildren<BarrierSpikeBehaviour>();
+
+        Assert.Equal(2, spikes.Count);
+        Assert.All(
+            spikes,
+            spike => Assert.True(Vector3.Transform(Vector3.UnitX, spike.Node.Rotation).X * spike.Node.Position.X > 0)
+        );
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -16,7 +16,7 @@ public sealed class StageAlbum : IAlbum
     private const float SettleSeconds = 0.3f;
 
     private const string Showroom = """
-        { "set": "MainStreet", "seed": 1, "walls": [-9, 14], "exits": [-3], "zombieExit": 7, "spikes": [-1.3],
+        { "set": "MainStreet", "seed": 1, "walls": [-9, 14], "exits": [-3], "zombieExit": 7, "spikes": [-2.2],
           "pickups": [{ "x": 1.3, "item": "Money" }, { "x": 2.2, "item": "HealthSmall" }, { "x": 3.1, "item": "HealthLarge" },
             { "x": 4, "item": "Ammo" }, { "x": 4.9, "item": "DamageUp" }, { "x": 6.2, "item": "Shield" },
             { "x": 7.3, "item": "Gun301" }, { "x": -4.8, "item": "Supplies" }] }
