@@ -22,8 +22,13 @@ public sealed class GunEFX : Component
     public AudioClip? audioTrigger { get; init; }
     public AudioClip? audioMount { get; init; }
 
+    /// <summary>Seconds for which a flash rides on the muzzle, as long as the longest flash lasts.</summary>
+    private const float FlashRideSeconds = 0.12f;
+
     private PointLight? cachedMuzzleLight;
     private Tween? lightTween;
+    private Node? flash;
+    private float flashRide;
 
     public Node trMuzzle { get; private set; } = null!;
     public Node trShell { get; private set; } = null!;
@@ -40,7 +45,26 @@ public sealed class GunEFX : Component
         OffLight();
     }
 
-    protected override void OnDisable() => OffLight();
+    protected override void OnDisable()
+    {
+        OffLight();
+        flash = null;
+    }
+
+    // After the animation, so that the flash is where the muzzle is drawn, also while a shot throws it up.
+    protected override void OnLateUpdate()
+    {
+        if (flash is null)
+            return;
+        flashRide -= Time.Delta;
+        if (flashRide <= 0 || !flash.IsActive)
+        {
+            flash = null;
+            return;
+        }
+        flash.Position = trMuzzle.Position;
+        flash.Rotation = Node.Rotation;
+    }
 
     /// <summary>Puts the gun into a hand, by its grab point.</summary>
     public void PlaceIn(Node pivot)
@@ -54,7 +78,8 @@ public sealed class GunEFX : Component
 
     public void MakeEfxMuzzleLight(Quaternion rotation)
     {
-        CombatEffects.Play(muzzleEffect, trMuzzle.Position, rotation);
+        flash = CombatEffects.Play(muzzleEffect, trMuzzle.Position, rotation);
+        flashRide = FlashRideSeconds;
         if (cachedMuzzleLight is null)
             return;
         lightTween?.Kill();
