@@ -22,13 +22,9 @@ public sealed class GunEFX : Component
     public AudioClip? audioTrigger { get; init; }
     public AudioClip? audioMount { get; init; }
 
-    /// <summary>Seconds for which a flash rides on the muzzle, as long as the longest flash lasts.</summary>
-    private const float FlashRideSeconds = 0.12f;
-
     private PointLight? cachedMuzzleLight;
     private Tween? lightTween;
     private Node? flash;
-    private float flashRide;
 
     public Node trMuzzle { get; private set; } = null!;
     public Node trShell { get; private set; } = null!;
@@ -56,8 +52,8 @@ public sealed class GunEFX : Component
     {
         if (flash is null)
             return;
-        flashRide -= Time.Delta;
-        if (flashRide <= 0 || !flash.IsActive)
+        // Until the pool takes it back: only its flash rides along, and its smoke and sparks stay where they were made.
+        if (!flash.IsActive)
         {
             flash = null;
             return;
@@ -79,7 +75,6 @@ public sealed class GunEFX : Component
     public void MakeEfxMuzzleLight(Quaternion rotation)
     {
         flash = CombatEffects.Play(muzzleEffect, trMuzzle.Position, rotation);
-        flashRide = FlashRideSeconds;
         if (cachedMuzzleLight is null)
             return;
         lightTween?.Kill();
