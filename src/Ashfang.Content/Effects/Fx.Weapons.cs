@@ -50,6 +50,9 @@ public static partial class Fx
             EndColor = Ember,
             Additive = 0.3f,
             Fade = (0, 0.15f),
+
+            // The flash rides on the muzzle as a shot throws it up; its smoke and sparks are left in the air.
+            Follows = true,
         };
         var ahead = new Vector3(0, 0, 0.14f * size);
         return
@@ -64,6 +67,7 @@ public static partial class Fx
             {
                 Offset = ahead * 2,
                 Lift = 0.2f,
+                Follows = true,
             },
             tongue with
             {
@@ -79,6 +83,7 @@ public static partial class Fx
             {
                 Offset = ahead,
                 Lift = 0,
+                Follows = true,
             },
             tongue with
             {

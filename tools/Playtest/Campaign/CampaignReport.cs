@@ -101,6 +101,19 @@ public sealed class CampaignReport(TextWriter output)
         }
     }
 
+    /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
+    public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
+    {
+        var (close, inside, first) = (0, 0, (string?)null);
+        foreach (var (trial, play) in plays)
+        {
+            (close, inside) = (close + play.Contact.Close, inside + play.Contact.Frames);
+            if (play.Contact.First is { } seen)
+                first ??= $"; first in {trial.StageID} ({trial.Player}): {seen}";
+        }
+        Print($"contact: the gun was inside a zombie in {inside} of {close} frames with one within reach of it{first}");
+    }
+
     public void Walk(IReadOnlyList<WalkStep> steps)
     {
         Print($"\n walk  gun lv/wanted  hero stars   bills replays food waits");

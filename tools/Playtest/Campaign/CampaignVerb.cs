@@ -42,6 +42,7 @@ internal static class CampaignVerb
         var results = trials.Where(plays.ContainsKey).ToLookup(t => (t.StageID, t.Player), trial => plays[trial]);
         report.Stages(stages, results);
         report.Missions(stages, results);
+        report.Contact(trials.Where(plays.ContainsKey).Select(trial => (trial, plays[trial])));
         if (isWhole)
         {
             report.Episodes(stages, results);

@@ -38,6 +38,7 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
     /// <summary>The ids of the missions behind <see cref="Stars"/>.</summary>
     public IReadOnlyList<int> Missions { get; init; } = [];
     public Pacing Pacing { get; init; } = new();
+    public Contact Contact { get; init; } = new();
 
     public bool IsWon => Outcome == Outcome.Won;
 
@@ -56,11 +57,12 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         if (pilot == Pilot.AutoPlay)
             hero.autoPlay.StartAutoPlay();
         var newcomer = pilot == Pilot.Newcomer ? new Newcomer(hero, rules) : null;
-        var pacing = new Pacing();
+        var (pacing, contact) = (new Pacing(), new Contact());
         game.RunUntil(
             () =>
             {
                 pacing.Watch(hero, rules);
+                contact.Watch(hero, rules);
                 newcomer?.Play();
                 return rules.state != StageState.Playing
                     || hero.health.isDead
@@ -88,6 +90,7 @@ public sealed record StagePlay(Outcome Outcome, float Seconds, float Health, int
         {
             Missions = missions,
             Pacing = pacing,
+            Contact = contact,
         };
     }
 }

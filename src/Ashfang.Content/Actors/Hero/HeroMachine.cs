@@ -100,7 +100,7 @@ internal static class HeroMachine
         layer.From(reload).To(reload).AtEnd();
     }
 
-    /// <summary>A long gun is drawn in while a zombie stands nearer than its muzzle, and fired from there.</summary>
+    /// <summary>A gun is drawn in while a zombie stands nearer than its muzzle, and fired from there.</summary>
     private static void Tuck(
         AnimationLayer layer,
         AnimationState free,

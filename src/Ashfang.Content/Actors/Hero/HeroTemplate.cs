@@ -73,6 +73,7 @@ public static class HeroTemplate
         hero.Add<HeroStateMachine>();
 
         hero.AddChild("Holster").Add<Holster>();
+        hero.Add<DroppedGun>();
         AddKick(hero.AddChild("Melee"));
         AddSkills(hero.AddChild("Skills"), HeldGrenade(body));
         AddVolumes(hero);

@@ -12,13 +12,18 @@ public sealed class GunClips
 
     /// <summary>The loading port under a tube gun, just ahead of the trigger.</summary>
     private static readonly Vector3 Port = new(-0.02f, -0.09f, 0.16f);
-    private static readonly Hand AtBelt = Hand.At(new(-0.24f, 0.82f, 0.08f), new(60, 0, 0));
+
+    /// <summary>The pouch at the front of the belt, below the gun, where the fresh rounds are seen to come from.</summary>
+    private static readonly Hand AtBelt = Hand.At(new(-0.06f, 0.8f, 0.2f), new(60, 0, 0));
 
     /// <summary>As quick as the quickest gun is to make ready; a slower one is up before it may fire.</summary>
     private const float DrawSeconds = 0.2f;
 
     private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
     private const float MuzzleDownDegrees = -50;
+
+    /// <summary>Degrees by which an emptied magazine gun is tipped further up, its well turned to the fresh one.</summary>
+    private const float EmptyTip = 28;
 
     internal GunClips(GunHold hold)
     {
@@ -81,11 +86,14 @@ public sealed class GunClips
                 .ToClip(body),
 
             // Tipped up, the empty one dropped, a full one slapped home, and the slide or handle worked.
+            // The empty gun is tipped well up while the hand is down at the pouch, and brought down to meet the fresh
+            // magazine, so that the two halves read apart.
             _ => new Timeline(aiming)
-                .To(0.14f, Tipped(lift, Magazine), Ease.OutCubic)
-                .To(0.34f, Tipped(lift + 6, Magazine) with { LeftHand = AtBelt })
-                .To(0.54f, Tipped(lift + 2, Magazine - new Vector3(0, 0.12f, 0)))
-                .Strike(0.61f, Tipped(lift + 12, Magazine, jolt: 0.04f))
+                .To(0.12f, Tipped(lift, Magazine), Ease.OutCubic)
+                .To(0.24f, Tipped(lift + EmptyTip, Magazine) with { LeftHand = AtBelt }, Ease.OutCubic)
+                .To(0.42f, Tipped(lift + EmptyTip + 4, Magazine) with { LeftHand = AtBelt })
+                .To(0.54f, Tipped(lift - 6, Magazine - new Vector3(0, 0.14f, 0)), Ease.OutCubic)
+                .Strike(0.61f, Tipped(lift + 4, Magazine, jolt: 0.04f))
                 .To(0.74f, Tipped(lift - 14, Bolt))
                 .To(0.83f, Tipped(lift - 8, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
                 .To(1, aiming)
@@ -96,7 +104,7 @@ public sealed class GunClips
     public Clip Hold { get; }
     public Clip Fire { get; }
 
-    /// <summary>For a long gun, held and fired drawn in while a zombie is nearer than <see cref="TuckedWithin"/>.</summary>
+    /// <summary>Held and fired drawn in while a zombie is nearer than <see cref="TuckedWithin"/>.</summary>
     public Clip? Tucked { get; }
 
     public Clip? FireTucked { get; }

@@ -46,26 +46,28 @@ internal sealed record GunHold(
         {
             OneHanded = true,
             Lift = 44,
+            Tucked = new(new(0, 0.02f, -0.27f), Raised: 0, Within: 2.3f),
         },
         new(new(0.17f, 0.97f, 0.27f), new(-0.03f, -0.03f, 0.2f), Blade: 34, Hunch: -10, Recoil: 0.03f, Climb: 3, Settle: 0.07f)
         {
             Lift = 20,
+            Tucked = new(new(0, 0, -0.2f), Raised: 0, Within: 2.3f),
         },
-        new(new(0.13f, 0.99f, 0.24f), new(-0.02f, 0, 0.36f), Blade: 36, Hunch: 20, Recoil: 0.15f, Climb: 24, Settle: 0.45f)
+        new(new(0.13f, 0.99f, 0.24f), new(-0.02f, 0, 0.36f), Blade: 36, Hunch: 20, Recoil: 0.17f, Climb: 10, Settle: 0.45f)
         {
             Reloads = Reloading.Tube,
             Lift = 12,
-            Tucked = new(new(0, 0, -0.26f), Raised: 0, Within: 2.3f),
+            Tucked = new(new(0, -0.05f, -0.32f), Raised: 8, Within: 2.3f),
         },
         new(new(0.09f, 1.2f, 0.27f), new(-0.02f, 0.02f, 0.3f), Blade: 30, Hunch: 8, Recoil: 0.06f, Climb: 5, Settle: 0.13f)
         {
-            Tucked = new(new(0, -0.06f, -0.3f), Raised: -4, Within: 2.3f),
+            Tucked = new(new(0, -0.22f, -0.38f), Raised: 10, Within: 2.3f),
         },
         new(new(0.09f, 1.24f, 0.23f), new(-0.02f, 0.02f, 0.36f), Blade: 36, Hunch: 17, Recoil: 0.14f, Climb: 12, Settle: 0.55f)
         {
             Reloads = Reloading.Bolt,
             Lift = 10,
-            Tucked = new(new(0, -0.08f, -0.4f), Raised: -4, Within: 2.3f),
+            Tucked = new(new(0, -0.26f, -0.48f), Raised: 10, Within: 2.3f),
         },
     ];
 
@@ -74,7 +76,7 @@ internal sealed record GunHold(
 
     public Reloading Reloads { get; init; }
 
-    /// <summary>For a long gun: how it is drawn in while a zombie stands too close for its muzzle.</summary>
+    /// <summary>How it is drawn in while a zombie stands too close for its muzzle.</summary>
     public Tuck? Tucked { get; init; }
 
     /// <summary>Degrees by which the muzzle is tipped up while reloading.</summary>
@@ -106,7 +108,10 @@ internal sealed record GunHold(
     }
 }
 
-/// <summary>A long gun drawn back along the body, its muzzle tipped up a little, so that it stays clear of a zombie.</summary>
+/// <summary>
+/// A gun drawn back against the body, so that it stays clear of a zombie at arm's length: the pistol to the chest, the
+/// submachine gun along the hip, and the long guns down to the hip with the muzzle tipped up a little.
+/// </summary>
 /// <param name="Moved">How far the grip is drawn, as in <see cref="GunHold.On"/>.</param>
 /// <param name="Raised">Degrees by which the muzzle is tipped up.</param>
 /// <param name="Within">The hero draws the gun in while a zombie's middle is nearer than this in front of him.</param>

@@ -24,6 +24,7 @@ public sealed class GunEFX : Component
 
     private PointLight? cachedMuzzleLight;
     private Tween? lightTween;
+    private Node? flash;
 
     public Node trMuzzle { get; private set; } = null!;
     public Node trShell { get; private set; } = null!;
@@ -40,7 +41,26 @@ public sealed class GunEFX : Component
         OffLight();
     }
 
-    protected override void OnDisable() => OffLight();
+    protected override void OnDisable()
+    {
+        OffLight();
+        flash = null;
+    }
+
+    // After the animation, so that the flash is where the muzzle is drawn, also while a shot throws it up.
+    protected override void OnLateUpdate()
+    {
+        if (flash is null)
+            return;
+        // Until the pool takes it back: only its flash rides along, and its smoke and sparks stay where they were made.
+        if (!flash.IsActive)
+        {
+            flash = null;
+            return;
+        }
+        flash.Position = trMuzzle.Position;
+        flash.Rotation = Node.Rotation;
+    }
 
     /// <summary>Puts the gun into a hand, by its grab point.</summary>
     public void PlaceIn(Node pivot)
@@ -54,7 +74,7 @@ public sealed class GunEFX : Component
 
     public void MakeEfxMuzzleLight(Quaternion rotation)
     {
-        CombatEffects.Play(muzzleEffect, trMuzzle.Position, rotation);
+        flash = CombatEffects.Play(muzzleEffect, trMuzzle.Position, rotation);
         if (cachedMuzzleLight is null)
             return;
         lightTween?.Kill();

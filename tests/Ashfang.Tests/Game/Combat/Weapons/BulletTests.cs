@@ -93,6 +93,37 @@ public sealed class BulletTests
         Assert.Empty(app.parentMgr.bulletParent.Children);
     }
 
+    /// <summary>The flash is where the muzzle is drawn in every frame that it shows, while the shot throws the gun.</summary>
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    [InlineData(301)]
+    [InlineData(401)]
+    [InlineData(501)]
+    public void AFlashRidesOnTheMuzzleAsTheShotThrowsItUp(int id)
+    {
+        using var game = TestGame.InArena(id);
+        var (app, efx) = (game.App, game.Hero.holster.curRngWpn!.weaponEFX);
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.RunUntil(() => efx.muzzleLight!.Require<PointLight>().Enabled, seconds: 0.2f);
+        var flash = app.parentMgr.etcParent.Children.Single(node =>
+            node.Name.StartsWith("Muzzle", StringComparison.Ordinal)
+        );
+        var (born, travelled) = (efx.trMuzzle.Position, 0f);
+
+        for (var frame = 1; flash.IsActive; frame++)
+        {
+            Assert.True(
+                Vector3.Distance(flash.Position, efx.trMuzzle.Position) < 0.001f,
+                $"{frame} frames on, the flash is {Vector3.Distance(flash.Position, efx.trMuzzle.Position):F3} from the muzzle."
+            );
+            travelled = MathF.Max(travelled, Vector3.Distance(born, efx.trMuzzle.Position));
+            game.Step();
+        }
+        Assert.True(travelled > 0.01f, "The muzzle never moved while the flash showed.");
+    }
+
     /// <summary>A flick, a short dash, thin pellets, a streak and a long bright streak.</summary>
     [Fact]
     public void EachKindOfGunLeavesItsOwnStreak()
