@@ -17,6 +17,12 @@ internal static class Program
         new("content", "", "Lists every broken reference in the tables, templates and texts.", ContentVerb.Run),
         new("gallery", GalleryVerb.Arguments, "Saves a picture of every screen, set, actor and gun.", GalleryVerb.Run),
         new(
+            "approve",
+            ApproveVerb.Arguments,
+            "Approves the pictures of the last gallery run with --check.",
+            ApproveVerb.Run
+        ),
+        new(
             "gun-picture",
             GunPictureVerb.Arguments,
             "Draws a gun's picture for the screens from its model's sketch.",

@@ -12,6 +12,15 @@ public static partial class TextChecks
     /// <summary>The share of a language's texts that may be names and loan words.</summary>
     private const float MostCopies = 0.08f;
 
+    /// <summary>The keys of the captions that buttons share begin so.</summary>
+    private const string CaptionPrefix = "Btn_";
+
+    /// <summary>
+    /// On a caption's cell, the key of another caption that it rightly reads the same as in its language, where the
+    /// English tells them apart.
+    /// </summary>
+    private const string AlikeMark = "alike";
+
     /// <summary>The zero-width space, which tells apart the words of a script that has no spaces.</summary>
     private const char WordMark = '\u200B';
 
@@ -41,6 +50,7 @@ public static partial class TextChecks
                 Translation(audit, row.Optional(language.langCode), language);
             if (language.langCode != LanguageItem.English)
                 NotEnglish(audit, language.langCode);
+            CaptionsApart(audit, rows, language.langCode);
         }
         foreach (var row in rows)
             NotAnotherLanguage(audit, row);
@@ -154,6 +164,45 @@ public static partial class TextChecks
                 "is marked same=\"yes\" but is the same as no other language"
             );
     }
+
+    /// <summary>
+    /// Within one language, two captions whose English differ must differ too, or a player cannot tell the buttons of
+    /// a dialog apart; a pair that rightly reads the same says so with a mark on one of its cells.
+    /// </summary>
+    private static void CaptionsApart(Audit audit, IReadOnlyList<TableRow> rows, string code)
+    {
+        var captions = rows.Where(row => row.Optional("KEY").Text.StartsWith(CaptionPrefix, StringComparison.Ordinal))
+            .Select(row =>
+                (Key: row.Optional("KEY").Text, English: row.Optional(LanguageItem.English), Cell: row.Optional(code))
+            )
+            .ToList();
+        for (var one = 0; one < captions.Count; one++)
+        for (var other = one + 1; other < captions.Count; other++)
+        {
+            var (a, b) = (captions[one], captions[other]);
+            if (!IsSame(a.Cell, b.Cell) || IsSame(a.English, b.English))
+                continue;
+            audit.Expect(
+                AlikeOf(a.Cell) == b.Key || AlikeOf(b.Cell) == a.Key,
+                b.Cell,
+                $"reads the same as {a.Key}, whose English differs; tell them apart, or mark a pair that is meant "
+                    + $"with {AlikeMark}=\"{a.Key}\""
+            );
+        }
+
+        foreach (var (key, _, cell) in captions.Where(caption => AlikeOf(caption.Cell) is not null))
+        {
+            var twin = captions.Find(caption => caption.Key == AlikeOf(cell));
+            audit.Expect(
+                twin.Key is not null && twin.Key != key && IsSame(twin.Cell, cell),
+                cell,
+                $"is marked {AlikeMark}=\"{AlikeOf(cell)}\", but that is no caption that reads the same"
+            );
+        }
+    }
+
+    private static string? AlikeOf(TableCell cell) =>
+        cell.Row.Element.Element(cell.Column)?.Attribute(AlikeMark)?.Value;
 
     /// <summary>Pairs of languages whose texts often agree, so that the same text is no sign of a wrong column.</summary>
     private static bool MayAgree(TableCell one, TableCell other) =>

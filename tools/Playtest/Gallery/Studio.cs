@@ -28,7 +28,10 @@ public sealed class Studio : IDisposable
     /// <summary>The code given with --lang, if any.</summary>
     public string? Language { get; }
 
-    internal int Pictures { get; private set; }
+    internal int Pictures => Saved.Count;
+
+    /// <summary>The paths of the pictures saved so far.</summary>
+    internal List<string> Saved { get; } = [];
     internal int Views { get; private set; }
     internal List<string> Errors { get; } = [];
 
@@ -45,8 +48,9 @@ public sealed class Studio : IDisposable
     /// <summary>Saves a picture now, with "-suffix" added to the shot's name. A shot that does so gets no picture at its end.</summary>
     public void Snap(string suffix = "")
     {
-        window?.SaveScreenshot(suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png");
-        Pictures++;
+        var path = suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png";
+        window?.SaveScreenshot(path);
+        Saved.Add(path);
         Inspect();
     }
 

@@ -10,6 +10,10 @@ namespace Ashfang.Playtest.Soak;
 public static class WayHome
 {
     private const float PatienceSeconds = 60;
+
+    /// <summary>Escape goes back one screen a press, so a deep back stack earns this much more patience a screen.</summary>
+    private const float PatienceSecondsPerScreen = 1.5f;
+
     private const float LookSeconds = 0.4f;
 
     /// <summary>Where Escape resumes, refuses or quits, these go on.</summary>
@@ -29,7 +33,8 @@ public static class WayHome
         foreach (var key in Enum.GetValues<Key>())
             game.Release(key);
 
-        for (var seconds = 0f; seconds < PatienceSeconds; seconds += LookSeconds)
+        var patience = PatienceSeconds + PatienceSecondsPerScreen * BackStackDepth();
+        for (var seconds = 0f; seconds < patience; seconds += LookSeconds)
         {
             game.Run(LookSeconds);
             if (game.World.ExitCode is not null || IsHome(game))
@@ -43,7 +48,10 @@ public static class WayHome
         }
         var reachable = string.Join(", ", game.Reachable.Select(area => area.Node.Name));
         var places = string.Join(" > ", game.Places.TakeLast(20));
-        throw new TestGameException($"There is no way home from {places}. Within reach: {reachable}");
+        throw new TestGameException(
+            $"There is no way home from {places}, in {patience:F0} s, with {BackStackDepth()} screens still to go back "
+                + $"through. Within reach: {reachable}"
+        );
     }
 
     /// <summary>On the home screen, Escape asks whether to quit, and a second one takes the question back.</summary>
@@ -54,6 +62,8 @@ public static class WayHome
         game.RunUntil(() => dialog.IsActive, seconds: 3, "Escape asks whether to quit");
         Walk(game);
     }
+
+    private static int BackStackDepth() => Scenes.Find<UIRootMain4>()?.navi.stackTrace.Count ?? 0;
 
     // A second click on a document's button would take the agreement back.
     private static bool IsExit(TouchArea area) =>

@@ -28,6 +28,38 @@ public sealed class SettingsTests : LobbyFrameTest
         Assert.Equal(0, UiSystem.Current.SoundVolume);
     }
 
+    /// <summary>Turned alone, a setting comes back after a restart on its own control, and on no other.</summary>
+    [Theory]
+    [InlineData("sound")]
+    [InlineData("music")]
+    [InlineData("reminders")]
+    [InlineData("low")]
+    [InlineData("medium")]
+    public void EachSettingTurnedAloneShowsOnItsOwnControlAfterARestart(string setting)
+    {
+        var before = Shown(Settings);
+        Assert.Equal("sound on, music on, reminders on, high", before);
+        var (control, isDialog) = setting switch
+        {
+            "sound" => (Settings.goBtnSound, false),
+            "music" => (Settings.goBtnBGM, false),
+            "reminders" => (Settings.goBtnNoti, false),
+            "low" => (Settings.btnGraphicLow, true),
+            _ => (Settings.btnGraphicMedium, true),
+        };
+        Game.Click(control);
+        if (isDialog)
+            Answer("BtnYes");
+        var expected = setting is "low" or "medium"
+            ? before.Replace("high", setting, StringComparison.Ordinal)
+            : before.Replace($"{setting} on", $"{setting} off", StringComparison.Ordinal);
+        Assert.Equal(expected, Shown(Settings));
+
+        using var next = Game.Restart(TestGame.InLobby);
+        next.Click("BtnSettings");
+        Assert.Equal(expected, Shown(next.Find<UISettingPanel1>()));
+    }
+
     [Theory]
     [InlineData("BtnYes", 800)]
     [InlineData("BtnNo", 1280)]
@@ -49,6 +81,28 @@ public sealed class SettingsTests : LobbyFrameTest
         Assert.Equal(
             (keptWidth == 800, keptWidth == 1280),
             (Settings.btnGraphicMedium.Value, Settings.btnGraphicHigh.Value)
+        );
+    }
+
+    private static string Shown(UISettingPanel1 shown)
+    {
+        static string Switch(string name, Toggle toggle) => $"{name} {(toggle.Value ? "on" : "off")}";
+        var qualities = new[]
+        {
+            ("low", shown.btnGraphicLow),
+            ("medium", shown.btnGraphicMedium),
+            ("high", shown.btnGraphicHigh),
+        }
+            .Where(quality => quality.Item2.Value)
+            .Select(quality => quality.Item1);
+        return string.Join(
+            ", ",
+            [
+                Switch("sound", shown.goBtnSound),
+                Switch("music", shown.goBtnBGM),
+                Switch("reminders", shown.goBtnNoti),
+                string.Join(" and ", qualities),
+            ]
         );
     }
 
