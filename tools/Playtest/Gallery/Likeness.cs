@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ashfang.Playtest.Gallery;
@@ -159,10 +160,16 @@ public sealed class Likeness
 
     private static SKBitmap ToBitmap(int width, int height, Func<int, int, SKColor> colourAt)
     {
+        // Set one pixel at a time, a difference picture of a whole screen took about a second.
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bytes = new byte[width * height * 4];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
-            bitmap.SetPixel(x, y, colourAt(x, y));
+        {
+            var (colour, at) = (colourAt(x, y), (y * width + x) * 4);
+            (bytes[at], bytes[at + 1], bytes[at + 2], bytes[at + 3]) = (colour.Red, colour.Green, colour.Blue, 255);
+        }
+        Marshal.Copy(bytes, 0, bitmap.GetPixels(), bytes.Length);
         return bitmap;
     }
 
