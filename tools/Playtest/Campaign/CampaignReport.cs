@@ -101,17 +101,36 @@ public sealed class CampaignReport(TextWriter output)
         }
     }
 
+    /// <summary>The share of frames at contact range in which the gun may be inside a zombie.</summary>
+    private const float MostContact = 0.22f;
+
     /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
     {
         var (close, inside, first) = (0, 0, (string?)null);
+        var byKind = new Dictionary<(string Gun, string Zombie), int>();
         foreach (var (trial, play) in plays)
         {
+            foreach (var (kind, frames) in play.Contact.ByKind)
+                byKind[kind] = byKind.GetValueOrDefault(kind) + frames;
             (close, inside) = (close + play.Contact.Close, inside + play.Contact.Frames);
             if (play.Contact.First is { } seen)
                 first ??= $"; first in {trial.StageID} ({trial.Player}): {seen}";
         }
         Print($"contact: the gun was inside a zombie in {inside} of {close} frames with one within reach of it{first}");
+        var worst = byKind.OrderByDescending(pair => pair.Value).Take(5);
+        Print(
+            $"contact, most often: {string.Join(", ", worst.Select(pair => $"gun {pair.Key.Gun} in a {pair.Key.Zombie} {pair.Value}"))}"
+        );
+
+        // Zero is the aim, but a zombie's head, nearly as wide as the hero's shoulders, still comes within a drawn-in
+        // gun's length while it strikes or is pushed up by the crowd, and raising the gun clear would send the shots over
+        // the zombies. This holds the share that the drawn-in guns and the blows that keep the head back have reached, so
+        // that a gun held out at arm's length again, or a blow that lunges face first, fails it.
+        Expect(
+            inside <= close * MostContact,
+            $"the gun was inside a zombie in {inside} of {close} frames, more than {MostContact:P0} of them"
+        );
     }
 
     public void Walk(IReadOnlyList<WalkStep> steps)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Ashfang.Engine.Animation;
 using Ashfang.Engine.Rendering;
@@ -27,6 +28,9 @@ public sealed class Contact
     /// <summary>Frames in which the gun was drawn with a zombie near enough to touch it.</summary>
     public int Close { get; private set; }
 
+    /// <summary>Frames in which the gun was inside some zombie, by gun and zombie kind.</summary>
+    public Dictionary<(string Gun, string Zombie), int> ByKind { get; } = [];
+
     /// <summary>The first time it happened, told as a player would see it.</summary>
     public string? First { get; private set; }
 
@@ -50,6 +54,8 @@ public sealed class Contact
             if (Touched(model, gunMesh, zombie) is not { } bone)
                 continue;
             inside = true;
+            var kind = (gun.weaponData.id.ToString(CultureInfo.InvariantCulture), zombie.pty.zombieType.ToString());
+            ByKind[kind] = ByKind.GetValueOrDefault(kind) + 1;
             First ??=
                 $"gun {gun.weaponData.id} in a {zombie.pty.zombieType}'s {bone} at "
                 + $"{hero.beh.survivalTime:F2} s, {zombie.Node.Position.X - hero.Node.Position.X:F2} units apart";

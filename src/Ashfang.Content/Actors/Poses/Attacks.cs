@@ -173,10 +173,14 @@ internal static class Attacks
     public static Stance WoundUp(Stance rest, float leanBack) =>
         rest.Leant(-leanBack).Moved(-0.1f, 0.01f).Looking(-20, jaw: 22);
 
+    /// <summary>
+    /// The body of a blow: the arms strike while the head and trunk stay back by about a gun's length, so that nothing
+    /// but a claw or fist comes near the hero. The blow's box decides the hit, not where the body is drawn.
+    /// </summary>
     public static Stance Lunging(Stance rest, float lean) =>
-        (rest with { Shift = new(0, MathF.Min(rest.Shift.Y, -0.2f), 0.34f) })
-            .Feet(rest.LeftFoot with { Ahead = 0.72f }, rest.RightFoot with { Pitch = 35 })
-            .Leant(lean)
+        (rest with { Shift = new(0, MathF.Min(rest.Shift.Y, -0.2f), 0.06f) })
+            .Feet(rest.LeftFoot with { Ahead = 0.5f }, rest.RightFoot with { Pitch = 35 })
+            .Leant(lean * 0.4f)
             .Looking(8, jaw: 6)
             .Blown(30);
 

@@ -49,6 +49,7 @@ internal static class Grapples
 
     public static Timeline ShovedOff(Stance rest) => Reactions.Reel(Holding(rest), rest, seconds: 0.9f);
 
+    /// <summary>Held at arm's length, leant back, so that only the hands and the bite's snout reach the hero.</summary>
     private static Stance Holding(Stance rest) =>
-        Attacks.Lunging(rest, -12).Moved(-0.08f, 0.06f).Arms(new(80, 1, -10, Out: 14), new(70, 1, -10, Out: 14));
+        Attacks.Lunging(rest, -40).Moved(-0.2f, 0.06f).Arms(new(80, 1, -10, Out: 14), new(70, 1, -10, Out: 14));
 }
