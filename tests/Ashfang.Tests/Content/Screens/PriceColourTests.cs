@@ -67,14 +67,7 @@ public sealed class PriceColourTests : SpendingTest
 
     private ProductItem Select(int shopID)
     {
-        var product = Tables.FindProductItemByShopID(shopID)!;
-        Root.shopPanel.OpenByCategory(product.placeType.ToString());
-        Game.Step(3);
-        Game.Click(
-            Root.shopPanel.Node.GetAllInChildren<UIShopItem>()
-                .Single(row => row.pitem == product)
-                .Node.Require<Widget>()
-        );
+        var product = SelectInShop(shopID);
         Game.Step(1);
         return product;
     }

@@ -59,14 +59,7 @@ public sealed class OneDealEachTests : SpendingTest
     [Fact]
     public void ADoubleClickOnAPurchasesYesBuysOnceAndAsksNoMore()
     {
-        var product = Tables.FindProductItemByShopID(1001)!;
-        Root.shopPanel.OpenByCategory(product.placeType.ToString());
-        Game.Step(3);
-        Game.Click(
-            Root.shopPanel.Node.GetAllInChildren<UIShopItem>()
-                .Single(row => row.pitem == product)
-                .Node.Require<Widget>()
-        );
+        var product = SelectInShop(1001);
         Fund(Price.Of(product), spare: product.price);
         Game.Click("Btn_Buy");
         Settle();

@@ -272,14 +272,7 @@ public sealed class ShopTests : SpendingTest
         }
     }
 
-    private ProductItem Select(int shopID)
-    {
-        var product = Tables.FindProductItemByShopID(shopID)!;
-        Shop.OpenByCategory(product.placeType.ToString());
-        Game.Step(3);
-        Game.Click(Shop.Node.GetAllInChildren<UIShopItem>().Single(row => row.pitem == product).Node.Require<Widget>());
-        return product;
-    }
+    private ProductItem Select(int shopID) => SelectInShop(shopID);
 
     private void EatEverything() => Save.TryConsumeStamina(Save.stamina, GTools.GetUnixTimestampWithUtc());
 }

@@ -1,3 +1,4 @@
+using Ashfang.Engine.UI;
 using Ashfang.Game.Data;
 using Ashfang.Game.Lobby.Shop;
 using Ashfang.Game.Profile;
@@ -17,6 +18,20 @@ public abstract class SpendingTest : LobbyFrameTest
         var inCoins = price.currency == GameEnums.eHardCurrency;
         Save.SetSoftCurrency(inCoins ? 0 : price.amount + spare);
         Save.SetHardCurrency(inCoins ? price.amount + spare : 0);
+    }
+
+    /// <summary>Opens the shop on the product's tab and picks its row, as a player would.</summary>
+    protected ProductItem SelectInShop(int shopID)
+    {
+        var product = Tables.FindProductItemByShopID(shopID)!;
+        Root.shopPanel.OpenByCategory(product.placeType.ToString());
+        Game.Step(3);
+        Game.Click(
+            Root.shopPanel.Node.GetAllInChildren<UIShopItem>()
+                .Single(row => row.pitem == product)
+                .Node.Require<Widget>()
+        );
+        return product;
     }
 
     protected long BalanceFor(Price price) => price.currency == GameEnums.eHardCurrency ? Pocket.Coins : Pocket.Bills;
