@@ -51,6 +51,15 @@ public sealed class FrontFaces
     public ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places) =>
         SeenFrom(eye, places, sides: default);
 
+    /// <summary>Writes their indices to <paramref name="kept"/>, which holds as many as the mesh has, so that any thread may call it.</summary>
+    /// <returns>How many indices it wrote.</returns>
+    public int SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places, Span<ushort> kept)
+    {
+        Span<Vector4> eyes = stackalloc Vector4[SkinnedRenderer.MaxBones];
+        EyesIn(eye, places, eyes);
+        return 3 * Facing(eyes, MemoryMarshal.Cast<ushort, Corners>(kept));
+    }
+
     /// <summary>As <see cref="SeenFrom(Vector3, ReadOnlySpan{Matrix4x4})"/>, and a mesh on one bone, drawn in one place, loses what lies wholly outside the view.</summary>
     public ReadOnlySpan<ushort> SeenFrom(in View view, ReadOnlySpan<Matrix4x4> places)
     {
@@ -59,9 +68,9 @@ public sealed class FrontFaces
         return SeenFrom(view.Position, places, places.Length == 1 ? sides : default);
     }
 
-    private ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places, scoped Span<Vector4> sides)
+    /// <summary>The eye in the space of each place.</summary>
+    private static void EyesIn(Vector3 eye, ReadOnlySpan<Matrix4x4> places, Span<Vector4> eyes)
     {
-        Span<Vector4> eyes = stackalloc Vector4[SkinnedRenderer.MaxBones];
         for (var i = 0; i < places.Length; i++)
         {
             // A mirrored place turns every triangle over.
@@ -70,8 +79,14 @@ public sealed class FrontFaces
         }
         if (places.Length == 1)
             eyes.Fill(eyes[0]);
+    }
+
+    private ReadOnlySpan<ushort> SeenFrom(Vector3 eye, ReadOnlySpan<Matrix4x4> places, scoped Span<Vector4> sides)
+    {
+        Span<Vector4> eyes = stackalloc Vector4[SkinnedRenderer.MaxBones];
+        EyesIn(eye, places, eyes);
         if (sides.IsEmpty || bounds is null)
-            return Facing(eyes);
+            return MemoryMarshal.Cast<Corners, ushort>(picked.AsSpan(0, Facing(eyes, picked)));
         var toWorld = Matrix4x4.Transpose(places[0]);
         foreach (ref var side in sides)
         {
@@ -81,18 +96,18 @@ public sealed class FrontFaces
         return FacingInSight(eyes[0], sides, bounds);
     }
 
-    // Every triangle is written and only a seen one is kept, since a branch here could not be predicted.
-    private ReadOnlySpan<ushort> Facing(scoped ReadOnlySpan<Vector4> eyes)
+    /// <returns>How many triangles it kept.</returns>
+    private int Facing(scoped ReadOnlySpan<Vector4> eyes, Span<Corners> kept)
     {
+        // Every triangle is written and only a seen one is kept, since a branch here could not be predicted.
         var count = 0;
-        var kept = picked.AsSpan();
         foreach (ref readonly var face in faces.AsSpan())
         {
             kept[count] = face.Corners;
             var side = face.Plane * eyes[face.Bone];
             count += Unsafe.BitCast<bool, byte>(side.X + side.Y + (side.Z + side.W) >= 0);
         }
-        return MemoryMarshal.Cast<Corners, ushort>(kept[..count]);
+        return count;
     }
 
     private ReadOnlySpan<ushort> FacingInSight(Vector4 eye, scoped ReadOnlySpan<Vector4> sides, Vector4[] bounds)

@@ -12,6 +12,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private const int IdleDrawings = 500;
 
     private readonly Dictionary<Mesh, Buffers> resident = [];
+    private readonly uint shadedLayout = Rlgl.LoadVertexArray();
+    private uint shadedVertices;
+    private int shadedCapacity;
     private int drawing;
 
     public int Count => resident.Count;
@@ -24,12 +27,25 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public void Draw(Mesh mesh, in View view, ReadOnlySpan<Matrix4x4> places)
     {
-        if (!resident.TryGetValue(mesh, out var buffers))
-            resident[mesh] = buffers = new Buffers(mesh);
-        buffers.LastDrawing = drawing;
+        var buffers = Resident(mesh);
         Rlgl.EnableVertexArray(buffers.Layout);
         var count = buffers.KeepFrontFaces(view, places) ?? mesh.Indices.Length;
         Rlgl.DrawVertexArrayElements(0, count, null);
+    }
+
+    /// <summary>A mesh's corners, placed and lit already, and those of its triangles that are drawn.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<ShadedVertex> shaded, ReadOnlySpan<ushort> triangles)
+    {
+        var buffers = Resident(mesh);
+        // The layout takes the indices that are bound while it is.
+        Rlgl.EnableVertexArray(shadedLayout);
+        if (shaded.Length > shadedCapacity)
+            MakeShadedVertices(shaded.Length * 2);
+        fixed (ShadedVertex* first = shaded)
+            Rlgl.UpdateVertexBuffer(shadedVertices, first, shaded.Length * sizeof(ShadedVertex), 0);
+        fixed (ushort* first = triangles)
+            Rlgl.UpdateVertexBufferElements(buffers.Indices, first, triangles.Length * sizeof(ushort), 0);
+        Rlgl.DrawVertexArrayElements(0, triangles.Length, null);
     }
 
     public void EndDrawing()
@@ -40,7 +56,32 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public void FreeAll() => FreeOlderThan(int.MaxValue);
 
-    public void Dispose() => FreeAll();
+    public void Dispose()
+    {
+        FreeAll();
+        Rlgl.UnloadVertexArray(shadedLayout);
+        if (shadedVertices != 0)
+            Rlgl.UnloadVertexBuffer(shadedVertices);
+    }
+
+    private Buffers Resident(Mesh mesh)
+    {
+        if (!resident.TryGetValue(mesh, out var buffers))
+            resident[mesh] = buffers = new Buffers(mesh);
+        buffers.LastDrawing = drawing;
+        return buffers;
+    }
+
+    private void MakeShadedVertices(int capacity)
+    {
+        if (shadedVertices != 0)
+            Rlgl.UnloadVertexBuffer(shadedVertices);
+        var stride = sizeof(ShadedVertex);
+        shadedVertices = Rlgl.LoadVertexBuffer(null, capacity * stride, true);
+        Attribute(0, 3, Rlgl.FLOAT, stride, 0);
+        Attribute(1, 4, Rlgl.FLOAT, stride, 12);
+        shadedCapacity = capacity;
+    }
 
     private void FreeOlderThan(int limit)
     {
@@ -56,7 +97,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
     private sealed class Buffers
     {
         private readonly uint vertices;
-        private readonly uint indices;
 
         /// <summary>A graphics card is better off with indices that never change.</summary>
         private readonly FrontFaces? faces;
@@ -73,11 +113,12 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Attribute(2, 4, Rlgl.UNSIGNED_BYTE, stride, 24);
             Attribute(3, 2, Rlgl.FLOAT, stride, 28);
             fixed (ushort* first = mesh.Indices)
-                indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
+                Indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
             faces = WindowOpener.IsSoftware ? new FrontFaces(mesh) : null;
         }
 
         public uint Layout { get; }
+        public uint Indices { get; }
         public int LastDrawing { get; set; }
 
         /// <returns>How many indices are left, or null if they stay as they are.</returns>
@@ -87,7 +128,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
                 return null;
             var seen = faces.SeenFrom(view, places);
             fixed (ushort* first = seen)
-                Rlgl.UpdateVertexBufferElements(indices, first, seen.Length * sizeof(ushort), 0);
+                Rlgl.UpdateVertexBufferElements(Indices, first, seen.Length * sizeof(ushort), 0);
             return seen.Length;
         }
 
@@ -95,7 +136,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         {
             Rlgl.UnloadVertexArray(Layout);
             Rlgl.UnloadVertexBuffer(vertices);
-            Rlgl.UnloadVertexBuffer(indices);
+            Rlgl.UnloadVertexBuffer(Indices);
         }
     }
 }

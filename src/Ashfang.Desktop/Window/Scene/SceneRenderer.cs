@@ -9,24 +9,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public const int SceneRows = 12 + DrawList.MaxLights * 2;
 
     private const int FlatSceneRows = 5;
+    private const int FigureSceneRows = 4;
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
-    private readonly ShaderProgram unlit = new(
-        SceneShaders.MeshVertex(skinned: false, lit: false),
-        SceneShaders.PassColor
-    );
-    private readonly ShaderProgram rigid = new(
-        SceneShaders.MeshVertex(skinned: false, lit: true),
-        SceneShaders.PassColor
-    );
-    private readonly ShaderProgram skinned = new(
-        SceneShaders.MeshVertex(skinned: true, lit: true),
-        SceneShaders.PassColor
-    );
+    private readonly ShaderProgram unlit = new(SceneShaders.MeshVertex(lit: false), SceneShaders.PassColor);
+    private readonly ShaderProgram rigid = new(SceneShaders.MeshVertex(lit: true), SceneShaders.PassColor);
+    private readonly ShaderProgram shadedFigures = new(SceneShaders.ShadedVertex, SceneShaders.PassColor);
     private readonly ShaderProgram flat = new(SceneShaders.FlatVertex, SceneShaders.FlatFragment);
     private readonly SoftwarePipeline pipeline = new();
     private readonly Vector4[] scene = new Vector4[SceneRows];
+    private readonly FigureShading figures = new();
     private readonly uint flatLayout = Rlgl.LoadVertexArray();
     private readonly uint flatVertices;
 
@@ -43,11 +36,27 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public MeshBuffers Meshes { get; } = new();
 
-    /// <summary>Leaves the card as the window library's own 2D drawing expects it.</summary>
+    /// <summary>
+    /// Starts on what <see cref="Draw"/> will send of the list, which must not change until it is drawn or
+    /// <see cref="Finish"/> is called.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        figures.Finish();
+        WriteScene(list);
+        figures.Start(list, scene);
+    }
+
+    /// <summary>Waits until nothing is being prepared, so that the list may change.</summary>
+    public void Finish() => figures.Finish();
+
+    /// <summary>Draws the list, as prepared if it was. Leaves the card as the window library's own 2D drawing expects it.</summary>
     public void Draw(DrawList list)
     {
+        // Drawn again as it is, or without being prepared.
+        if (!figures.IsReadyFor(list))
+            Prepare(list);
         Rlgl.DrawRenderBatchActive();
-        WriteScene(list);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullCounterClockwise);
@@ -73,12 +82,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        figures.Dispose();
         Meshes.Dispose();
         Rlgl.UnloadVertexArray(flatLayout);
         Rlgl.UnloadVertexBuffer(flatVertices);
         unlit.Dispose();
         rigid.Dispose();
-        skinned.Dispose();
+        shadedFigures.Dispose();
         flat.Dispose();
     }
 
@@ -118,50 +128,44 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <returns>Whether there was scenery among them.</returns>
     private bool DrawItems(DrawList list, ReadOnlySpan<DrawItem> items, bool areSolids)
     {
-        Span<Vector4> places = stackalloc Vector4[SkinnedRenderer.MaxBones * 3];
+        Span<Vector4> rows = stackalloc Vector4[4];
         ShaderProgram? current = null;
         var isSet = false;
         foreach (ref readonly var item in items)
         {
+            var isFigure = FigureShading.IsFigure(item);
             var program =
-                item.PlaceCount > 1 ? skinned
+                isFigure ? shadedFigures
                 : item.Material is { Glow: >= 1, Fog: 0 } ? unlit
                 : rigid;
             if (program != current)
             {
                 // The solid figures come last; a model shown alone in a screen has no scenery to overlap with.
-                if (areSolids && program == skinned && current is not null)
+                if (areSolids && isFigure && current is not null)
                     pipeline.Flush();
                 (current = program).Use();
-                ShaderProgram.Set(program.Scene, scene);
+                ShaderProgram.Set(program.Scene, isFigure ? scene.AsSpan(0, FigureSceneRows) : scene);
             }
-            isSet |= program != skinned;
-            var count = 0;
-            foreach (ref readonly var place in list.PlacesOf(item))
+            isSet |= !isFigure;
+            if (isFigure)
             {
-                var columns = Matrix4x4.Transpose(place);
-                places[count++] = columns.X;
-                places[count++] = columns.Y;
-                places[count++] = columns.Z;
+                var corners = figures.Next(out var triangles);
+                Meshes.Draw(item.Mesh, corners, triangles);
+                continue;
             }
-            var material = item.Material;
-            var shares = new Vector4(
-                material.Glow,
-                material.Rim,
-                material.Fog,
-                material.Blend == Blend.Additive ? 0 : 1
-            );
-            ShaderProgram.Set(program.Places, places[..count]);
-            ShaderProgram.Set(
-                program.Item,
-                Row(item.Tint),
-                Row(material.Flash),
-                shares,
-                new(item.Lift, material.Brighten, 0, 0)
-            );
+            ShaderProgram.Set(program.Places, Columns(list.PlacesOf(item)[0], rows[..3]));
+            FigureShading.ItemRows(item, rows);
+            ShaderProgram.Set(program.Item, rows);
             Meshes.Draw(item.Mesh, list.View, list.PlacesOf(item));
         }
         return isSet;
+    }
+
+    private static ReadOnlySpan<Vector4> Columns(in Matrix4x4 place, Span<Vector4> rows)
+    {
+        var columns = Matrix4x4.Transpose(place);
+        (rows[0], rows[1], rows[2]) = (columns.X, columns.Y, columns.Z);
+        return rows;
     }
 
     private void DrawFlats(ReadOnlySpan<FlatVertex> vertices)

@@ -131,8 +131,25 @@ internal static class SceneShaders
         }
         """;
 
-    /// <summary>The order of the <c>scene</c> and <c>item</c> rows is the order in which <see cref="SceneRenderer"/> writes them.</summary>
-    public static string MeshVertex(bool skinned, bool lit) =>
+    /// <summary>A figure's corners, placed and lit by <see cref="FigureShader"/>, only projected.</summary>
+    public const string ShadedVertex = """
+        #version 330
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec4 color;
+        uniform vec4 scene[4];
+        out vec4 shade;
+        void main()
+        {
+            shade = color;
+            gl_Position = mat4(scene[0], scene[1], scene[2], scene[3]) * vec4(position, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// The order of the <c>scene</c> and <c>item</c> rows is the order in which <see cref="SceneRenderer"/> writes them.
+    /// <see cref="FigureShader"/> does the same for figures, on the bones they hang from.
+    /// </summary>
+    public static string MeshVertex(bool lit) =>
         $$"""
             #version 330
             layout(location = 0) in vec3 position;
@@ -141,7 +158,7 @@ internal static class SceneShaders
             layout(location = 3) in vec2 glowAndBone;
             uniform vec4 scene[{{SceneRenderer.SceneRows}}];
             uniform vec4 item[4];
-            uniform vec4 places[{{(skinned ? SkinnedRenderer.MaxBones : 1) * 3}}];
+            uniform vec4 places[3];
             out vec4 shade;
             void main()
             {
@@ -156,8 +173,7 @@ internal static class SceneShaders
             )}};
                 float glow = shares.x, rimShare = shares.y, fogShare = shares.z;
 
-                int row = {{(skinned ? "int(glowAndBone.y) * 3" : "0")}};
-                mat3x4 place = mat3x4(places[row], places[row + 1], places[row + 2]);
+                mat3x4 place = mat3x4(places[0], places[1], places[2]);
                 vec3 point = vec4(position, 1.0) * place;
                 vec3 facing = normalize(vec4(normal, 0.0) * place);
                 vec3 toEye = eye - point;

@@ -25,7 +25,7 @@ internal sealed class SceneView : IDisposable
             renderer.Meshes.FreeAll();
         lastCamera = camera;
         if (camera is not null)
-            list.Fill(camera, area.Aspect);
+            Fill(camera, area.Aspect);
     }
 
     /// <summary>The main camera's picture, as last prepared, drawn at most <paramref name="mostLines"/> high and stretched over the area.</summary>
@@ -69,7 +69,7 @@ internal sealed class SceneView : IDisposable
     {
         if (area.Width <= 0 || area.Height <= 0)
             return;
-        list.Fill(camera, area.Aspect);
+        Fill(camera, area.Aspect);
         DrawInto(area, backdrop: null);
     }
 
@@ -79,6 +79,14 @@ internal sealed class SceneView : IDisposable
             Raylib.UnloadRenderTexture(picture);
         smoother.Dispose();
         renderer.Dispose();
+    }
+
+    /// <summary>Lays out what the camera sees, and starts on what the processor can do of it before it is drawn.</summary>
+    private void Fill(Camera camera, float aspect)
+    {
+        renderer.Finish();
+        list.Fill(camera, aspect);
+        renderer.Prepare(list);
     }
 
     private static void UseWholeWindow() => Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -20,9 +20,13 @@ public sealed class FrontFacesTests
             * Matrix4x4.CreateFromQuaternion(Turn.AboutY(turn))
             * Matrix4x4.CreateTranslation(2, 0, 1);
 
-        var seen = new FrontFaces(mesh).SeenFrom(new(0, 0, -5), [Matrix4x4.Identity, second]);
+        var faces = new FrontFaces(mesh);
+        var seen = faces.SeenFrom(new(0, 0, -5), [Matrix4x4.Identity, second]);
+        var kept = new ushort[mesh.Indices.Length];
+        var count = faces.SeenFrom(new(0, 0, -5), [Matrix4x4.Identity, second], kept);
 
         Assert.Equal(mesh.Indices[..(isKept ? 12 : 6)], seen);
+        Assert.Equal(mesh.Indices[..(isKept ? 12 : 6)], kept.AsSpan(0, count));
     }
 
     [Theory]
