@@ -34,12 +34,18 @@ public sealed class GameWindow : IDisposable
     /// <summary>The camera for which the scaler measured, since each scene costs its own.</summary>
     private Camera? scaledCamera;
 
+    /// <summary>The area of the drawing being composed.</summary>
+    private Viewport composed;
+
+    private readonly Action startOnWindow;
+
     /// <summary>Opens the window. Without a display or OpenGL it prints one line and ends the process with exit code 1.</summary>
     public GameWindow(WindowOptions options)
     {
         WindowOpener.Open(options);
         scene = new SceneView();
         widgets = new UiRenderer(scene);
+        startOnWindow = StartOnWindow;
     }
 
     /// <summary>
@@ -164,14 +170,11 @@ public sealed class GameWindow : IDisposable
         var drawsView = !widgets.HidesView || Camera.Main != shownCamera;
         if (drawsView)
             scene.PrepareMain(area);
-        Show();
         Raylib.BeginDrawing();
-
-        // The main view paints every pixel of its area, and software OpenGL pays for each pixel cleared as well: only
-        // the bars beside the view, or a window without one, need clearing.
-        if (Camera.Main is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
-            Raylib.ClearBackground(Color.Black);
-        if (drawsView)
+        composed = area;
+        if (!drawsView)
+            StartOnWindow();
+        else
         {
             var isReduced = ViewHeight < Camera.CanvasSize.Y;
             var chosen = isReduced ? ViewHeight : area.Height;
@@ -185,11 +188,29 @@ public sealed class GameWindow : IDisposable
             scene.DrawMain(
                 area,
                 isReduced || IsViewScaledDown ? lines : int.MaxValue,
-                smooths: !isReduced && !IsViewScaledDown && !WindowOpener.IsMultisampled
+                smooths: !isReduced && !IsViewScaledDown && !WindowOpener.IsMultisampled,
+                startOnWindow
             );
             shownCamera = Camera.Main;
             timedLines = Camera.Main is null ? 0 : chosen;
         }
+        StartOnWindow();
         widgets.Draw(area);
+    }
+
+    /// <summary>
+    /// Puts the last drawing up, if it is not yet, before the window is drawn on. The 3D view is drawn elsewhere first,
+    /// so the wait for the last drawing to be filled and the wait for the view's are one.
+    /// </summary>
+    private void StartOnWindow()
+    {
+        if (!isShowing)
+            return;
+        Show();
+        // The main view paints every pixel of its area, and software OpenGL pays for each pixel cleared as well: only
+        // the bars beside the view, or a window without one, need clearing.
+        var area = composed;
+        if (Camera.Main is null || area.Width < Raylib.GetRenderWidth() || area.Height < Raylib.GetRenderHeight())
+            Raylib.ClearBackground(Color.Black);
     }
 }

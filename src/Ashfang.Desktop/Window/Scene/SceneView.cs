@@ -30,7 +30,8 @@ internal sealed class SceneView : IDisposable
 
     /// <summary>The main camera's picture, as last prepared, drawn at most <paramref name="mostLines"/> high and stretched over the area.</summary>
     /// <param name="smooths">Whether its edges are smoothed on their way to the screen.</param>
-    public void DrawMain(Viewport area, int mostLines, bool smooths)
+    /// <param name="startOnWindow">Called before it draws on the window itself.</param>
+    public void DrawMain(Viewport area, int mostLines, bool smooths, Action startOnWindow)
     {
         if (lastCamera is null)
             return;
@@ -38,6 +39,7 @@ internal sealed class SceneView : IDisposable
         var isReduced = area.Height > mostLines;
         if (!isReduced && !smooths)
         {
+            startOnWindow();
             DrawInto(area, backdrop);
             return;
         }
@@ -49,6 +51,7 @@ internal sealed class SceneView : IDisposable
         Raylib.ClearBackground(backdrop);
         renderer.Draw(list);
         Raylib.EndTextureMode();
+        startOnWindow();
         UseWholeWindow();
         var scale = Raylib.GetScreenWidth() / (float)Raylib.GetRenderWidth();
         var onScreen = new Rectangle(area.X * scale, area.Y * scale, area.Width * scale, area.Height * scale);
