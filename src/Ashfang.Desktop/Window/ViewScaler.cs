@@ -22,11 +22,11 @@ public sealed class ViewScaler
 
     public const int SlowerFrames = 2;
 
-    /// <summary>Under the 20 ms that a frame may take, so that the slowest twentieth stays inside it.</summary>
-    public const double ShrinkAboveMs = 18;
+    /// <summary>The 20 ms that a frame may take: a size is left when more than its slowest eighth of frames run past it.</summary>
+    public const double ShrinkAboveMs = 20;
 
     /// <summary>What the next size up is expected to take at most, with room to spare below <see cref="ShrinkAboveMs"/>.</summary>
-    public const double GrowBelowMs = 16;
+    public const double GrowBelowMs = 18;
 
     /// <summary>How long, in frames, a size that frames were too long for is kept before the next one up is tried, at first and at most.</summary>
     public const int FirstPatience = 150;
