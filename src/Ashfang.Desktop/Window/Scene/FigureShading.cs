@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using Ashfang.Engine.Rendering;
 
 namespace Ashfang.Desktop.Window.Scene;
@@ -31,6 +32,7 @@ internal sealed class FigureShading : IDisposable
     private Vector4[] scene = [];
     private DrawList? list;
     private int taken = Closed;
+    private volatile ExceptionDispatchInfo? failure;
     private int handed;
 
     public static bool IsFigure(in DrawItem item) => item.PlaceCount > 1;
@@ -92,6 +94,11 @@ internal sealed class FigureShading : IDisposable
             if (!TryShadeOne())
                 spin.SpinOnce(sleep1Threshold: -1);
         }
+        if (failure is { } fault)
+        {
+            failure = null;
+            fault.Throw();
+        }
         var (item, first, firstIndex) = jobs[job];
         triangles = kept.AsSpan(firstIndex, keptCounts[job]);
         return shaded.AsSpan(first, item.Mesh.Vertices.Length);
@@ -134,6 +141,21 @@ internal sealed class FigureShading : IDisposable
         var job = Interlocked.Increment(ref taken) - 1;
         if (job >= jobs.Count)
             return false;
+        try
+        {
+            Shade(job);
+        }
+        catch (Exception fault)
+        {
+            // Thrown again on the thread that draws, where the game's own handling of a fault takes it.
+            failure ??= ExceptionDispatchInfo.Capture(fault);
+        }
+        Volatile.Write(ref isDone[job], 1);
+        return true;
+    }
+
+    private void Shade(int job)
+    {
         var (item, first, firstIndex) = jobs[job];
         var mesh = item.Mesh;
         var places = list!.PlacesOf(item);
@@ -150,8 +172,6 @@ internal sealed class FigureShading : IDisposable
         Span<Vector4> rows = stackalloc Vector4[4];
         ItemRows(item, rows);
         FigureShader.Shade(scene, rows, mesh.Vertices, used, places, shaded.AsSpan(first, mesh.Vertices.Length));
-        Volatile.Write(ref isDone[job], 1);
-        return true;
     }
 
     /// <summary>Which corners of the mesh being shaded belong to a triangle that is drawn.</summary>
