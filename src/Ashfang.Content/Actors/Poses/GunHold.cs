@@ -53,7 +53,7 @@ internal sealed record GunHold(
             Lift = 20,
             Tucked = new(new(0, 0, -0.3f), Raised: 0, Within: 2.3f),
         },
-        new(new(0.13f, 0.97f, 0.24f), new(-0.02f, 0, 0.36f), Blade: 36, Hunch: 20, Recoil: 0.17f, Climb: 10, Settle: 0.45f)
+        new(new(0.13f, 0.97f, 0.2f), new(-0.02f, 0, 0.46f), Blade: 40, Hunch: 32, Recoil: 0.19f, Climb: 6, Settle: 0.45f)
         {
             Reloads = Reloading.Tube,
             Lift = 12,
