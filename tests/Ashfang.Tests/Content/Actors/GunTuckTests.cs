@@ -1,0 +1,45 @@
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+
+namespace Ashfang.Tests.Content.Actors;
+
+public sealed class GunTuckTests
+{
+    /// <summary>
+    /// As a zombie comes close, strikes, is shot at and steps back, the gun is drawn in, brought down for each shot and
+    /// held out again, and in every frame of it the muzzle points ahead and never below level: drawn in between two
+    /// arms that bend differently, it used to spin round.
+    /// </summary>
+    [Theory]
+    [InlineData(101)]
+    [InlineData(201)]
+    [InlineData(301)]
+    [InlineData(401)]
+    [InlineData(501)]
+    public void TheGunIsDrawnInAndOutWithoutSpinning(int id)
+    {
+        using var game = TestGame.InArena(id);
+        game.Hero.health.Invincible();
+        var zombie = game.Spawn(GameEnums.eZombieWalker, 4.4f, hitPoints: 100_000_000);
+        zombie.motor.SetIgnoreKnockbackCnt(1000);
+        var gun = game.Hero.holster.curRngWpn!;
+        var raised = 0f;
+
+        for (var frame = 0; frame < 500; frame++)
+        {
+            if (frame % 60 == 0)
+                game.Hero.beh.OnKeyDownShot();
+            if (frame % 60 == 5)
+                game.Hero.beh.OnKeyUpShot();
+            if (frame == 300)
+                zombie.Node.Position += new Vector3(4, 0, 0);
+            gun.FillToMag();
+            game.Step();
+
+            var ahead = gun.Node.Forward;
+            Assert.True(ahead.X > 0 && ahead.Y > -0.01f, $"{frame} frames on, the gun points along {ahead}.");
+            raised = MathF.Max(raised, ahead.Y);
+        }
+        Assert.True(raised > 0.7f, $"The gun was never drawn in: it rose to {raised:F2} at most.");
+    }
+}
