@@ -1,5 +1,6 @@
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
+using Ashfang.Tests.Game.Combat.Weapons;
 
 namespace Ashfang.Tests.Content.Actors;
 
@@ -11,11 +12,7 @@ public sealed class GunTuckTests
     /// arms that bend differently, it used to spin round.
     /// </summary>
     [Theory]
-    [InlineData(101)]
-    [InlineData(201)]
-    [InlineData(301)]
-    [InlineData(401)]
-    [InlineData(501)]
+    [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
     public void TheGunIsDrawnInAndOutWithoutSpinning(int id)
     {
         using var game = TestGame.InArena(id);

@@ -13,6 +13,9 @@ public sealed class BulletTests
 {
     private const float FrameSeconds = 0.02f;
 
+    /// <summary>The first gun of each kind.</summary>
+    public static TheoryData<int> Kinds => [101, 201, 301, 401, 501];
+
     public static TheoryData<int> Guns => [101, 102, 103, 201, 202, 203, 301, 302, 303, 401, 402, 403, 501, 502, 503];
 
     private static ZombiePropertyCache Target(TestGame game, float ahead)
@@ -98,11 +101,7 @@ public sealed class BulletTests
 
     /// <summary>The flash is where the muzzle is drawn in every frame that it shows, while the shot throws the gun.</summary>
     [Theory]
-    [InlineData(101)]
-    [InlineData(201)]
-    [InlineData(301)]
-    [InlineData(401)]
-    [InlineData(501)]
+    [MemberData(nameof(Kinds))]
     public void AFlashRidesOnTheMuzzleAsTheShotThrowsItUp(int id)
     {
         using var game = TestGame.InArena(id);
@@ -132,11 +131,7 @@ public sealed class BulletTests
     /// frame of the shot's throw.
     /// </summary>
     [Theory]
-    [InlineData(101)]
-    [InlineData(201)]
-    [InlineData(301)]
-    [InlineData(401)]
-    [InlineData(501)]
+    [MemberData(nameof(Kinds))]
     public void ATracerLeavesTheMuzzleAsTheShotThrowsItUp(int id)
     {
         using var game = TestGame.InArena(id);
