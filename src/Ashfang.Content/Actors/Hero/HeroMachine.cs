@@ -124,11 +124,11 @@ internal static class HeroMachine
         layer.From(drawnIn).To(free).When(RangeWeaponCate.IsNot(category));
         layer.From(drawnIn).To(free).When(IsGrappled.IsTrue);
         layer.From(free).To(tucked).When(isDrawn, isClose, IsGrappled.IsFalse);
-        layer.From(hold).To(tucked).When(isClose).Fade(0);
-        layer.From(tucked, guard).To(reload).When(IsReloading.IsTrue).Fade(Snap);
-        layer.From(fire).To(reload).After(0.4f).When(IsReloading.IsTrue);
+        // It is brought out to be reloaded once it is drawn in again after its last shot, and drawn in again after.
+        layer.From(hold).To(tucked).When(isClose, IsReloading.IsFalse).Fade(0);
+        layer.From(tucked, guard).To(untucked).When(IsReloading.IsTrue).Fade(0);
         layer.From(tucked, guard).To(untucked).When(isClear).Fade(0);
-        layer.From(untucked).To(tucked).When(isClose).Fade(Snap);
+        layer.From(untucked).To(tucked).When(isClose, IsReloading.IsFalse).Fade(Snap);
         layer.From(untucked).To(hold).AtEnd().Fade(0);
         layer.From(fire, tucked).To(guard).AtEnd().Fade(0);
     }
