@@ -102,7 +102,7 @@ public sealed class CampaignReport(TextWriter output)
     }
 
     /// <summary>The share of frames at contact range in which the gun may be inside a zombie.</summary>
-    private const float MostContact = 0.22f;
+    private const float MostContact = 0.1f;
 
     /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
@@ -123,10 +123,12 @@ public sealed class CampaignReport(TextWriter output)
             $"contact, most often: {string.Join(", ", worst.Select(pair => $"gun {pair.Key.Gun} in a {pair.Key.Zombie} {pair.Value}"))}"
         );
 
-        // Zero is the aim, but a zombie's head, nearly as wide as the hero's shoulders, still comes within a drawn-in
-        // gun's length while it strikes or is pushed up by the crowd, and raising the gun clear would send the shots over
-        // the zombies. This holds the share that the drawn-in guns and the blows that keep the head back have reached, so
-        // that a gun held out at arm's length again, or a blow that lunges face first, fails it.
+        // Zero is the aim, but a striking walker's head, nearly as wide as the hero's shoulders, comes to within a few
+        // centimetres of his middle, nearer still when the crowd pushes it, and his kick carries him into it; the gun
+        // must also come down to fire from where its shots meet the zombies. So the gun waits drawn in and tipped up
+        // beside his head, and is inside a zombie in about 9 % of these frames, against 17 % when it waits where it
+        // fires from. This holds that level with a little room for the seeds, so that a gun that waits where it fires
+        // again, or a blow that lunges face first, fails it.
         Expect(
             inside <= close * MostContact,
             $"the gun was inside a zombie in {inside} of {close} frames, more than {MostContact:P0} of them"

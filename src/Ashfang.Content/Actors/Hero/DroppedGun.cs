@@ -75,7 +75,7 @@ public sealed class DroppedGun : Component
         velocity = Vector3.Zero;
         nearSide = drawn.Position.Z - NearSide;
         lettingGo = drawn.Rotation;
-        lying = Turn.Degrees(0, hpc.facing * 90, 90);
+        lying = OnItsSide(drawn.Rotation, hpc.facing);
         restingY = hpc.Node.Position.Y + Lowest(drawn, lying);
         falling = 0;
     }
@@ -92,6 +92,18 @@ public sealed class DroppedGun : Component
         else if (model.IsAlive())
             model.Destroy();
         (model, gun) = (null, null);
+    }
+
+    /// <summary>
+    /// Lying along his facing on whichever side it turns onto with its muzzle towards the camera: a gun held up as it
+    /// drops would otherwise swing its muzzle back through his head on the way down.
+    /// </summary>
+    private static Quaternion OnItsSide(Quaternion held, int facing)
+    {
+        var (one, other) = (Turn.Degrees(0, facing * 90, 90), Turn.Degrees(0, facing * 90, -90));
+        var onesWay = Vector3.Transform(Vector3.UnitZ, Quaternion.Slerp(held, one, 0.5f)).Z;
+        var othersWay = Vector3.Transform(Vector3.UnitZ, Quaternion.Slerp(held, other, 0.5f)).Z;
+        return onesWay <= othersWay ? one : other;
     }
 
     /// <summary>How far below its origin the model reaches when turned so.</summary>

@@ -56,9 +56,10 @@ internal static class HeroMachine
             }
         )
         {
+            // Back to the gun as the move ends: after it the body stands as it does with a pistol, whatever is drawn.
             var busy = layer.State(name).Lasting(move.Length);
             layer.FromAny().To(busy).On(trigger).Fade(Snap);
-            layer.From(busy).To(free).After(0.75f);
+            layer.From(busy).To(free).After(move.Length);
         }
 
         for (var category = 1; category <= GunCategories; category++)
@@ -74,17 +75,10 @@ internal static class HeroMachine
         var reload = layer.State($"Reload{category}", clips.Reload).SpeedBy(ReloadRate);
         var isDrawn = RangeWeaponCate.Is(category);
 
-        if (clips is { Tucked: { } tucked, FireTucked: { } firedTucked })
-            Tuck(
-                layer,
-                free,
-                category,
-                hold,
-                reload,
-                layer.State($"Tucked{category}", tucked),
-                firedTucked,
-                clips.TuckedWithin
-            );
+        if (
+            clips is { Tucked: { } tucked, Guarding: { } guarding, Untucked: { } untucked, FireTucked: { } firedTucked }
+        )
+            Tuck(layer, free, category, hold, reload, (tucked, guarding, untucked, firedTucked), clips.TuckedWithin);
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
         layer.From(draw).To(hold).AtEnd();
@@ -100,33 +94,43 @@ internal static class HeroMachine
         layer.From(reload).To(reload).AtEnd();
     }
 
-    /// <summary>A gun is drawn in while a zombie stands nearer than its muzzle, and fired from there.</summary>
+    /// <summary>
+    /// A gun is drawn in while a zombie stands nearer than its muzzle, brought down to fire from there, and drawn in again.
+    /// </summary>
     private static void Tuck(
         AnimationLayer layer,
         AnimationState free,
         int category,
         AnimationState hold,
         AnimationState reload,
-        AnimationState tucked,
-        Clip firedTucked,
+        (Clip In, Clip Held, Clip Out, Clip Fired) clips,
         float within
     )
     {
         // A little further before it is held out again, so that a zombie swaying at the edge does not make it twitch.
         const float Hysteresis = 0.25f;
-        const float Fade = 0.15f;
 
-        var fire = layer.State($"FireTucked{category}", firedTucked);
+        // Each of these begins where the one before it ends, so none of them blends two poses.
+        var tucked = layer.State($"Tucked{category}", clips.In);
+        var guard = layer.State($"Guard{category}", clips.Held);
+        var untucked = layer.State($"Untucked{category}", clips.Out);
+        var fire = layer.State($"FireTucked{category}", clips.Fired);
         var isDrawn = RangeWeaponCate.Is(category);
         var isClose = NearestAhead.Below(within);
+        var isClear = NearestAhead.Above(within + Hysteresis);
+        var drawnIn = new[] { tucked, guard, untucked, fire };
+
         layer.FromAny().To(fire).On(IsFire).When(isDrawn, isClose).Fade(0);
-        layer.From(tucked, fire).To(free).When(RangeWeaponCate.IsNot(category));
-        layer.From(tucked, fire).To(free).When(IsGrappled.IsTrue);
-        layer.From(hold).To(tucked).When(isClose).Fade(Fade);
-        layer.From(tucked).To(reload).When(IsReloading.IsTrue).Fade(Snap);
-        layer.From(tucked).To(hold).When(NearestAhead.Above(within + Hysteresis)).Fade(Fade);
-        layer.From(fire).To(reload).After(0.4f).When(IsReloading.IsTrue);
-        layer.From(fire).To(tucked).AtEnd();
+        layer.From(drawnIn).To(free).When(RangeWeaponCate.IsNot(category));
+        layer.From(drawnIn).To(free).When(IsGrappled.IsTrue);
+        layer.From(free).To(tucked).When(isDrawn, isClose, IsGrappled.IsFalse);
+        // It is brought out to be reloaded once it is drawn in again after its last shot, and drawn in again after.
+        layer.From(hold).To(tucked).When(isClose, IsReloading.IsFalse).Fade(0);
+        layer.From(tucked, guard).To(untucked).When(IsReloading.IsTrue).Fade(0);
+        layer.From(tucked, guard).To(untucked).When(isClear).Fade(0);
+        layer.From(untucked).To(tucked).When(isClose, IsReloading.IsFalse).Fade(Snap);
+        layer.From(untucked).To(hold).AtEnd().Fade(0);
+        layer.From(fire, tucked).To(guard).AtEnd().Fade(0);
     }
 
     private static void Flinch(AnimationLayer layer)

@@ -19,6 +19,9 @@ public sealed class GunClips
     /// <summary>As quick as the quickest gun is to make ready; a slower one is up before it may fire.</summary>
     private const float DrawSeconds = 0.2f;
 
+    /// <summary>Half the time it takes to draw the gun in or bring it out again.</summary>
+    private const float TuckSeconds = 0.08f;
+
     private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
     private const float MuzzleDownDegrees = -50;
 
@@ -34,24 +37,39 @@ public sealed class GunClips
         Hold = new(1, isLoop: true, _ => body.Solve(aiming));
 
         // It starts level, so that the shot leaves straight.
-        Fire = Firing(Vector3.Zero, 0);
+        Fire = Firing(Vector3.Zero, 0).ToClip(body);
 
         if (hold.Tucked is { } tuck)
         {
-            Tucked = new(1, isLoop: true, _ => body.Solve(hold.On(braced, tuck.Moved, tuck.Raised)));
-            FireTucked = Firing(tuck.Moved, tuck.Raised);
+            // Swung in and out through the hands' own places, not by blending two arms that bend differently, which
+            // would spin the gun on its way.
+            var (firing, waiting) = (
+                hold.On(braced, tuck.Moved, tuck.Raised),
+                hold.On(braced, tuck.Waiting.Moved, tuck.Waiting.Raised)
+            );
+            Tucked = new Timeline(aiming)
+                .To(TuckSeconds, firing, Ease.InQuad)
+                .To(2 * TuckSeconds, waiting, Ease.OutQuad)
+                .ToClip(body);
+            Guarding = new(1, isLoop: true, _ => body.Solve(waiting));
+            Untucked = new Timeline(waiting)
+                .To(TuckSeconds, firing, Ease.InQuad)
+                .To(2 * TuckSeconds, aiming, Ease.OutQuad)
+                .ToClip(body);
+            FireTucked = Firing(tuck.Moved, tuck.Raised)
+                .To(hold.Settle + TuckSeconds, waiting, Ease.InOutQuad)
+                .ToClip(body);
             TuckedWithin = tuck.Within;
         }
 
-        Clip Firing(Vector3 moved, float raised) =>
+        Timeline Firing(Vector3 moved, float raised) =>
             new Timeline(hold.On(braced, moved, raised))
                 .To(
                     0.04f,
                     hold.On(kicked, moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), raised + hold.Climb),
                     Ease.OutQuad
                 )
-                .To(hold.Settle, hold.On(braced, moved, raised))
-                .ToClip(body);
+                .To(hold.Settle, hold.On(braced, moved, raised));
 
         Draw = new Timeline(hold.On(braced, AtHip, MuzzleDownDegrees))
             .To(DrawSeconds, aiming, Ease.OutCubic)
@@ -104,9 +122,16 @@ public sealed class GunClips
     public Clip Hold { get; }
     public Clip Fire { get; }
 
-    /// <summary>Held and fired drawn in while a zombie is nearer than <see cref="TuckedWithin"/>.</summary>
+    /// <summary>Drawn in from the aim while a zombie comes nearer than <see cref="TuckedWithin"/>, and held there.</summary>
     public Clip? Tucked { get; }
 
+    /// <summary>Held drawn in between shots.</summary>
+    public Clip? Guarding { get; }
+
+    /// <summary>Brought back out to the aim.</summary>
+    public Clip? Untucked { get; }
+
+    /// <summary>Fired from where the drawn-in gun is brought down to, and drawn in again.</summary>
     public Clip? FireTucked { get; }
     public float TuckedWithin { get; }
 

@@ -92,7 +92,8 @@ public static class HeroClips
     /// <summary>For an additive layer.</summary>
     public static Clip Flinch { get; } = Reactions.Flinch(degrees: 14);
 
-    private static Hand Lowered => Hand.At(new(0.33f, 0.9f, 0.02f), new(25, 0, 0));
+    /// <summary>The gun hand by the hip with the muzzle to the ground, clear of whatever is in front of him.</summary>
+    private static Hand Lowered => Hand.At(new(0.33f, 0.92f, -0.06f), new(65, 0, 0));
 
     private static Stance Pinned =>
         Braced.Leant(-26).Moved(-0.08f, -0.08f).Looking(-14).Arms(new(92, 0.95f, -50, Elbow: 40), Lowered);
@@ -102,7 +103,8 @@ public static class HeroClips
 
     private static Timeline Kicking()
     {
-        var raised = Hand.At(new(0.36f, 0.98f, -0.08f), new(12, 0, 0));
+        // The gun is swung up beside the head, clear of the body that the boot meets.
+        var raised = Hand.At(new(0.34f, 1.0f, -0.4f), new(-80, 0, 0));
         var chambered = Braced.Moved(0.15f, 0.03f).Leant(4).Arms(new(60, 0.65f), raised) with
         {
             RightFoot = new(0.4f, 0.6f, -10),

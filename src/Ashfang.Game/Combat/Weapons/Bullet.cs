@@ -34,6 +34,9 @@ public sealed class Bullet : Component, ITriggerEnter
     /// <summary>How far it has flown; once it has ended, how far it had flown then.</summary>
     public float travelled { get; private set; }
 
+    /// <summary>The muzzle it left, which its streak starts from while it is near; none until its gun says.</summary>
+    public Node? muzzle { get; internal set; }
+
     protected override void OnPhysicsStep()
     {
         if (wrd is null)
@@ -60,6 +63,7 @@ public sealed class Bullet : Component, ITriggerEnter
         isEnded = false;
         oriPos = Node.Position;
         travelled = 0;
+        muzzle = null;
 
         var boost = gun.bullet > 1 ? MT19937.Range(LeastPelletBoost, MostPelletBoost) : 0;
         velocity = (1 + boost) * gun.bulletVecloty * SpeedUnit;

@@ -157,7 +157,9 @@ public partial class RngWpn : Component
             if (i == 0)
                 shotID = pellet.Id;
             pellet.SetParent(app.parentMgr.bulletParent);
-            pellet.Require<Bullet>().Ready(weaponData, weaponLvData, hpc.lv, shotID);
+            var bullet = pellet.Require<Bullet>();
+            bullet.Ready(weaponData, weaponLvData, hpc.lv, shotID);
+            bullet.muzzle = weaponEFX.trMuzzle;
         }
 
         repeatTime = maxRepeatTime;

@@ -1,3 +1,4 @@
+using Ashfang.Engine.Rendering;
 using Ashfang.Game.Data;
 
 namespace Ashfang.Game.Combat.Weapons;
@@ -24,8 +25,16 @@ public sealed class Tracer : Component
 
     private WeaponRangeData? lookedUp;
     private TracerLook look = TracerLook.Plain;
+    private MeshRenderer? streak;
 
-    protected override void OnEnable() => Stretch(0);
+    protected override void OnCreate() => streak = Node.Get<MeshRenderer>();
+
+    // Unseen until it is first placed: a bullet fired in this frame has not yet moved, while its gun already has.
+    protected override void OnEnable()
+    {
+        Stretch(0);
+        streak?.Enabled = false;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -39,8 +48,31 @@ public sealed class Tracer : Component
             );
         }
 
-        Node.Position = Bullet.oriPos + Node.Forward * Bullet.travelled;
-        Stretch(MathF.Min(Bullet.travelled, Bullet.velocity * look.AfterglowSeconds));
+        streak?.Enabled = true;
+        var head = Bullet.oriPos + Bullet.Node.Forward * Bullet.travelled;
+        var length = MathF.Min(Bullet.velocity * look.AfterglowSeconds, look.LongestLength);
+        Node.Position = head;
+        Node.Rotation = Bullet.Node.Rotation;
+
+        // While the streak still reaches back to where the shot left, and in any case over the bullet's first step, it
+        // starts from the muzzle where that is drawn now: the shot throws the gun back and up in the frames after it
+        // leaves. A streak shorter than one step runs from the muzzle towards the bullet.
+        var isLeaving = Bullet.travelled <= MathF.Max(length, Bullet.velocity * Time.Delta);
+        if (isLeaving && Bullet.muzzle.IsAlive() && Bullet.muzzle.IsActive)
+        {
+            var muzzle = Bullet.muzzle.Position;
+            var reach = Vector3.Distance(head, muzzle);
+            if (reach > ShortestLength)
+            {
+                var way = (head - muzzle) / reach;
+                reach = MathF.Min(reach, look.LongestLength);
+                Node.Position = muzzle + way * reach;
+                Node.Rotation = Turn.Towards(way);
+            }
+            Stretch(reach);
+            return;
+        }
+        Stretch(MathF.Min(Bullet.travelled, length));
     }
 
     private void Stretch(float length) =>

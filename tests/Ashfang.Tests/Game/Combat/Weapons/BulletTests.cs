@@ -1,3 +1,4 @@
+using Ashfang.Content.Effects;
 using Ashfang.Engine.Effects;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.Combat.Hero;
@@ -10,6 +11,11 @@ namespace Ashfang.Tests.Game.Combat.Weapons;
 
 public sealed class BulletTests
 {
+    private const float FrameSeconds = 0.02f;
+
+    /// <summary>The first gun of each kind.</summary>
+    public static TheoryData<int> Kinds => [101, 201, 301, 401, 501];
+
     public static TheoryData<int> Guns => [101, 102, 103, 201, 202, 203, 301, 302, 303, 401, 402, 403, 501, 502, 503];
 
     private static ZombiePropertyCache Target(TestGame game, float ahead)
@@ -95,11 +101,7 @@ public sealed class BulletTests
 
     /// <summary>The flash is where the muzzle is drawn in every frame that it shows, while the shot throws the gun.</summary>
     [Theory]
-    [InlineData(101)]
-    [InlineData(201)]
-    [InlineData(301)]
-    [InlineData(401)]
-    [InlineData(501)]
+    [MemberData(nameof(Kinds))]
     public void AFlashRidesOnTheMuzzleAsTheShotThrowsItUp(int id)
     {
         using var game = TestGame.InArena(id);
@@ -122,6 +124,46 @@ public sealed class BulletTests
             game.Step();
         }
         Assert.True(travelled > 0.01f, "The muzzle never moved while the flash showed.");
+    }
+
+    /// <summary>
+    /// Every streak that still reaches back to where its shot left starts from the muzzle where it is drawn, in each
+    /// frame of the shot's throw.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ATracerLeavesTheMuzzleAsTheShotThrowsItUp(int id)
+    {
+        using var game = TestGame.InArena(id);
+        var (bullets, efx) = (game.App.parentMgr.bulletParent, game.Hero.holster.curRngWpn!.weaponEFX);
+        game.Hero.beh.OnKeyDownShot();
+        game.Hero.beh.OnKeyUpShot();
+        game.RunUntil(() => bullets.Children.Count > 0, seconds: 0.2f);
+        var (born, moved, seen) = (efx.trMuzzle.Position, 0f, 0);
+
+        for (var frame = 1; bullets.Children.Count > 0 && frame < 10; frame++)
+        {
+            foreach (var tracer in bullets.GetAllInChildren<Tracer>())
+            {
+                var look = Tracers.Looks[GameEnums.eGunPistol + (id / 100 - 1)];
+                var bullet = tracer.Bullet;
+                var isDrawn = tracer.Node.Get<MeshRenderer>()!.Enabled;
+                var trails = MathF.Min(bullet.velocity * look.AfterglowSeconds, look.LongestLength);
+                var firstStep = bullet.velocity * FrameSeconds * 1.001f;
+                if (!isDrawn || bullet.travelled > MathF.Max(trails, firstStep))
+                    continue;
+                var tail = tracer.Node.Position - tracer.Node.Forward * tracer.Node.LocalScale.Z;
+                Assert.True(
+                    Vector3.Distance(tail, efx.trMuzzle.Position) < 0.005f,
+                    $"{frame} frames on, a streak starts {Vector3.Distance(tail, efx.trMuzzle.Position):F3} from the muzzle."
+                );
+                seen++;
+            }
+            moved = MathF.Max(moved, Vector3.Distance(born, efx.trMuzzle.Position));
+            game.Step();
+        }
+        Assert.True(seen > 0, "No streak was seen near the muzzle.");
+        Assert.True(moved > 0.01f, "The muzzle never moved while a streak left it.");
     }
 
     /// <summary>A flick, a short dash, thin pellets, a streak and a long bright streak.</summary>

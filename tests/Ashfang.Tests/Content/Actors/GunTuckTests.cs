@@ -1,0 +1,43 @@
+using Ashfang.Game.Data;
+using Ashfang.Playtest.Harness;
+using Ashfang.Tests.Game.Combat.Weapons;
+
+namespace Ashfang.Tests.Content.Actors;
+
+public sealed class GunTuckTests
+{
+    /// <summary>
+    /// As a zombie comes close, strikes, is shot at until the gun is reloaded and steps back, the gun is drawn in,
+    /// brought down for each shot, reloaded and held out again, and in every frame of it the muzzle points ahead and
+    /// never below level: drawn in between two arms that bend differently, it used to spin round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
+    public void TheGunIsDrawnInAndOutWithoutSpinning(int id)
+    {
+        using var game = TestGame.InArena(id);
+        game.Hero.health.Invincible();
+        var zombie = game.Spawn(GameEnums.eZombieWalker, 4.4f, hitPoints: 100_000_000);
+        zombie.motor.SetIgnoreKnockbackCnt(1000);
+        var gun = game.Hero.holster.curRngWpn!;
+        var (raised, reloaded) = (0f, false);
+
+        for (var frame = 0; frame < 900; frame++)
+        {
+            if (frame % 30 == 0)
+                game.Hero.beh.OnKeyDownShot();
+            if (frame % 30 == 12)
+                game.Hero.beh.OnKeyUpShot();
+            if (frame == 700)
+                zombie.Node.Position += new Vector3(4, 0, 0);
+            game.Step();
+            reloaded |= gun.reloadTime > 0 && frame < 700;
+
+            var ahead = gun.Node.Forward;
+            Assert.True(ahead.X > 0 && ahead.Y > -0.01f, $"{frame} frames on, the gun points along {ahead}.");
+            raised = MathF.Max(raised, ahead.Y);
+        }
+        Assert.True(raised > 0.7f, $"The gun was never drawn in: it rose to {raised:F2} at most.");
+        Assert.True(reloaded, "It was never reloaded drawn in.");
+    }
+}
