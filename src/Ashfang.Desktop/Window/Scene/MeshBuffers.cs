@@ -27,7 +27,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
     public void Draw(Mesh mesh, in View view, ReadOnlySpan<Matrix4x4> places)
     {
-        var buffers = Resident(mesh);
+        var buffers = Resident(mesh, hasCorners: true);
         Rlgl.EnableVertexArray(buffers.Layout);
         var count = buffers.KeepFrontFaces(view, places) ?? mesh.Indices.Length;
         Rlgl.DrawVertexArrayElements(0, count, null);
@@ -36,9 +36,9 @@ internal sealed unsafe class MeshBuffers : IDisposable
     /// <summary>A mesh's corners, placed and lit already, and those of its triangles that are drawn.</summary>
     public void Draw(Mesh mesh, ReadOnlySpan<ShadedVertex> shaded, ReadOnlySpan<ushort> triangles)
     {
-        var buffers = Resident(mesh);
-        // The layout takes the indices that are bound while it is.
+        // The layout takes the indices that are bound while it is, also those that are made.
         Rlgl.EnableVertexArray(shadedLayout);
+        var buffers = Resident(mesh, hasCorners: false);
         if (shaded.Length > shadedCapacity)
             MakeShadedVertices(shaded.Length * 2);
         fixed (ShadedVertex* first = shaded)
@@ -64,10 +64,14 @@ internal sealed unsafe class MeshBuffers : IDisposable
             Rlgl.UnloadVertexBuffer(shadedVertices);
     }
 
-    private Buffers Resident(Mesh mesh)
+    /// <param name="hasCorners">Whether the card is to hold the mesh's own corners too, or only its triangles' indices.</param>
+    private Buffers Resident(Mesh mesh, bool hasCorners)
     {
-        if (!resident.TryGetValue(mesh, out var buffers))
-            resident[mesh] = buffers = new Buffers(mesh);
+        if (!resident.TryGetValue(mesh, out var buffers) || hasCorners && !buffers.HasCorners)
+        {
+            buffers?.Free();
+            resident[mesh] = buffers = new Buffers(mesh, hasCorners);
+        }
         buffers.LastDrawing = drawing;
         return buffers;
     }
@@ -94,6 +98,7 @@ internal sealed unsafe class MeshBuffers : IDisposable
         }
     }
 
+    /// <summary>A mesh's indices, and its own corners with their layout if it is drawn from them.</summary>
     private sealed class Buffers
     {
         private readonly uint vertices;
@@ -101,22 +106,28 @@ internal sealed unsafe class MeshBuffers : IDisposable
         /// <summary>A graphics card is better off with indices that never change.</summary>
         private readonly FrontFaces? faces;
 
-        public Buffers(Mesh mesh)
+        /// <summary>A figure's corners are shaded anew for each drawing, and its seen triangles picked with them.</summary>
+        public Buffers(Mesh mesh, bool hasCorners)
         {
-            var stride = sizeof(MeshVertex);
-            Layout = Rlgl.LoadVertexArray();
-            Rlgl.EnableVertexArray(Layout);
-            fixed (MeshVertex* first = mesh.Vertices)
-                vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * stride, false);
-            Attribute(0, 3, Rlgl.FLOAT, stride, 0);
-            Attribute(1, 3, Rlgl.FLOAT, stride, 12);
-            Attribute(2, 4, Rlgl.UNSIGNED_BYTE, stride, 24);
-            Attribute(3, 2, Rlgl.FLOAT, stride, 28);
+            HasCorners = hasCorners;
+            if (hasCorners)
+            {
+                var stride = sizeof(MeshVertex);
+                Layout = Rlgl.LoadVertexArray();
+                Rlgl.EnableVertexArray(Layout);
+                fixed (MeshVertex* first = mesh.Vertices)
+                    vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * stride, false);
+                Attribute(0, 3, Rlgl.FLOAT, stride, 0);
+                Attribute(1, 3, Rlgl.FLOAT, stride, 12);
+                Attribute(2, 4, Rlgl.UNSIGNED_BYTE, stride, 24);
+                Attribute(3, 2, Rlgl.FLOAT, stride, 28);
+            }
             fixed (ushort* first = mesh.Indices)
-                Indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), false);
-            faces = WindowOpener.IsSoftware ? new FrontFaces(mesh) : null;
+                Indices = Rlgl.LoadVertexBufferElement(first, mesh.Indices.Length * sizeof(ushort), !hasCorners);
+            faces = hasCorners && WindowOpener.IsSoftware ? new FrontFaces(mesh) : null;
         }
 
+        public bool HasCorners { get; }
         public uint Layout { get; }
         public uint Indices { get; }
         public int LastDrawing { get; set; }
@@ -134,8 +145,11 @@ internal sealed unsafe class MeshBuffers : IDisposable
 
         public void Free()
         {
-            Rlgl.UnloadVertexArray(Layout);
-            Rlgl.UnloadVertexBuffer(vertices);
+            if (HasCorners)
+            {
+                Rlgl.UnloadVertexArray(Layout);
+                Rlgl.UnloadVertexBuffer(vertices);
+            }
             Rlgl.UnloadVertexBuffer(Indices);
         }
     }
