@@ -126,7 +126,7 @@ public sealed class CampaignReport(TextWriter output)
         // Zero is the aim, but a striking walker's head, nearly as wide as the hero's shoulders, comes to within a few
         // centimetres of his middle, nearer still when the crowd pushes it, and his kick carries him into it; the gun
         // must also come down to fire from where its shots meet the zombies. So the gun waits drawn in and tipped up
-        // beside his head, and is inside a zombie in about 9 % of these frames, against 17 % when it waits where it
+        // beside his head, and is inside a zombie in about 8 % of these frames, against 17 % when it waits where it
         // fires from. This holds that level with a little room for the seeds, so that a gun that waits where it fires
         // again, or a blow that lunges face first, fails it.
         Expect(

@@ -20,7 +20,7 @@ public sealed class GunClips
     private const float DrawSeconds = 0.2f;
 
     /// <summary>Half the time it takes to draw the gun in or bring it out again.</summary>
-    private const float TuckSeconds = 0.08f;
+    private const float TuckSeconds = 0.05f;
 
     private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
     private const float MuzzleDownDegrees = -50;
@@ -56,8 +56,13 @@ public sealed class GunClips
                 .To(TuckSeconds, firing, Ease.InQuad)
                 .To(2 * TuckSeconds, aiming, Ease.OutQuad)
                 .ToClip(body);
-            FireTucked = Firing(tuck.Moved, tuck.Raised)
-                .To(hold.Settle + TuckSeconds, waiting, Ease.InOutQuad)
+            FireTucked = new Timeline(firing)
+                .To(
+                    0.04f,
+                    hold.On(kicked, tuck.Moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), tuck.Raised + hold.Climb),
+                    Ease.OutQuad
+                )
+                .To(MathF.Max(0.04f + 2 * TuckSeconds, hold.Settle), waiting, Ease.InOutQuad)
                 .ToClip(body);
             TuckedWithin = tuck.Within;
         }
@@ -75,7 +80,7 @@ public sealed class GunClips
             .To(DrawSeconds, aiming, Ease.OutCubic)
             .ToClip(body);
 
-        var drawnIn = new Vector3(0.04f, -0.04f, 0.43f - hold.Grip.Z);
+        var drawnIn = new Vector3(0.04f, -0.04f, 0.3f - hold.Grip.Z);
         Stance Tipped(float degrees, Vector3 support, float jolt = 0) =>
             hold.On(braced.Looking(6), drawnIn + new Vector3(0, jolt, 0), degrees, support);
         var lift = hold.Lift;
