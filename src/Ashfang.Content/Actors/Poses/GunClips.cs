@@ -22,6 +22,9 @@ public sealed class GunClips
     /// <summary>Half the time it takes to draw the gun in or bring it out again.</summary>
     private const float TuckSeconds = 0.05f;
 
+    /// <summary>Seconds in which a shot throws the gun back and up.</summary>
+    private const float Kick = 0.04f;
+
     private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
     private const float MuzzleDownDegrees = -50;
 
@@ -56,25 +59,21 @@ public sealed class GunClips
                 .To(TuckSeconds, firing, Ease.InQuad)
                 .To(2 * TuckSeconds, aiming, Ease.OutQuad)
                 .ToClip(body);
+            // Straight back up from the kick: it is level only in the frame of the shot, not while the kick settles.
             FireTucked = new Timeline(firing)
-                .To(
-                    0.04f,
-                    hold.On(kicked, tuck.Moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), tuck.Raised + hold.Climb),
-                    Ease.OutQuad
-                )
-                .To(MathF.Max(0.04f + 2 * TuckSeconds, hold.Settle), waiting, Ease.InOutQuad)
+                .To(Kick, Kicked(tuck.Moved, tuck.Raised), Ease.OutQuad)
+                .To(MathF.Max(Kick + 2 * TuckSeconds, hold.Settle), waiting, Ease.InOutQuad)
                 .ToClip(body);
             TuckedWithin = tuck.Within;
         }
 
         Timeline Firing(Vector3 moved, float raised) =>
             new Timeline(hold.On(braced, moved, raised))
-                .To(
-                    0.04f,
-                    hold.On(kicked, moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), raised + hold.Climb),
-                    Ease.OutQuad
-                )
+                .To(Kick, Kicked(moved, raised), Ease.OutQuad)
                 .To(hold.Settle, hold.On(braced, moved, raised));
+
+        Stance Kicked(Vector3 moved, float raised) =>
+            hold.On(kicked, moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), raised + hold.Climb);
 
         Draw = new Timeline(hold.On(braced, AtHip, MuzzleDownDegrees))
             .To(DrawSeconds, aiming, Ease.OutCubic)
