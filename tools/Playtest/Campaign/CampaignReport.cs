@@ -102,7 +102,7 @@ public sealed class CampaignReport(TextWriter output)
     }
 
     /// <summary>The share of frames at contact range in which the gun may be inside a zombie.</summary>
-    private const float MostContact = 0.1f;
+    private const float MostContact = 0.04f;
 
     /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
@@ -123,11 +123,11 @@ public sealed class CampaignReport(TextWriter output)
             $"contact, most often: {string.Join(", ", worst.Select(pair => $"gun {pair.Key.Gun} in a {pair.Key.Zombie} {pair.Value}"))}"
         );
 
-        // Zero is the aim, but a striking walker's head, nearly as wide as the hero's shoulders, comes to within a few
-        // centimetres of his middle, nearer still when the crowd pushes it, and his kick carries him into it; the gun
-        // must also come down to fire from where its shots meet the zombies. So the gun waits drawn in and tipped up
-        // beside his head, and is inside a zombie in about 8 % of these frames, against 17 % when it waits where it
-        // fires from. This holds that level with a little room for the seeds, so that a gun that waits where it fires
+        // Zero is the aim. A zombie's head stops short of the hero and the gun waits upright beside his head, but
+        // the gun must still come down to fire from where its shots meet the zombies, be reloaded in front of him and
+        // swing in as one comes close, and a zombie in the crowd may be pushed against him from behind. So it is inside
+        // a zombie in about 2.5 % of these frames, against 17 % when it waits where it fires from and the heads lunge
+        // into him. This holds that level with a little room for the seeds, so that a gun that waits where it fires
         // again, or a blow that lunges face first, fails it.
         Expect(
             inside <= close * MostContact,

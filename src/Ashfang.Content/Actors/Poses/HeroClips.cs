@@ -104,7 +104,7 @@ public static class HeroClips
     private static Timeline Kicking()
     {
         // The gun is swung up beside the head, clear of the body that the boot meets.
-        var raised = Hand.At(new(0.34f, 1.0f, -0.4f), new(-80, 0, 0));
+        var raised = Hand.At(new(0.34f, 1.0f, -0.2f), new(-80, 0, 0));
         var chambered = Braced.Moved(0.15f, 0.03f).Leant(4).Arms(new(60, 0.65f), raised) with
         {
             RightFoot = new(0.4f, 0.6f, -10),
@@ -118,12 +118,17 @@ public static class HeroClips
         {
             RightFoot = new(1.78f, 1.15f, -80),
         };
-        return new Timeline(Ready)
+        // It begins and ends with the gun up as well: a long gun held out level would swing through the zombie first.
+        var ready = Ready with
+        {
+            RightHand = raised,
+        };
+        return new Timeline(ready)
             .To(0.07f, chambered, Ease.OutQuad)
             .Strike(0.13f, extended)
             .To(0.24f, extended.Leant(-4).Moved(ahead: 0.03f), Ease.OutCubic)
             .To(0.35f, chambered)
-            .To(0.48f, Ready);
+            .To(0.48f, ready);
     }
 
     private static Timeline Throwing()

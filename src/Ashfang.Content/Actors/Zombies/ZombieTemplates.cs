@@ -61,6 +61,7 @@ public static class ZombieTemplates
         zombie.Add<RagdollHelper>();
         zombie.Add<ZombieBehaviour>();
         zombie.Add<ZombieMotor>();
+        zombie.Add<ZombieStandOff>();
         if (breed.Queues)
             zombie.Add(new ZombieQueue { Lane = lane, Radius = breed.Radius + 0.2f });
 
