@@ -123,12 +123,12 @@ public sealed class CampaignReport(TextWriter output)
             $"contact, most often: {string.Join(", ", worst.Select(pair => $"gun {pair.Key.Gun} in a {pair.Key.Zombie} {pair.Value}"))}"
         );
 
-        // Zero is the aim. A zombie's head stops short of the hero and the gun waits upright beside his head, but
-        // the gun must still come down to fire from where its shots meet the zombies, be reloaded in front of him and
-        // swing in as one comes close, and a zombie in the crowd may be pushed against him from behind. So it is inside
-        // a zombie in about 2.5 % of these frames, against 17 % when it waits where it fires from and the heads lunge
-        // into him. This holds that level with a little room for the seeds, so that a gun that waits where it fires
-        // again, or a blow that lunges face first, fails it.
+        // Zero is the aim. A zombie's head stops short of the hero, and the gun waits and is reloaded upright beside
+        // his head, but it must still come down to fire from where its shots meet the zombies, it is held out while one
+        // is reloaded before a zombie comes, and a kick carries him and his gun into the zombie it meets. So it is
+        // inside a zombie in about 2 % of these frames, against 17 % when it waits where it fires from and the heads
+        // lunge into him. This holds that level with a little room for the seeds, so that a gun that waits where it
+        // fires again, or a blow that lunges face first, fails it.
         Expect(
             inside <= close * MostContact,
             $"the gun was inside a zombie in {inside} of {close} frames, more than {MostContact:P0} of them"

@@ -76,9 +76,20 @@ internal static class HeroMachine
         var isDrawn = RangeWeaponCate.Is(category);
 
         if (
-            clips is { Tucked: { } tucked, Guarding: { } guarding, Untucked: { } untucked, FireTucked: { } firedTucked }
+            clips is
+            {
+                Tucked: { } tucked,
+                Guarding: { } guarding,
+                Untucked: { } untucked,
+                FireTucked: { } firedTucked,
+                ReloadTucked: { } reloadedTucked,
+                SnatchedIn: { } snatched,
+            }
         )
-            Tuck(layer, free, category, hold, reload, (tucked, guarding, untucked, firedTucked), clips.TuckedWithin);
+        {
+            var moves = (tucked, snatched, guarding, untucked, firedTucked, reloadedTucked);
+            Tuck(layer, free, category, hold, moves, clips.TuckedWithin);
+        }
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
         layer.From(draw).To(hold).AtEnd();
@@ -102,35 +113,44 @@ internal static class HeroMachine
         AnimationState free,
         int category,
         AnimationState hold,
-        AnimationState reload,
-        (Clip In, Clip Held, Clip Out, Clip Fired) clips,
+        (Clip In, Clip Snatched, Clip Held, Clip Out, Clip Fired, Clip Reloaded) clips,
         float within
     )
     {
         // A little further before it is held out again, so that a zombie swaying at the edge does not make it twitch.
         const float Hysteresis = 0.25f;
 
+        // Nearer than this, a zombie's head is within reach of a gun held out: he has turned to it, or it sprang.
+        const float SnatchedWithin = 1.5f;
+
         // Each of these begins where the one before it ends, so none of them blends two poses.
         var tucked = layer.State($"Tucked{category}", clips.In);
+        var snatched = layer.State($"Snatched{category}", clips.Snatched);
         var guard = layer.State($"Guard{category}", clips.Held);
         var untucked = layer.State($"Untucked{category}", clips.Out);
         var fire = layer.State($"FireTucked{category}", clips.Fired);
+        var reload = layer.State($"ReloadTucked{category}", clips.Reloaded).SpeedBy(ReloadRate);
         var isDrawn = RangeWeaponCate.Is(category);
         var isClose = NearestAhead.Below(within);
+        var isUpon = NearestAhead.Below(SnatchedWithin);
         var isClear = NearestAhead.Above(within + Hysteresis);
-        var drawnIn = new[] { tucked, guard, untucked, fire };
+        var drawnIn = new[] { tucked, snatched, guard, untucked, fire, reload };
 
         layer.FromAny().To(fire).On(IsFire).When(isDrawn, isClose).Fade(0);
         layer.From(drawnIn).To(free).When(RangeWeaponCate.IsNot(category));
         layer.From(drawnIn).To(free).When(IsGrappled.IsTrue);
+        layer.From(free).To(snatched).When(isDrawn, isUpon, IsGrappled.IsFalse).Fade(0);
         layer.From(free).To(tucked).When(isDrawn, isClose, IsGrappled.IsFalse);
-        // It is brought out to be reloaded once it is drawn in again after its last shot, and drawn in again after.
+        // It is reloaded where it waits, once it is drawn in again after its last shot; a tube takes a shell a turn.
+        layer.From(hold).To(snatched).When(isUpon, IsReloading.IsFalse).Fade(0);
         layer.From(hold).To(tucked).When(isClose, IsReloading.IsFalse).Fade(0);
-        layer.From(tucked, guard).To(untucked).When(IsReloading.IsTrue).Fade(0);
+        layer.From(guard).To(reload).When(IsReloading.IsTrue).Fade(0);
+        layer.From(reload).To(guard).When(IsReloading.IsFalse).Fade(0);
+        layer.From(reload).To(reload).AtEnd();
         layer.From(tucked, guard).To(untucked).When(isClear).Fade(0);
         layer.From(untucked).To(tucked).When(isClose, IsReloading.IsFalse).Fade(Snap);
         layer.From(untucked).To(hold).AtEnd().Fade(0);
-        layer.From(fire, tucked).To(guard).AtEnd().Fade(0);
+        layer.From(fire, tucked, snatched).To(guard).AtEnd().Fade(0);
     }
 
     private static void Flinch(AnimationLayer layer)

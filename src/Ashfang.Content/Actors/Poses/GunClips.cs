@@ -28,6 +28,11 @@ public sealed class GunClips
     private static readonly Vector3 AtHip = new(0, -0.2f, -0.12f);
     private const float MuzzleDownDegrees = -50;
 
+    /// <summary>Where a drawn-in gun is reloaded, from where it waits, and how much less it is tipped up there.</summary>
+    private static readonly Vector3 TuckedReloadShift = new(0, -0.12f, 0.1f);
+    private const float TuckedReloadTip = 24;
+    private const float MostTuckedTip = 84;
+
     /// <summary>Degrees by which an emptied magazine gun is tipped further up, its well turned to the fresh one.</summary>
     private const float EmptyTip = 28;
 
@@ -54,6 +59,7 @@ public sealed class GunClips
                 .To(TuckSeconds, firing, Ease.InQuad)
                 .To(2 * TuckSeconds, waiting, Ease.OutQuad)
                 .ToClip(body);
+            SnatchedIn = new Timeline(firing).To(TuckSeconds, waiting, Ease.OutQuad).ToClip(body);
             Guarding = new(1, isLoop: true, _ => body.Solve(waiting));
             Untucked = new Timeline(waiting)
                 .To(TuckSeconds, firing, Ease.InQuad)
@@ -80,23 +86,53 @@ public sealed class GunClips
             .ToClip(body);
 
         var drawnIn = new Vector3(0.04f, -0.04f, 0.3f - hold.Grip.Z);
-        Stance Tipped(float degrees, Vector3 support, float jolt = 0) =>
-            hold.On(braced.Looking(6), drawnIn + new Vector3(0, jolt, 0), degrees, support);
+        Reload = Reloaded(
+            hold,
+            aiming,
+            (degrees, support, jolt) => hold.On(braced.Looking(6), drawnIn + new Vector3(0, jolt, 0), degrees, support)
+        );
+        if (hold.Tucked is { Waiting: var guard })
+        {
+            // Drawn in, it is reloaded where it waits, a little lower and tipped less, so that the hands have room
+            // before his face; never past upright, where the muzzle would point behind him.
+            var (place, below) = (guard.Moved + TuckedReloadShift, guard.Raised - TuckedReloadTip);
+            ReloadTucked = Reloaded(
+                hold,
+                hold.On(braced, guard.Moved, guard.Raised),
+                (degrees, support, jolt) =>
+                    hold.On(
+                        braced.Looking(6),
+                        place + new Vector3(0, jolt, 0),
+                        MathF.Min(below + degrees - hold.Lift, MostTuckedTip),
+                        support
+                    )
+            );
+        }
+    }
+
+    /// <summary>
+    /// One second of making the gun ready, from <paramref name="rest"/> and back to it, through stances that
+    /// <paramref name="tipped"/> gives for a tip in degrees, a place of the left hand and a jolt up.
+    /// </summary>
+    private static Clip Reloaded(GunHold hold, Stance rest, Func<float, Vector3, float, Stance> tipped)
+    {
+        var body = HeroClips.Body;
+        Stance Tipped(float degrees, Vector3 support, float jolt = 0) => tipped(degrees, support, jolt);
         var lift = hold.Lift;
-        Reload = hold.Reloads switch
+        return hold.Reloads switch
         {
             // A shell from the belt, thumbed up into the tube behind the fore-end; the state plays it once a shell.
-            Reloading.Tube => new Timeline(aiming)
+            Reloading.Tube => new Timeline(rest)
                 .To(0.12f, Tipped(lift, hold.Support), Ease.OutCubic)
                 .To(0.36f, Tipped(lift, hold.Support) with { LeftHand = AtBelt })
                 .To(0.6f, Tipped(lift + 4, Port - new Vector3(0, 0.1f, 0)))
                 .Strike(0.7f, Tipped(lift + 6, Port, jolt: 0.02f))
                 .To(0.86f, Tipped(lift, hold.Support))
-                .To(1, aiming)
+                .To(1, rest)
                 .ToClip(body),
 
             // Kept near the shoulder: the bolt back, a magazine up from the belt, the bolt home.
-            Reloading.Bolt => new Timeline(aiming)
+            Reloading.Bolt => new Timeline(rest)
                 .To(0.12f, Tipped(lift, Bolt), Ease.OutCubic)
                 .To(0.22f, Tipped(lift + 4, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
                 .To(0.42f, Tipped(lift, Magazine) with { LeftHand = AtBelt })
@@ -104,13 +140,13 @@ public sealed class GunClips
                 .Strike(0.65f, Tipped(lift + 8, Magazine, jolt: 0.03f))
                 .To(0.76f, Tipped(lift, Bolt - new Vector3(0, 0, 0.14f)))
                 .Strike(0.84f, Tipped(lift - 2, Bolt, jolt: -0.02f))
-                .To(1, aiming)
+                .To(1, rest)
                 .ToClip(body),
 
             // Tipped up, the empty one dropped, a full one slapped home, and the slide or handle worked.
             // The empty gun is tipped well up while the hand is down at the pouch, and brought down to meet the fresh
             // magazine, so that the two halves read apart.
-            _ => new Timeline(aiming)
+            _ => new Timeline(rest)
                 .To(0.12f, Tipped(lift, Magazine), Ease.OutCubic)
                 .To(0.24f, Tipped(lift + EmptyTip, Magazine) with { LeftHand = AtBelt }, Ease.OutCubic)
                 .To(0.42f, Tipped(lift + EmptyTip + 4, Magazine) with { LeftHand = AtBelt })
@@ -118,7 +154,7 @@ public sealed class GunClips
                 .Strike(0.61f, Tipped(lift + 4, Magazine, jolt: 0.04f))
                 .To(0.74f, Tipped(lift - 14, Bolt))
                 .To(0.83f, Tipped(lift - 8, Bolt - new Vector3(0, 0, 0.14f)), Ease.OutCubic)
-                .To(1, aiming)
+                .To(1, rest)
                 .ToClip(body),
         };
     }
@@ -128,6 +164,12 @@ public sealed class GunClips
 
     /// <summary>Drawn in from the aim while a zombie comes nearer than <see cref="TuckedWithin"/>, and held there.</summary>
     public Clip? Tucked { get; }
+
+    /// <summary>
+    /// Drawn in at once, for a zombie that is already close when he turns to it or gets his gun back: it starts from
+    /// where the gun is brought down to fire, as a shot does, and goes up from there.
+    /// </summary>
+    public Clip? SnatchedIn { get; }
 
     /// <summary>Held drawn in between shots.</summary>
     public Clip? Guarding { get; }
@@ -144,4 +186,7 @@ public sealed class GunClips
 
     /// <summary>One second long, to be stretched to the gun's reload time.</summary>
     public Clip Reload { get; }
+
+    /// <summary>The same, done where the drawn-in gun waits.</summary>
+    public Clip? ReloadTucked { get; }
 }

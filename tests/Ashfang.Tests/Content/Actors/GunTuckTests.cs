@@ -8,19 +8,20 @@ public sealed class GunTuckTests
 {
     /// <summary>
     /// As a zombie comes close, strikes, is shot at until the gun is reloaded and steps back, the gun is drawn in,
-    /// brought down for each shot, reloaded and held out again, and in every frame of it the muzzle points ahead and
-    /// never below level: drawn in between two arms that bend differently, it used to spin round.
+    /// brought down for each shot, reloaded where it waits and held out again, and in every frame of it the muzzle
+    /// points ahead and never below level: drawn in between two arms that bend differently, it used to spin round.
     /// </summary>
     [Theory]
     [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
     public void TheGunIsDrawnInAndOutWithoutSpinning(int id)
     {
+        const float LastShotSettled = 0.6f;
         using var game = TestGame.InArena(id);
         game.Hero.health.Invincible();
         var zombie = game.Spawn(GameEnums.eZombieWalker, 4.4f, hitPoints: 100_000_000);
         zombie.motor.SetIgnoreKnockbackCnt(1000);
         var gun = game.Hero.holster.curRngWpn!;
-        var (raised, reloaded) = (0f, false);
+        var (raised, reloaded, lowestReloading) = (0f, false, 1f);
 
         for (var frame = 0; frame < 900; frame++)
         {
@@ -31,13 +32,19 @@ public sealed class GunTuckTests
             if (frame == 700)
                 zombie.Node.Position += new Vector3(4, 0, 0);
             game.Step();
+            var ahead = gun.Node.Forward;
             reloaded |= gun.reloadTime > 0 && frame < 700;
 
-            var ahead = gun.Node.Forward;
+            // Once the last shot's throw has settled.
+            if (gun.reloadTime > 0 && gun.maxReloadTime - gun.reloadTime > LastShotSettled && frame < 700)
+                lowestReloading = MathF.Min(lowestReloading, ahead.Y);
             Assert.True(ahead.X > 0 && ahead.Y > -0.01f, $"{frame} frames on, the gun points along {ahead}.");
             raised = MathF.Max(raised, ahead.Y);
         }
         Assert.True(raised > 0.7f, $"The gun was never drawn in: it rose to {raised:F2} at most.");
         Assert.True(reloaded, "It was never reloaded drawn in.");
+
+        // Reloaded where it waits, muzzle up, not brought out into the zombie first.
+        Assert.True(lowestReloading > 0.7f, $"While it was reloaded the muzzle came down to {lowestReloading:F2}.");
     }
 }
