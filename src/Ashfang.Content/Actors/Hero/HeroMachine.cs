@@ -84,11 +84,12 @@ internal static class HeroMachine
                 FireTucked: { } firedTucked,
                 ReloadTucked: { } reloadedTucked,
                 SnatchedIn: { } snatched,
+                DrawTucked: { } drawnTucked,
             }
         )
         {
-            var moves = (tucked, snatched, guarding, untucked, firedTucked, reloadedTucked);
-            Tuck(layer, free, category, hold, moves, clips.TuckedWithin);
+            var moves = (tucked, snatched, guarding, untucked, firedTucked, reloadedTucked, drawnTucked);
+            Tuck(layer, free, category, (hold, reload), moves, clips.TuckedWithin);
         }
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
@@ -112,8 +113,8 @@ internal static class HeroMachine
         AnimationLayer layer,
         AnimationState free,
         int category,
-        AnimationState hold,
-        (Clip In, Clip Snatched, Clip Held, Clip Out, Clip Fired, Clip Reloaded) clips,
+        (AnimationState Aimed, AnimationState Reloaded) heldOut,
+        (Clip In, Clip Snatched, Clip Held, Clip Out, Clip Fired, Clip Reloaded, Clip Drawn) clips,
         float within
     )
     {
@@ -126,6 +127,7 @@ internal static class HeroMachine
         // Each of these begins where the one before it ends, so none of them blends two poses.
         var tucked = layer.State($"Tucked{category}", clips.In);
         var snatched = layer.State($"Snatched{category}", clips.Snatched);
+        var draw = layer.State($"DrawTucked{category}", clips.Drawn);
         var guard = layer.State($"Guard{category}", clips.Held);
         var untucked = layer.State($"Untucked{category}", clips.Out);
         var fire = layer.State($"FireTucked{category}", clips.Fired);
@@ -134,16 +136,20 @@ internal static class HeroMachine
         var isClose = NearestAhead.Below(within);
         var isUpon = NearestAhead.Below(SnatchedWithin);
         var isClear = NearestAhead.Above(within + Hysteresis);
-        var drawnIn = new[] { tucked, snatched, guard, untucked, fire, reload };
+        var drawnIn = new[] { tucked, snatched, guard, untucked, fire, reload, draw };
 
         layer.FromAny().To(fire).On(IsFire).When(isDrawn, isClose).Fade(0);
+        layer.FromAny().To(draw).On(IsDraw).When(isDrawn, isClose, IsGrappled.IsFalse).Fade(Snap);
+        layer.From(draw).To(guard).AtEnd().Fade(0);
         layer.From(drawnIn).To(free).When(RangeWeaponCate.IsNot(category));
         layer.From(drawnIn).To(free).When(IsGrappled.IsTrue);
         layer.From(free).To(snatched).When(isDrawn, isUpon, IsGrappled.IsFalse).Fade(0);
         layer.From(free).To(tucked).When(isDrawn, isClose, IsGrappled.IsFalse);
         // It is reloaded where it waits, once it is drawn in again after its last shot; a tube takes a shell a turn.
+        var (hold, reloadHeldOut) = heldOut;
         layer.From(hold).To(snatched).When(isUpon, IsReloading.IsFalse).Fade(0);
         layer.From(hold).To(tucked).When(isClose, IsReloading.IsFalse).Fade(0);
+        layer.From(reloadHeldOut).To(reload).When(isUpon).Fade(Snap);
         layer.From(guard).To(reload).When(IsReloading.IsTrue).Fade(0);
         layer.From(reload).To(guard).When(IsReloading.IsFalse).Fade(0);
         layer.From(reload).To(reload).AtEnd();

@@ -81,9 +81,14 @@ public sealed class GunClips
         Stance Kicked(Vector3 moved, float raised) =>
             hold.On(kicked, moved + new Vector3(0, hold.Recoil * 0.3f, -hold.Recoil), raised + hold.Climb);
 
-        Draw = new Timeline(hold.On(braced, AtHip, MuzzleDownDegrees))
-            .To(DrawSeconds, aiming, Ease.OutCubic)
-            .ToClip(body);
+        var atHip = hold.On(braced, AtHip, MuzzleDownDegrees);
+        Draw = new Timeline(atHip).To(DrawSeconds, aiming, Ease.OutCubic).ToClip(body);
+        if (hold.Tucked is { Waiting: var waits })
+        {
+            DrawTucked = new Timeline(atHip)
+                .To(DrawSeconds, hold.On(braced, waits.Moved, waits.Raised), Ease.OutCubic)
+                .ToClip(body);
+        }
 
         var drawnIn = new Vector3(0.04f, -0.04f, 0.3f - hold.Grip.Z);
         Reload = Reloaded(
@@ -183,6 +188,9 @@ public sealed class GunClips
 
     /// <summary>Brought up from the hip to the aim.</summary>
     public Clip Draw { get; }
+
+    /// <summary>Brought up from the hip to where it waits drawn in, with a zombie already close.</summary>
+    public Clip? DrawTucked { get; }
 
     /// <summary>One second long, to be stretched to the gun's reload time.</summary>
     public Clip Reload { get; }

@@ -47,4 +47,45 @@ public sealed class GunTuckTests
         // Reloaded where it waits, muzzle up, not brought out into the zombie first.
         Assert.True(lowestReloading > 0.7f, $"While it was reloaded the muzzle came down to {lowestReloading:F2}.");
     }
+
+    /// <summary>
+    /// A reload begun with the gun held out is finished drawn in once a zombie steps up to him, going over without the
+    /// gun turning away from ahead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
+    public void AReloadHeldOutIsDrawnInWhenAZombieStepsUp(int id)
+    {
+        const int Settled = 8;
+        using var game = TestGame.InArena(id);
+        game.Hero.health.Invincible();
+        var zombie = game.Spawn(GameEnums.eZombieWalker, 8, hitPoints: 100_000_000);
+        zombie.ai.Enabled = false;
+        var gun = game.Hero.holster.curRngWpn!;
+        for (var shot = 0; shot < 3; shot++)
+        {
+            game.Hero.beh.OnKeyDownShot();
+            game.Step(2);
+            game.Hero.beh.OnKeyUpShot();
+            game.Run(0.9f);
+        }
+        game.Hero.beh.OnKeyDownReload();
+        game.Step();
+        game.Hero.beh.OnKeyUpReload();
+        game.Run(0.1f);
+        Assert.True(gun.isReloading, "The reload did not begin.");
+
+        zombie.Node.Position = game.Hero.Node.Position + new Vector3(1, 0, 0);
+        for (var frame = 0; gun.isReloading && frame < 300; frame++)
+        {
+            game.Step();
+            var ahead = gun.Node.Forward;
+            Assert.True(ahead.X > 0 && ahead.Y > -0.01f, $"{frame} frames on, the gun points along {ahead}.");
+            if (frame >= Settled)
+                Assert.True(
+                    ahead.Y > 0.7f,
+                    $"{frame} frames after the zombie stepped up, the muzzle is at {ahead.Y:F2}."
+                );
+        }
+    }
 }
