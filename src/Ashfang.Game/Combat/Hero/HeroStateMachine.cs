@@ -29,11 +29,16 @@ public sealed class HeroStateMachine : Component
     /// <summary>Units a second, so that the feet keep pace with the ground.</summary>
     public static readonly Parameter WalkSpeed = new("WalkSpeed");
 
-    /// <summary>Units from him to the nearest living zombie in front of him, so that he can draw a long gun in.</summary>
+    /// <summary>
+    /// Units from him to the nearest living zombie in front of him, so that he can draw a long gun in. One close behind
+    /// him counts too, as if it stood <see cref="TurnRoom"/> further off: were he to turn round, his gun would be in it.
+    /// </summary>
     public static readonly Parameter NearestAhead = new("NearestAhead");
 
     /// <summary>What <see cref="NearestAhead"/> says when nothing is in front of him.</summary>
     public const float NoneAhead = 1000;
+
+    private const float TurnRoom = 0.8f;
 
     private HeroPropertyCache hpc = null!;
 
@@ -80,8 +85,9 @@ public sealed class HeroStateMachine : Component
         foreach (var zombie in stage.activeZombies)
         {
             var ahead = (zombie.Node.Position.X - x) * facing;
-            if (ahead >= 0 && ahead < nearest && !zombie.health.isDead)
-                nearest = ahead;
+            var seen = ahead >= 0 ? ahead : TurnRoom - ahead;
+            if (seen < nearest && !zombie.health.isDead)
+                nearest = seen;
         }
         return nearest;
     }

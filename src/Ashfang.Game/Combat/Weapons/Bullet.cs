@@ -37,6 +37,16 @@ public sealed class Bullet : Component, ITriggerEnter
     /// <summary>The muzzle it left, which its streak starts from while it is near; none until its gun says.</summary>
     public Node? muzzle { get; internal set; }
 
+    /// <summary>Its volume, which reaches back from it along its way, and the furthest that it may reach.</summary>
+    private BoxCollider? volume;
+    private float mostReachBack;
+
+    protected override void OnCreate()
+    {
+        volume = Node.Get<BoxCollider>();
+        mostReachBack = volume?.Size.Z ?? 0;
+    }
+
     protected override void OnPhysicsStep()
     {
         if (wrd is null)
@@ -57,9 +67,19 @@ public sealed class Bullet : Component, ITriggerEnter
             GApp.Instance.reuseMgr.Disuse(Node);
     }
 
-    public void Ready(WeaponRangeData gun, WeaponLv level, HeroLv hero, int shotID)
+    /// <param name="reachBack">
+    /// Units behind it that its volume may reach on its first step: a barrel that pokes through a zombie standing close
+    /// must hit it, but a gun drawn in must not hit one behind the man who holds it.
+    /// </param>
+    public void Ready(WeaponRangeData gun, WeaponLv level, HeroLv hero, int shotID, float reachBack = float.MaxValue)
     {
         (wrd, wlv, heroLv, ownerID) = (gun, level, hero, shotID);
+        if (volume is not null)
+        {
+            var reach = Math.Clamp(reachBack, 0, mostReachBack);
+            volume.Size = volume.Size with { Z = reach };
+            volume.Center = volume.Center with { Z = -reach / 2 };
+        }
         isEnded = false;
         oriPos = Node.Position;
         travelled = 0;

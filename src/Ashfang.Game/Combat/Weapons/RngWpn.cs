@@ -145,12 +145,16 @@ public partial class RngWpn : Component
         var app = GApp.Instance;
         var template = app.prefabLoader.GetPrefab(weaponData.prefabPathProjectile);
         var aim = hpc.holster.Node.Rotation;
+
+        // No further back than his own middle.
+        var muzzle = weaponEFX.trMuzzle.Position;
+        var reachBack = Vector3.Dot(muzzle - hpc.Node.Position, Vector3.Transform(Vector3.UnitZ, aim) with { Y = 0 });
         var shotID = 0;
         for (var i = 0; i < weaponData.bullet; i++)
         {
             float slice = weaponData.angle / weaponData.bullet;
             var pitch = weaponData.angle * 0.5f - slice * i - MT19937.Range(0f, slice);
-            var pellet = app.reuseMgr.Use(template, weaponEFX.trMuzzle.Position, aim * Turn.Degrees(pitch, 0, 0));
+            var pellet = app.reuseMgr.Use(template, muzzle, aim * Turn.Degrees(pitch, 0, 0));
             if (pellet is null)
                 break;
 
@@ -158,7 +162,7 @@ public partial class RngWpn : Component
                 shotID = pellet.Id;
             pellet.SetParent(app.parentMgr.bulletParent);
             var bullet = pellet.Require<Bullet>();
-            bullet.Ready(weaponData, weaponLvData, hpc.lv, shotID);
+            bullet.Ready(weaponData, weaponLvData, hpc.lv, shotID, reachBack);
             bullet.muzzle = weaponEFX.trMuzzle;
         }
 

@@ -6,6 +6,8 @@ namespace Ashfang.Game.Combat.Zombies;
 /// <summary>
 /// Keeps a zombie's head off the hero: when its pose would carry the head nearer to him than <see cref="HeadRoom"/>,
 /// the trunk is leant back from the hips by as much as that takes, so that a blow or a lunge touches him and stops.
+/// The lean is only drawn: it is taken back before the next frame's play, so that whatever is thrown from a hand or
+/// dropped where a head is starts where the pose alone puts it.
 /// </summary>
 public sealed class ZombieStandOff : Component
 {
@@ -20,7 +22,25 @@ public sealed class ZombieStandOff : Component
 
     private ZombiePropertyCache zpc = null!;
 
+    /// <summary>The spine's own turn before the lean, while one is drawn.</summary>
+    private Quaternion? unleant;
+
     protected override void OnCreate() => zpc = ZombiePropertyCache.Above(Node);
+
+    protected override void OnEnable() => World.Current.State<Leans>().Members.Add(this);
+
+    protected override void OnDisable()
+    {
+        Straighten();
+        World.Current.State<Leans>().Members.Remove(this);
+    }
+
+    private void Straighten()
+    {
+        if (unleant is { } turn)
+            zpc.boneSpineTr.LocalRotation = turn;
+        unleant = null;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -47,6 +67,7 @@ public sealed class ZombieStandOff : Component
                 ? side * most
                 : MathF.Atan2(MathF.Sqrt(reach * reach - wanted * wanted), wanted) - MathF.Atan2(lever.Y, lever.X);
         angle = Math.Clamp(Wrapped(angle), -most, most);
+        unleant = spine.LocalRotation;
         spine.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle) * spine.Rotation;
     }
 
@@ -58,5 +79,19 @@ public sealed class ZombieStandOff : Component
         while (angle < -MathF.PI)
             angle += 2 * MathF.PI;
         return angle;
+    }
+
+    /// <summary>Takes every lean back first thing in a frame, before anything in play looks at a bone.</summary>
+    private sealed class Leans : IWorldSystem
+    {
+        public List<ZombieStandOff> Members { get; } = [];
+
+        public FramePhase Phase => FramePhase.Input;
+
+        public void Step()
+        {
+            foreach (var member in Members)
+                member.Straighten();
+        }
     }
 }

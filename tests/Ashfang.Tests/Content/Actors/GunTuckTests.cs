@@ -1,5 +1,6 @@
 using Ashfang.Game.Data;
 using Ashfang.Playtest.Harness;
+using Ashfang.Tests.Game;
 using Ashfang.Tests.Game.Combat.Weapons;
 
 namespace Ashfang.Tests.Content.Actors;
@@ -87,5 +88,28 @@ public sealed class GunTuckTests
                     $"{frame} frames after the zombie stepped up, the muzzle is at {ahead.Y:F2}."
                 );
         }
+    }
+
+    /// <summary>
+    /// A zombie just behind him has the gun drawn in as well, since turning round to it would put the gun in it, and
+    /// one a few steps behind does not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
+    public void AZombieJustBehindHimHasTheGunDrawnIn(int id)
+    {
+        using var game = TestGame.InArena(id);
+        game.Hero.health.Invincible();
+        var gun = game.Hero.holster.curRngWpn!;
+        var zombie = game.Dummy(ahead: -4);
+        game.Run(0.6f);
+        Assert.True(
+            gun.Node.Forward.Y < 0.2f,
+            $"With a zombie 4 units behind, the gun points along {gun.Node.Forward}."
+        );
+
+        zombie.Node.Position = game.Hero.Node.Position - new Vector3(0.9f, 0, 0);
+        game.Run(0.6f);
+        Assert.True(gun.Node.Forward.Y > 0.7f, $"With a zombie just behind, the gun points along {gun.Node.Forward}.");
     }
 }
