@@ -102,7 +102,7 @@ public sealed class CampaignReport(TextWriter output)
     }
 
     /// <summary>The share of frames at contact range in which the gun may be inside a zombie.</summary>
-    private const float MostContact = 0.04f;
+    private const float MostContact = 0.03f;
 
     /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
@@ -126,7 +126,7 @@ public sealed class CampaignReport(TextWriter output)
         // Zero is the aim. A zombie's head stops short of the hero, and the gun waits and is reloaded upright beside
         // his head, but it must still come down to fire from where its shots meet the zombies, it is held out while one
         // is reloaded before a zombie comes, and a kick carries him and his gun into the zombie it meets. So it is
-        // inside a zombie in about 2 % of these frames, against 17 % when it waits where it fires from and the heads
+        // inside a zombie in about 1.5 % of these frames, against 17 % when it waits where it fires from and the heads
         // lunge into him. This holds that level with a little room for the seeds, so that a gun that waits where it
         // fires again, or a blow that lunges face first, fails it.
         Expect(
