@@ -10,8 +10,8 @@ using Ashfang.Game.Stage;
 namespace Ashfang.Playtest.Campaign;
 
 /// <summary>
-/// Counts the frames in which the hero's drawn gun is inside a living zombie's head or trunk, as boxes around the
-/// facets that ride on those bones. A charger that runs through him by the rules is left out while it does.
+/// Counts the frames in which the hero's drawn gun is inside a living zombie's head or trunk, the facets that ride on
+/// those bones. A charger that runs through him by the rules is left out while it does.
 /// </summary>
 public sealed class Contact
 {
@@ -82,10 +82,17 @@ public sealed class Contact
                 continue;
             ref readonly var place = ref skin.Bones[(int)bone].WorldMatrix;
 
-            // Two tests, each of which may only wrongly find an overlap: the part's facets against the gun's box, seen
-            // from the gun, and the part's box against the gun's, seen from every side. A round head's box has corners
-            // where it has no facets, so the first tells a gun beside a cheek from one inside it.
-            if (gunBox.Overlaps(Box.Around(part.Min, part.Max, place)) && Within(gunMesh, place * intoGun, mesh, bone))
+            // Three tests, each of which may only wrongly find an overlap: the part's box against the gun's, seen from
+            // every side; the part's facets against the gun's box, seen from the gun; and the two, slice by slice along
+            // the gun. A round head's box has corners where it has no facets, so the second tells a gun beside a cheek
+            // from one inside it, and a gun's box holds the air under its barrel and beside its magazine, so the third
+            // tells a muzzle beside a chest from one inside it. Each is dearer than the one before.
+            var partIntoGun = place * intoGun;
+            if (
+                gunBox.Overlaps(Box.Around(part.Min, part.Max, place))
+                && Within(gunMesh, partIntoGun, mesh, bone)
+                && Slices.Of(gunMesh).Meet(partIntoGun, mesh, bone)
+            )
                 return bone;
         }
         return null;
@@ -178,4 +185,103 @@ public readonly record struct Box(Vector3 Middle, Vector3 X, Vector3 Y, Vector3 
 
     private float Reach(Vector3 axis) =>
         MathF.Abs(Vector3.Dot(X, axis)) + MathF.Abs(Vector3.Dot(Y, axis)) + MathF.Abs(Vector3.Dot(Z, axis));
+}
+
+/// <summary>
+/// A gun cut across its length into thin slices, each with the bounds of its facets within it, seen from the gun. Unlike
+/// one box around the whole gun, it leaves out the air beside a barrel, under a scope and behind a magazine.
+/// </summary>
+internal sealed class Slices
+{
+    /// <summary>Thin enough that a slice is no longer than a gun's parts are wide.</summary>
+    private const float Thickness = 0.02f;
+
+    private static readonly ConditionalWeakTable<Mesh, Slices> Cut = [];
+
+    private readonly float start;
+    private readonly Rect[] rects;
+
+    private Slices(Mesh mesh)
+    {
+        start = mesh.Min.Z;
+        rects = new Rect[(int)MathF.Ceiling((mesh.Max.Z - start) / Thickness) + 1];
+        Array.Fill(rects, Rect.Empty);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            Add(
+                vertices[indices[i]].Position,
+                vertices[indices[i + 1]].Position,
+                vertices[indices[i + 2]].Position,
+                rects
+            );
+    }
+
+    public static Slices Of(Mesh gun) => Cut.GetValue(gun, mesh => new(mesh));
+
+    /// <summary>Whether the facets of one bone of a body, seen from the gun, share a slice's bounds with the gun's.</summary>
+    public bool Meet(Matrix4x4 partIntoGun, Mesh body, Bone bone)
+    {
+        Span<Rect> seen = stackalloc Rect[rects.Length];
+        seen.Fill(Rect.Empty);
+        var vertices = body.Vertices;
+        var indices = body.Indices;
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+        {
+            ref readonly var first = ref vertices[indices[i]];
+            if ((int)first.Bone != (int)bone)
+                continue;
+            Add(
+                Vector3.Transform(first.Position, partIntoGun),
+                Vector3.Transform(vertices[indices[i + 1]].Position, partIntoGun),
+                Vector3.Transform(vertices[indices[i + 2]].Position, partIntoGun),
+                seen
+            );
+        }
+        for (var slice = 0; slice < rects.Length; slice++)
+        {
+            if (rects[slice].Meets(seen[slice]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Widens each slice's bounds by the part of the facet that lies within it.</summary>
+    private void Add(Vector3 a, Vector3 b, Vector3 c, Span<Rect> into)
+    {
+        var (low, high) = (MathF.Min(a.Z, MathF.Min(b.Z, c.Z)), MathF.Max(a.Z, MathF.Max(b.Z, c.Z)));
+        var first = Math.Max(0, (int)MathF.Floor((low - start) / Thickness));
+        var last = Math.Min(into.Length - 1, (int)MathF.Floor((high - start) / Thickness));
+        for (var slice = first; slice <= last; slice++)
+        {
+            var (near, far) = (start + slice * Thickness, start + (slice + 1) * Thickness);
+            ref var rect = ref into[slice];
+            Clip(a, b, near, far, ref rect);
+            Clip(b, c, near, far, ref rect);
+            Clip(c, a, near, far, ref rect);
+        }
+    }
+
+    /// <summary>Widens the bounds by the part of the edge from <paramref name="p"/> to <paramref name="q"/> between the two planes.</summary>
+    private static void Clip(Vector3 p, Vector3 q, float near, float far, ref Rect rect)
+    {
+        if (p.Z >= near && p.Z <= far)
+            rect = rect.With(p);
+        foreach (var plane in (ReadOnlySpan<float>)[near, far])
+        {
+            if ((p.Z - plane) * (q.Z - plane) < 0)
+                rect = rect.With(Vector3.Lerp(p, q, (plane - p.Z) / (q.Z - p.Z)));
+        }
+    }
+
+    private readonly record struct Rect(float MinX, float MinY, float MaxX, float MaxY)
+    {
+        public static Rect Empty { get; } = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
+        public Rect With(Vector3 point) =>
+            new(MathF.Min(MinX, point.X), MathF.Min(MinY, point.Y), MathF.Max(MaxX, point.X), MathF.Max(MaxY, point.Y));
+
+        public bool Meets(Rect other) =>
+            MinX <= other.MaxX && other.MinX <= MaxX && MinY <= other.MaxY && other.MinY <= MaxY;
+    }
 }

@@ -47,26 +47,33 @@ internal static class HeroMachine
     {
         // States without poses leave the arms to the body: "Free" until the gun may be raised, the others for a move.
         var free = layer.State("Free");
+        var moves = new List<AnimationState>();
         foreach (
-            var (name, trigger, move) in new[]
+            var (name, trigger, move, posed) in new[]
             {
-                ("Kick", IsAttackKick, HeroClips.Kick),
-                ("Throw", IsAttackGrenade, HeroClips.Throw),
-                ("BreakFree", IsReleaseGrapple, HeroClips.BreakFree),
+                // The kick takes the gun up in the frame of its key. Left to the body, which blends into the kick from
+                // a stance with the gun held out, the gun would swing out level through whatever he kicks first.
+                ("Kick", IsAttackKick, HeroClips.Kick, true),
+                ("Throw", IsAttackGrenade, HeroClips.Throw, false),
+                ("BreakFree", IsReleaseGrapple, HeroClips.BreakFree, false),
             }
         )
         {
-            // Back to the gun as the move ends: after it the body stands as it does with a pistol, whatever is drawn.
-            var busy = layer.State(name).Lasting(move.Length);
-            layer.FromAny().To(busy).On(trigger).Fade(Snap);
-            layer.From(busy).To(free).After(move.Length);
+            var busy = layer.State(name, posed ? move : null).Lasting(move.Length);
+            layer.FromAny().To(busy).On(trigger).Fade(posed ? 0 : Snap);
+            moves.Add(busy);
         }
 
         for (var category = 1; category <= GunCategories; category++)
-            Gun(layer, free, category);
+            Gun(layer, free, moves[0], category);
+
+        // Back to the gun as the move ends: after it the body stands as it does with a pistol, whatever is drawn. A
+        // kick, which ends with the gun up, goes straight on to the gun's own hold.
+        foreach (var busy in moves)
+            layer.From(busy).To(free).AtEnd();
     }
 
-    private static void Gun(AnimationLayer layer, AnimationState free, int category)
+    private static void Gun(AnimationLayer layer, AnimationState free, AnimationState kick, int category)
     {
         var clips = HeroClips.Gun(category);
         var hold = layer.State($"Hold{category}", clips.Hold);
@@ -83,14 +90,14 @@ internal static class HeroMachine
                 Untucked: { } untucked,
                 FireTucked: { } firedTucked,
                 ReloadTucked: { } reloadedTucked,
-                SnatchedIn: { } snatched,
                 DrawTucked: { } drawnTucked,
             }
         )
         {
-            var moves = (tucked, snatched, guarding, untucked, firedTucked, reloadedTucked, drawnTucked);
-            Tuck(layer, free, category, (hold, reload), moves, clips.TuckedWithin);
+            var moves = (tucked, guarding, untucked, firedTucked, reloadedTucked, drawnTucked);
+            Tuck(layer, (free, kick), category, (hold, reload), moves, clips.TuckedWithin);
         }
+        layer.From(kick).To(hold).When(isDrawn, IsGrappled.IsFalse).AtEnd().Fade(Snap);
         layer.FromAny().To(fire).On(IsFire).When(isDrawn).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, IsGrappled.IsFalse).Fade(Snap);
         layer.From(draw).To(hold).AtEnd();
@@ -111,22 +118,22 @@ internal static class HeroMachine
     /// </summary>
     private static void Tuck(
         AnimationLayer layer,
-        AnimationState free,
+        (AnimationState Free, AnimationState Kick) hub,
         int category,
         (AnimationState Aimed, AnimationState Reloaded) heldOut,
-        (Clip In, Clip Snatched, Clip Held, Clip Out, Clip Fired, Clip Reloaded, Clip Drawn) clips,
+        (Clip In, Clip Held, Clip Out, Clip Fired, Clip Reloaded, Clip Drawn) clips,
         float within
     )
     {
         // A little further before it is held out again, so that a zombie swaying at the edge does not make it twitch.
         const float Hysteresis = 0.25f;
 
-        // Nearer than this, a zombie's head is within reach of a gun held out: he has turned to it, or it sprang.
-        const float SnatchedWithin = 1.5f;
+        // Nearer than this, a zombie's head is within reach of a gun held out: he has turned to it, or it sprang, and
+        // the gun goes up in the same frame, without swinging through it on the way.
+        const float UponWithin = 1.5f;
 
         // Each of these begins where the one before it ends, so none of them blends two poses.
         var tucked = layer.State($"Tucked{category}", clips.In);
-        var snatched = layer.State($"Snatched{category}", clips.Snatched);
         var draw = layer.State($"DrawTucked{category}", clips.Drawn);
         var guard = layer.State($"Guard{category}", clips.Held);
         var untucked = layer.State($"Untucked{category}", clips.Out);
@@ -134,20 +141,22 @@ internal static class HeroMachine
         var reload = layer.State($"ReloadTucked{category}", clips.Reloaded).SpeedBy(ReloadRate);
         var isDrawn = RangeWeaponCate.Is(category);
         var isClose = NearestAhead.Below(within);
-        var isUpon = NearestAhead.Below(SnatchedWithin);
+        var isUpon = NearestAhead.Below(UponWithin);
         var isClear = NearestAhead.Above(within + Hysteresis);
-        var drawnIn = new[] { tucked, snatched, guard, untucked, fire, reload, draw };
+        var drawnIn = new[] { tucked, guard, untucked, fire, reload, draw };
+        var (free, kick) = hub;
 
         layer.FromAny().To(fire).On(IsFire).When(isDrawn, isClose).Fade(0);
         layer.FromAny().To(draw).On(IsDraw).When(isDrawn, isClose, IsGrappled.IsFalse).Fade(Snap);
         layer.From(draw).To(guard).AtEnd().Fade(0);
         layer.From(drawnIn).To(free).When(RangeWeaponCate.IsNot(category));
         layer.From(drawnIn).To(free).When(IsGrappled.IsTrue);
-        layer.From(free).To(snatched).When(isDrawn, isUpon, IsGrappled.IsFalse).Fade(0);
+        layer.From(free).To(guard).When(isDrawn, isUpon, IsGrappled.IsFalse).Fade(0);
         layer.From(free).To(tucked).When(isDrawn, isClose, IsGrappled.IsFalse);
+        layer.From(kick).To(guard).When(isDrawn, isClose, IsGrappled.IsFalse).AtEnd().Fade(Snap);
         // It is reloaded where it waits, once it is drawn in again after its last shot; a tube takes a shell a turn.
         var (hold, reloadHeldOut) = heldOut;
-        layer.From(hold).To(snatched).When(isUpon, IsReloading.IsFalse).Fade(0);
+        layer.From(hold).To(guard).When(isUpon, IsReloading.IsFalse).Fade(0);
         layer.From(hold).To(tucked).When(isClose, IsReloading.IsFalse).Fade(0);
         layer.From(reloadHeldOut).To(reload).When(isUpon).Fade(Snap);
         layer.From(guard).To(reload).When(IsReloading.IsTrue).Fade(0);
@@ -156,7 +165,7 @@ internal static class HeroMachine
         layer.From(tucked, guard).To(untucked).When(isClear).Fade(0);
         layer.From(untucked).To(tucked).When(isClose, IsReloading.IsFalse).Fade(Snap);
         layer.From(untucked).To(hold).AtEnd().Fade(0);
-        layer.From(fire, tucked, snatched).To(guard).AtEnd().Fade(0);
+        layer.From(fire, tucked).To(guard).AtEnd().Fade(0);
     }
 
     private static void Flinch(AnimationLayer layer)

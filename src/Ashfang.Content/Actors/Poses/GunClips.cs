@@ -59,7 +59,6 @@ public sealed class GunClips
                 .To(TuckSeconds, firing, Ease.InQuad)
                 .To(2 * TuckSeconds, waiting, Ease.OutQuad)
                 .ToClip(body);
-            SnatchedIn = new Timeline(firing).To(TuckSeconds, waiting, Ease.OutQuad).ToClip(body);
             Guarding = new(1, isLoop: true, _ => body.Solve(waiting));
             Untucked = new Timeline(waiting)
                 .To(TuckSeconds, firing, Ease.InQuad)
@@ -169,12 +168,6 @@ public sealed class GunClips
 
     /// <summary>Drawn in from the aim while a zombie comes nearer than <see cref="TuckedWithin"/>, and held there.</summary>
     public Clip? Tucked { get; }
-
-    /// <summary>
-    /// Drawn in at once, for a zombie that is already close when he turns to it or gets his gun back: it starts from
-    /// where the gun is brought down to fire, as a shot does, and goes up from there.
-    /// </summary>
-    public Clip? SnatchedIn { get; }
 
     /// <summary>Held drawn in between shots.</summary>
     public Clip? Guarding { get; }

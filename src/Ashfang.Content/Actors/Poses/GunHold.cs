@@ -46,28 +46,28 @@ internal sealed record GunHold(
         {
             OneHanded = true,
             Lift = 44,
-            Tucked = new(new(0, 0.02f, -0.4f), Raised: 0, Within: 2.3f) { Waiting = new(new(0.05f, 0.1f, -0.45f), 86) },
+            Tucked = new(new(0, 0.02f, -0.4f), Raised: 0, Within: 2.3f) { Waiting = new(new(0.05f, 0.1f, -0.43f), 86) },
         },
         new(new(0.17f, 0.97f, 0.27f), new(-0.03f, -0.03f, 0.2f), Blade: 34, Hunch: -10, Recoil: 0.03f, Climb: 3, Settle: 0.07f)
         {
             Lift = 20,
-            Tucked = new(new(0, 0, -0.3f), Raised: 0, Within: 2.3f) { Waiting = new(new(0.05f, 0.1f, -0.25f), 88) },
+            Tucked = new(new(0, 0, -0.3f), Raised: 0, Within: 2.3f) { Waiting = new(new(0.05f, 0.1f, -0.21f), 88) },
         },
         new(new(0.13f, 0.97f, 0.2f), new(-0.02f, 0, 0.46f), Blade: 40, Hunch: 32, Recoil: 0.19f, Climb: 6, Settle: 0.45f)
         {
             Reloads = Reloading.Tube,
             Lift = 12,
-            Tucked = new(new(0, -0.05f, -0.42f), Raised: 8, Within: 2.3f) { Waiting = new(new(0.05f, 0.08f, -0.18f), 88) },
+            Tucked = new(new(0, -0.05f, -0.42f), Raised: 8, Within: 2.3f) { Waiting = new(new(0.05f, 0.08f, -0.14f), 88) },
         },
         new(new(0.09f, 1.2f, 0.27f), new(-0.02f, 0.02f, 0.3f), Blade: 30, Hunch: 8, Recoil: 0.06f, Climb: 5, Settle: 0.13f)
         {
-            Tucked = new(new(0, -0.22f, -0.48f), Raised: 10, Within: 2.3f) { Waiting = new(new(0.05f, -0.05f, -0.25f), 88) },
+            Tucked = new(new(0, -0.22f, -0.48f), Raised: 10, Within: 2.3f) { Waiting = new(new(0.05f, -0.05f, -0.21f), 88) },
         },
         new(new(0.09f, 1.24f, 0.23f), new(-0.02f, 0.02f, 0.36f), Blade: 36, Hunch: 17, Recoil: 0.14f, Climb: 12, Settle: 0.55f)
         {
             Reloads = Reloading.Bolt,
             Lift = 10,
-            Tucked = new(new(0, -0.26f, -0.58f), Raised: 10, Within: 2.3f) { Waiting = new(new(0.05f, -0.08f, -0.21f), 88) },
+            Tucked = new(new(0, -0.26f, -0.58f), Raised: 10, Within: 2.3f) { Waiting = new(new(0.05f, -0.08f, -0.17f), 88) },
         },
     ];
 

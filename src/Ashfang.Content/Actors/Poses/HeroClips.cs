@@ -103,9 +103,11 @@ public static class HeroClips
 
     private static Timeline Kicking()
     {
-        // The gun is swung up beside the head, clear of the body that the boot meets.
-        var raised = Hand.At(new(0.34f, 1.0f, -0.2f), new(-80, 0, 0));
-        var chambered = Braced.Moved(0.15f, 0.03f).Leant(4).Arms(new(60, 0.65f), raised) with
+        // The gun is swung up beside the head, clear of the body that the boot meets, and carried along with his
+        // shoulders as the kick takes him forward, so that it never trails behind him into whatever is at his back.
+        static Hand Raised(float ahead) => Hand.At(new(0.34f, 1.1f, -0.05f + ahead), new(-86, 0, 0));
+        var raised = Raised(0);
+        var chambered = Braced.Moved(0.15f, 0.03f).Leant(4).Arms(new(60, 0.65f), Raised(0.12f)) with
         {
             RightFoot = new(0.4f, 0.6f, -10),
         };
@@ -113,7 +115,7 @@ public static class HeroClips
             .Moved(0.55f, 0.02f)
             .Leant(-44)
             .Looking(2)
-            .Arms(new(-45, 0.85f, Out: 25), raised)
+            .Arms(new(-45, 0.85f, Out: 25), Raised(0.3f))
             .Blown(35) with
         {
             RightFoot = new(1.78f, 1.15f, -80),

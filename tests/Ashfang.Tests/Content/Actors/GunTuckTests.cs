@@ -1,4 +1,7 @@
+using Ashfang.Content.Actors.Poses;
+using Ashfang.Engine.Rendering;
 using Ashfang.Game.Data;
+using Ashfang.Playtest.Campaign;
 using Ashfang.Playtest.Harness;
 using Ashfang.Tests.Game;
 using Ashfang.Tests.Game.Combat.Weapons;
@@ -111,5 +114,41 @@ public sealed class GunTuckTests
         zombie.Node.Position = game.Hero.Node.Position - new Vector3(0.9f, 0, 0);
         game.Run(0.6f);
         Assert.True(gun.Node.Forward.Y > 0.7f, $"With a zombie just behind, the gun points along {gun.Node.Forward}.");
+    }
+
+    /// <summary>
+    /// The kick takes the gun up in the frame of its key, whether it was held out or drawn in, and carries it along
+    /// over him: it never swings out level through the zombie he kicks, nor trails behind him into one pressed against
+    /// his back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BulletTests.Kinds), MemberType = typeof(BulletTests))]
+    public void TheKickHoldsTheGunUpOverHim(int id)
+    {
+        using var game = TestGame.InArena(id);
+        game.Hero.health.Invincible();
+        var model = game.Hero.holster.curRngWpn!.goModel!;
+        var mesh = model.Require<MeshRenderer>().Mesh!;
+        var behind = game.Dummy(ahead: -0.6f);
+        foreach (var ahead in new[] { 4f, 1.2f })
+        {
+            var front = game.Dummy(ahead);
+            game.Run(0.6f);
+            game.Hero.beh.OnKeyDownKick();
+            for (var frame = 0; frame < HeroClips.Kick.Length / Time.FrameSeconds; frame++)
+            {
+                game.Step();
+                var what = $"{frame} frames into a kick with a zombie {ahead} ahead";
+                Assert.True(model.Forward.Y > 0.9f, $"{what}, the gun points along {model.Forward}.");
+                foreach (var (zombie, where) in new[] { (front, "ahead"), (behind, "behind") })
+                {
+                    var touched = Contact.Touched(model, mesh, zombie);
+                    Assert.True(touched is null, $"{what}, the gun is in the {touched} of the one {where}.");
+                }
+            }
+            game.Hero.beh.OnKeyUpKick();
+            front.Node.SetActive(false);
+            game.Run(1);
+        }
     }
 }
