@@ -26,6 +26,9 @@ internal static class PooledState
         ["ZombieSound.voiceMarker"] =
             "the shared source of the last voice line, cut only while it speaks for this zombie",
         ["ZombieQueue.x"] = "where it stood at the end of the frame, which depends on where the hero was pushed to",
+        ["ZombieStandOff.unstepped"] =
+            "whether it is drawn standing back from the hero, which depends on where he holds his gun",
+        ["ZombieStandOff.steppedBack"] = "how far it is drawn standing back, the same",
     };
 
     private static readonly Assembly Engine = typeof(Component).Assembly;

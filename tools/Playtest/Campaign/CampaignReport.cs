@@ -101,9 +101,6 @@ public sealed class CampaignReport(TextWriter output)
         }
     }
 
-    /// <summary>The share of frames at contact range in which the gun may be inside a zombie.</summary>
-    private const float MostContact = 0.03f;
-
     /// <summary>How often, at contact range, the hero's gun was inside a zombie's head or trunk, and where first.</summary>
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
     {
@@ -123,16 +120,11 @@ public sealed class CampaignReport(TextWriter output)
             $"contact, most often: {string.Join(", ", worst.Select(pair => $"gun {pair.Key.Gun} in a {pair.Key.Zombie} {pair.Value}"))}"
         );
 
-        // Zero is the aim. A zombie's head stops short of the hero, and the gun waits and is reloaded upright beside
-        // his head, but it must still come down to fire from where its shots meet the zombies, it is held out while one
-        // is reloaded before a zombie comes, and a kick carries him and his gun into the zombie it meets. So it is
-        // inside a zombie in about 1.5 % of these frames, against 17 % when it waits where it fires from and the heads
-        // lunge into him. This holds that level with a little room for the seeds, so that a gun that waits where it
-        // fires again, or a blow that lunges face first, fails it.
-        Expect(
-            inside <= close * MostContact,
-            $"the gun was inside a zombie in {inside} of {close} frames, more than {MostContact:P0} of them"
-        );
+        // A zombie's head is leant back from him, and its body stands back, as drawn, by as much as keeps head and
+        // trunk clear of his body and his gun; the gun waits upright beside his head and is carried along in a kick.
+        // So it is never inside one, where it was in about 1.4 % of these frames with the lean alone and in 12 % when
+        // it waited where it fires from.
+        Expect(inside == 0, $"the gun was inside a zombie in {inside} of {close} frames");
     }
 
     public void Walk(IReadOnlyList<WalkStep> steps)
