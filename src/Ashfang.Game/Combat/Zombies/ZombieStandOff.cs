@@ -176,12 +176,23 @@ public sealed class ZombieStandOff : Component
             ? new Extent(mesh.Min, mesh.Max).Seen(model.WorldMatrix)
             : null;
 
+    /// <returns>The corners of the facets of each bone that is kept off him; none for the rest.</returns>
     private static Vector3[][] Gather(Mesh mesh)
     {
-        var corners = new List<Vector3>[Bones.Count];
+        var counts = new int[Bones.Count];
         foreach (var vertex in mesh.Vertices)
-            (corners[(int)vertex.Bone] ??= []).Add(vertex.Position);
-        return [.. corners.Select(bone => bone is null ? [] : bone.Distinct().ToArray())];
+            counts[(int)vertex.Bone]++;
+        var corners = new Vector3[Bones.Count][];
+        for (var bone = 0; bone < corners.Length; bone++)
+            corners[bone] = Kept.Contains((Bone)bone) ? new Vector3[counts[bone]] : [];
+        Array.Clear(counts);
+        foreach (var vertex in mesh.Vertices)
+        {
+            var bone = (int)vertex.Bone;
+            if (corners[bone].Length > 0)
+                corners[bone][counts[bone]++] = vertex.Position;
+        }
+        return corners;
     }
 
     /// <summary>A box along the world's axes.</summary>
