@@ -105,12 +105,14 @@ public sealed class CampaignReport(TextWriter output)
     public void Contact(IEnumerable<(Trial Trial, StagePlay Play)> plays)
     {
         var (close, inside, first) = (0, 0, (string?)null);
+        var (near, stoodOff) = (0, 0);
         var byKind = new Dictionary<(string Gun, string Zombie), int>();
         foreach (var (trial, play) in plays)
         {
             foreach (var (kind, frames) in play.Contact.ByKind)
                 byKind[kind] = byKind.GetValueOrDefault(kind) + frames;
             (close, inside) = (close + play.Contact.Close, inside + play.Contact.Frames);
+            (near, stoodOff) = (near + play.Contact.Near, stoodOff + play.Contact.StoodOff);
             if (play.Contact.First is { } seen)
                 first ??= $"; first in {trial.StageID} ({trial.Player}): {seen}";
         }
@@ -125,7 +127,21 @@ public sealed class CampaignReport(TextWriter output)
         // So it is never inside one, where it was in about 1.4 % of these frames with the lean alone and in 12 % when
         // it waited where it fires from.
         Expect(inside == 0, $"the gun was inside a zombie in {inside} of {close} frames");
+
+        // Only as a rule is the gun drawn in, rather than the zombies drawn back, to keep the two apart: they stand back
+        // by more than half a unit in about 0.1 % of these zombie-frames, and in 4.4 % when the gun is never drawn in.
+        var shown = $"{stoodOff} of {near} zombie-frames";
+        Print(
+            $"contact: a zombie near him was drawn standing back more than {Campaign.Contact.FarStepBack} units in {shown}"
+        );
+        Expect(
+            stoodOff <= near * MostStoodOff,
+            $"a zombie was drawn standing back more than {Campaign.Contact.FarStepBack} units in {shown}, more than {MostStoodOff:P1}"
+        );
     }
+
+    /// <summary>The share of zombie-frames near him in which a zombie may stand back by more than half a unit.</summary>
+    private const float MostStoodOff = 0.005f;
 
     public void Walk(IReadOnlyList<WalkStep> steps)
     {

@@ -28,6 +28,18 @@ public sealed class Contact
     /// <summary>Frames in which the gun was drawn with a zombie near enough to touch it.</summary>
     public int Close { get; private set; }
 
+    /// <summary>Each frame, each living zombie that could touch the gun.</summary>
+    public int Near { get; private set; }
+
+    /// <summary>Of those, the ones drawn standing back from him by more than <see cref="FarStepBack"/>.</summary>
+    public int StoodOff { get; private set; }
+
+    /// <summary>
+    /// Standing back by more than this, a zombie is kept off a gun held out at it, where the gun should have been
+    /// drawn in.
+    /// </summary>
+    public const float FarStepBack = 0.5f;
+
     /// <summary>Frames in which the gun was inside some zombie, by gun and zombie kind.</summary>
     public Dictionary<(string Gun, string Zombie), int> ByKind { get; } = [];
 
@@ -51,6 +63,8 @@ public sealed class Contact
             )
                 continue;
             close = true;
+            Near++;
+            StoodOff += zombie.Node.Get<ZombieStandOff>() is { SteppedBack: > FarStepBack } ? 1 : 0;
             if (Touched(model, gunMesh, zombie) is not { } bone)
                 continue;
             inside = true;

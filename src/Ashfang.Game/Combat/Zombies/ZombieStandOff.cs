@@ -54,6 +54,9 @@ public sealed class ZombieStandOff : Component
     /// <summary>How far the body is drawn back from where it stands, along the line away from him.</summary>
     private float steppedBack;
 
+    /// <inheritdoc cref="steppedBack"/>
+    public float SteppedBack => steppedBack;
+
     protected override void OnCreate() => zpc = ZombiePropertyCache.Above(Node);
 
     protected override void OnEnable() => World.Current.State<Leans>().Members.Add(this);
