@@ -1,3 +1,4 @@
+using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.App;
 using Ashfang.Game.Combat.Hero;
@@ -111,16 +112,7 @@ public sealed class DroppedGun : Component
     {
         if (model.Get<MeshRenderer>() is not { Mesh: { } mesh })
             return 0;
-        var lowest = 0f;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3(
-                (corner & 1) == 0 ? mesh.Min.X : mesh.Max.X,
-                (corner & 2) == 0 ? mesh.Min.Y : mesh.Max.Y,
-                (corner & 4) == 0 ? mesh.Min.Z : mesh.Max.Z
-            );
-            lowest = MathF.Max(lowest, -Vector3.Transform(point * model.LocalScale, rotation).Y);
-        }
-        return lowest;
+        var turned = Matrix4x4.CreateScale(model.LocalScale) * Matrix4x4.CreateFromQuaternion(rotation);
+        return MathF.Max(0, -new Aabb(mesh.Min, mesh.Max).Seen(turned).Min.Y);
     }
 }

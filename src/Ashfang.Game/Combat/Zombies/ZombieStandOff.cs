@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Ashfang.Engine.Animation;
+using Ashfang.Engine.Physics;
 using Ashfang.Engine.Rendering;
 using Ashfang.Game.App;
 using Ashfang.Game.Combat.Actors;
@@ -146,7 +147,7 @@ public sealed class ZombieStandOff : Component
         // One that has hold of him is held off by his hands, with his gun lowered by his hip: its body comes up to
         // him over the gun, whose box along the world's axes is far larger than the gun when it is tipped down, but
         // its head, thrown about as it bites, is kept clear of it.
-        var gun = GunExtent(hero);
+        var gun = GunBounds(hero);
         var grappling = hero.beh.grapplingZPC == zpc;
         var corners = PartCorners.GetValue(mesh, Gather);
         var needed = 0f;
@@ -154,7 +155,7 @@ public sealed class ZombieStandOff : Component
         {
             if ((int)bone >= skin.Bones.Length || corners[(int)bone] is not { Length: > 0 } local)
                 continue;
-            var part = Extent.Around(local, skin.Bones[(int)bone].WorldMatrix);
+            var part = Aabb.Around(local, skin.Bones[(int)bone].WorldMatrix);
 
             // How far its near edge is from his middle, and how far he and his gun reach toward it.
             var gap = side * (heroX - (side > 0 ? part.Max.X : part.Min.X));
@@ -174,9 +175,9 @@ public sealed class ZombieStandOff : Component
     }
 
     /// <returns>Where the hero's drawn gun is, if he holds one.</returns>
-    private static Extent? GunExtent(HeroPropertyCache hero) =>
+    private static Aabb? GunBounds(HeroPropertyCache hero) =>
         hero.holster.curRngWpn?.goModel is { IsActive: true } model && model.Get<MeshRenderer>() is { Mesh: { } mesh }
-            ? new Extent(mesh.Min, mesh.Max).Seen(model.WorldMatrix)
+            ? new Aabb(mesh.Min, mesh.Max).Seen(model.WorldMatrix)
             : null;
 
     /// <returns>The corners of the facets of each bone that is kept off him; none for the rest.</returns>
@@ -196,39 +197,6 @@ public sealed class ZombieStandOff : Component
                 corners[bone][counts[bone]++] = vertex.Position;
         }
         return corners;
-    }
-
-    /// <summary>A box along the world's axes.</summary>
-    private readonly record struct Extent(Vector3 Min, Vector3 Max)
-    {
-        /// <returns>The box along the world's axes around some points, seen from a node's own space.</returns>
-        public static Extent Around(Vector3[] points, in Matrix4x4 world)
-        {
-            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var point in points)
-            {
-                var seen = Vector3.Transform(point, world);
-                (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
-            }
-            return new(min, max);
-        }
-
-        /// <returns>The box along the world's axes around this one, seen from a node's own space.</returns>
-        public Extent Seen(in Matrix4x4 world)
-        {
-            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? Min.X : Max.X,
-                    (corner & 2) == 0 ? Min.Y : Max.Y,
-                    (corner & 4) == 0 ? Min.Z : Max.Z
-                );
-                var seen = Vector3.Transform(local, world);
-                (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
-            }
-            return new(min, max);
-        }
     }
 
     /// <returns>The same turn, between a half turn either way.</returns>
